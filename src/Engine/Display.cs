@@ -1,0 +1,26 @@
+namespace Quorbelin.Engine;
+
+/// <summary>The surface that frames are drawn to. The window keeps the size up to date and honours the rest.</summary>
+public sealed class Display
+{
+    /// <summary>Width in pixels; never less than 1.</summary>
+    public int Width { get; private set; } = 1280;
+
+    /// <summary>Height in pixels; never less than 1.</summary>
+    public int Height { get; private set; } = 720;
+
+    public Vector2 Size => new(Width, Height);
+
+    public float Aspect => (float)Width / Height;
+
+    public int TargetFrameRate { get; set; } = 60;
+
+    /// <summary>Keeps the screen saver away while the window is showing.</summary>
+    public bool KeepAwake { get; set; }
+
+    public void Resize(int width, int height)
+    {
+        Width = Math.Max(1, width);
+        Height = Math.Max(1, height);
+    }
+}
