@@ -2,8 +2,10 @@ namespace Quorbelin.Engine.Tests.Scenes;
 
 public sealed class TimingTests : EngineTest
 {
-    private readonly Owner m_owner = new Node().Spawn().Add<Owner>();
+    private readonly Owner m_owner;
     private int m_count;
+
+    public TimingTests() => m_owner = new Node().Spawn().Add<Owner>();
 
     [Fact]
     public void A_routine_runs_to_its_first_wait_at_once_and_waits_in_game_time()
