@@ -1,0 +1,21 @@
+namespace Quorbelin.Engine.Services;
+
+/// <summary>Facts about the device, and the small requests that an app makes of it.</summary>
+public interface IDeviceService
+{
+    string? AppVersion { get; }
+
+    string DeviceModel { get; }
+
+    string GraphicsDevice { get; }
+
+    string OperatingSystem { get; }
+
+    void InitializeSocial();
+
+    /// <summary>Asks the player to rate the game.</summary>
+    void RequestReview();
+
+    /// <summary>Asks whether the player agrees to tracking.</summary>
+    Task<bool> RequestTrackingConsentAsync();
+}

@@ -1,0 +1,19 @@
+namespace Velmo.Game.Stage;
+
+/// <summary>Puts the game together in a runtime. The executable, the scripted player and the tests all come in here.</summary>
+public static class GameEntry
+{
+    /// <summary>Registers everything and begins the boot. The runtime's services must have been provided.</summary>
+    public static void Start(Runtime runtime)
+    {
+        Register(runtime);
+        runtime.Scenes.Load(AppMgr.SceneNameConst.Init);
+    }
+
+    /// <summary>Makes the game's scenes and resources known, without loading any.</summary>
+    public static void Register(Runtime runtime)
+    {
+        runtime.Scenes.Register(AppMgr.SceneNameConst.Init, InitScene.Build);
+        runtime.Scenes.Register(AppMgr.SceneNameConst.Game, GameScene.Build);
+    }
+}

@@ -1,0 +1,26 @@
+namespace Velmo.Doubles;
+
+/// <summary>Answers as the in-process service does, unless told otherwise.</summary>
+public sealed class FakeWebService(TimeProvider clock) : IWebService
+{
+    private readonly InProcessWebService m_default = new(clock);
+
+    /// <summary>While false, every request fails too.</summary>
+    public bool IsReachable { get; set; } = true;
+
+    /// <summary>Replies by endpoint that replace the usual ones.</summary>
+    public Dictionary<string, WebReply> Replies { get; } = [];
+
+    public List<(string Endpoint, TimeSpan? Timeout)> Requests { get; } = [];
+
+    public Task<WebReply> GetAsync(string endpoint, TimeSpan? timeout)
+    {
+        Requests.Add((endpoint, timeout));
+        if (!IsReachable)
+        {
+            return Task.FromResult(new WebReply(false, "No network."));
+        }
+
+        return Replies.TryGetValue(endpoint, out var reply) ? Task.FromResult(reply) : m_default.GetAsync(endpoint, timeout);
+    }
+}
