@@ -1,6 +1,6 @@
 namespace Velmo.Game.Data;
 
-/// <summary>The avatar slot that an item fills.</summary>
+/// <summary>The slot of the avatar that a costume item fills.</summary>
 public enum ePartsType
 {
     None = 0,
