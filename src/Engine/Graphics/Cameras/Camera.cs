@@ -1,0 +1,105 @@
+namespace Quorbelin.Engine.Graphics;
+
+/// <summary>Looks along its node's +Z. Screen points are in pixels and viewport points from 0 to 1, both from the bottom left.</summary>
+public sealed class Camera : Component
+{
+    /// <summary>Receives each finished frame of the screen, without the UI. The picture is reused for the next frame.</summary>
+    public Action<Texture>? FrameCaptured { get; set; }
+
+    /// <summary>The camera whose view fills the screen.</summary>
+    public static Camera? Main => DrawRegistry.Current.ScreenCamera;
+
+    /// <summary>From the bottom of the view to its top, in degrees.</summary>
+    public float FieldOfView { get; set; } = 60;
+
+    public float Near { get; set; } = 0.1f;
+
+    public float Far { get; set; } = 300;
+
+    public LayerMask CullingMask { get; set; } = LayerMask.All;
+
+    /// <summary>Of several cameras without a target, the screen shows the one of the highest order.</summary>
+    public int Order { get; set; }
+
+    /// <summary>Drawn into on every frame, in place of the screen.</summary>
+    public RenderTexture? Target { get; set; }
+
+    /// <summary>A flat colour behind the world, which may be transparent. Without one the water's sky shows.</summary>
+    public Color? Background { get; set; }
+
+    /// <summary>Limits the view to this node and what is under it. The node need not have been spawned.</summary>
+    public Node? Subject { get; set; }
+
+    /// <summary>Used in place of <see cref="Atmosphere.Current"/>.</summary>
+    public Atmosphere? Atmosphere { get; set; }
+
+    public PostSettings Post { get; } = new();
+
+    /// <summary>The size in pixels of what the camera draws on.</summary>
+    public Vector2 PixelSize => Target is null ? Runtime.Display.Size : new Vector2(Target.Width, Target.Height);
+
+    /// <summary>Half the width and height of the view at a distance of 1.</summary>
+    public Vector2 HalfExtent => new Vector2(PixelSize.X / PixelSize.Y, 1) * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
+
+    public Ray ScreenRay(Vector2 screenPoint) => new(Node.Position, Node.Rotation * AtUnitDistance(screenPoint / PixelSize));
+
+    /// <summary>Z of the result is the distance ahead of the camera: negative behind it.</summary>
+    public Vector3 WorldToViewport(Vector3 point)
+    {
+        var local = Node.ToLocalDirection(point - Node.Position);
+        var offset = local.Z == 0 ? Vector2.Zero : new Vector2(local.X, local.Y) / (HalfExtent * local.Z);
+        return new Vector3((offset + Vector2.One) / 2, local.Z);
+    }
+
+    /// <inheritdoc cref="WorldToViewport"/>
+    public Vector3 WorldToScreen(Vector3 point) => WorldToViewport(point) * new Vector3(PixelSize, 1);
+
+    /// <summary>Z of the point is the distance ahead of the camera.</summary>
+    public Vector3 ViewportToWorld(Vector3 point) =>
+        Node.Position + Node.Rotation * (AtUnitDistance(new Vector2(point.X, point.Y)) * point.Z);
+
+    /// <inheritdoc cref="ViewportToWorld"/>
+    public Vector3 ScreenToWorld(Vector3 point) => ViewportToWorld(point / new Vector3(PixelSize, 1));
+
+    /// <summary>Moves the camera so that the box fills its view. Yaw 0 looks at a model's face, yaw 90 at its right side.</summary>
+    public void Frame(Bounds bounds, float yaw, float pitch)
+    {
+        var corners = Enumerable.Range(0, 8).Select(i => bounds.Min + bounds.Size * new Vector3(i & 1, i >> 1 & 1, i >> 2));
+        Frame([.. corners], yaw, pitch);
+    }
+
+    /// <summary>The same for a model as it is posed now, fitted to its very outline.</summary>
+    public void Frame(Node model, float yaw, float pitch) =>
+        Frame([.. Renderer.Under(model).OfType<MeshRenderer>().SelectMany(renderer => renderer.WorldVertices())], yaw, pitch);
+
+    /// <summary>Draws the view into <see cref="Target"/> at once. The camera need not be enabled.</summary>
+    public void Render() => Runtime.Services.Find<IGraphicsDevice>()?.Render(this);
+
+    protected override void OnEnable() => DrawRegistry.Current.Add(this);
+
+    protected override void OnDisable() => DrawRegistry.Current.Remove(this);
+
+    private Vector3 AtUnitDistance(Vector2 viewportPoint) => new((viewportPoint * 2 - Vector2.One) * HalfExtent, 1);
+
+    private void Frame(Vector3[] points, float yaw, float pitch)
+    {
+        const float FILL = 0.9f;
+        const float SMALLEST_DISTANCE = 0.01f;
+
+        Node.Rotation = Quaternion.Euler(pitch, yaw + 180, 0);
+        if (points.Length == 0)
+        {
+            return;
+        }
+
+        var seen = Array.ConvertAll(points, Node.ToLocalDirection);
+        var middle = seen.Aggregate(Bounds.Empty, (bounds, point) => bounds.Including(point)).Center;
+        var limit = HalfExtent * FILL;
+        var distance = seen.Select(point => point - middle)
+            .Max(point => MathF.Max(MathF.Abs(point.X) / limit.X, MathF.Abs(point.Y) / limit.Y) - point.Z);
+        distance = MathF.Max(distance, SMALLEST_DISTANCE);
+        Node.Position = Node.ToWorldDirection(middle - Vector3.UnitZ * distance);
+        Near = distance / 100;
+        Far = distance * 50;
+    }
+}

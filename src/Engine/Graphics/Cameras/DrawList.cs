@@ -1,0 +1,83 @@
+using System.Runtime.InteropServices;
+
+namespace Quorbelin.Engine.Graphics;
+
+/// <summary>One part of one mesh, to be drawn with one material.</summary>
+public readonly record struct DrawItem(Renderer Renderer, Mesh Mesh, MeshPart Part, Material Material);
+
+/// <summary>What a camera sees, in the order in which it is drawn: opaque things from near to far, then blended ones from far to near.</summary>
+public sealed class DrawList
+{
+    private readonly List<Renderer> m_subjects = [];
+    private readonly List<DrawItem> m_unsorted = [];
+    private readonly List<long> m_keys = [];
+    private readonly List<DrawItem> m_opaque = [];
+    private readonly List<DrawItem> m_blended = [];
+
+    public ReadOnlySpan<DrawItem> Opaque => CollectionsMarshal.AsSpan(m_opaque);
+
+    public ReadOnlySpan<DrawItem> Blended => CollectionsMarshal.AsSpan(m_blended);
+
+    public void Build(Camera camera, in View view)
+    {
+        m_unsorted.Clear();
+        m_keys.Clear();
+        foreach (var renderer in RenderersFor(camera))
+        {
+            if (camera.CullingMask.Contains(renderer.Node.Layer))
+            {
+                AddIfSeen(renderer, view);
+            }
+        }
+
+        m_keys.Sort();
+        m_opaque.Clear();
+        m_blended.Clear();
+        foreach (var key in m_keys)
+        {
+            var item = m_unsorted[(int)(key & 0xFFFFFF)];
+            (item.Material.Blend == Blend.Opaque ? m_opaque : m_blended).Add(item);
+        }
+    }
+
+    /// <summary>Packs order (16 bits), distance (24 bits) and position (24 bits), so that sorting is stable and compares integers.</summary>
+    private static long SortKey(int order, float distance, int position)
+    {
+        const int STEPS_PER_UNIT = 1024;
+        const int MIDDLE = 1 << 23;
+        var steps = (long)Math.Clamp(distance * STEPS_PER_UNIT, -MIDDLE, MIDDLE - 1) + MIDDLE;
+        return (long)Math.Clamp(order, short.MinValue, short.MaxValue) << 48 | (steps & 0xFFFFFF) << 24 | (uint)position;
+    }
+
+    private List<Renderer> RenderersFor(Camera camera) =>
+        camera.Subject is null ? DrawRegistry.Current.Renderers : Renderer.Under(camera.Subject, m_subjects);
+
+    private void AddIfSeen(Renderer renderer, in View view)
+    {
+        var bounds = renderer.WorldBounds;
+        if (bounds.IsEmpty)
+        {
+            return;
+        }
+
+        var radius = bounds.Extents.Length();
+        var distance = Vector3.Distance(bounds.Center, view.Eye);
+        if (!view.Sees(bounds.Center, radius * renderer.Slack) || renderer.Prepare(view, distance) is not { } mesh)
+        {
+            return;
+        }
+
+        var isLostInFog = distance - radius > view.Atmosphere.FogEnd + view.Atmosphere.FogOffset;
+        for (var i = 0; i < Math.Min(mesh.Parts.Length, renderer.Materials.Length); i++)
+        {
+            var material = renderer.Materials[i];
+            if (mesh.Parts[i].Count > 0 && !(isLostInFog && material.Fog >= 1))
+            {
+                // Opaque things go by their far side, which puts the floor after all that stands on it.
+                var rank = material.Blend == Blend.Opaque ? distance + radius : -(distance + renderer.SortBias);
+                m_keys.Add(SortKey(material.Order, rank, m_unsorted.Count));
+                m_unsorted.Add(new DrawItem(renderer, mesh, mesh.Parts[i], material));
+            }
+        }
+    }
+}
