@@ -1,0 +1,50 @@
+namespace Quorbelin.Engine.UI;
+
+public partial class Element
+{
+    private const float INVISIBLE = 0.004f;
+
+    /// <summary>The element's rectangle in its own space.</summary>
+    protected RoundedBox Box => new(Vector2.Zero, Size);
+
+    internal void PaintTree(PaintContext inherited)
+    {
+        var context = Restyle(inherited with { Opacity = inherited.Opacity * Math.Min(Opacity, 1f) });
+        if (context.Opacity < INVISIBLE)
+        {
+            return;
+        }
+
+        var toScreen = ToCanvas * context.CanvasToScreen;
+        context.Painter.SetTransform(toScreen);
+        Paint(context);
+        if (Clips)
+        {
+            context.Painter.PushClip(Box);
+        }
+
+        foreach (var child in m_shown)
+        {
+            child.PaintTree(context);
+        }
+
+        if (Clips)
+        {
+            context.Painter.PopClip();
+        }
+
+        context.Painter.SetTransform(toScreen);
+        PaintOverChildren(context);
+    }
+
+    /// <summary>Changes what this element and its children are painted with.</summary>
+    protected virtual PaintContext Restyle(PaintContext context) => context;
+
+    protected virtual void Paint(in PaintContext context)
+    {
+    }
+
+    protected virtual void PaintOverChildren(in PaintContext context)
+    {
+    }
+}

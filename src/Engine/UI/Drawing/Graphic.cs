@@ -1,0 +1,17 @@
+namespace Quorbelin.Engine.UI;
+
+/// <summary>An element that draws something of its own.</summary>
+public abstract class Graphic(string name) : Element(name)
+{
+    private protected const float DISABLED_OPACITY = 0.5f;
+
+    /// <summary>A text's or a ring's colour; the tint of a picture or a panel. It does not reach the children.</summary>
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>How much of a bar, ring or picture shows, from 0 to 1.</summary>
+    public float FillAmount
+    {
+        get;
+        set => field = float.IsNaN(value) ? 0f : Interp.Clamp01(value);
+    } = 1f;
+}

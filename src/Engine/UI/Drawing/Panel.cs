@@ -1,0 +1,79 @@
+namespace Quorbelin.Engine.UI;
+
+/// <summary>A rounded, shaded rectangle. With a fill amount below 1 it is a bar that grows from the left.</summary>
+public class Panel : Graphic
+{
+    public Panel(string name = "", PanelStyle? style = null)
+        : base(name)
+    {
+        Style = style;
+        BlocksPointer = true;
+    }
+
+    /// <summary>Without a style the panel is invisible but still stops the pointer.</summary>
+    public PanelStyle? Style { get; set; }
+
+    /// <summary>How far the fill is washed towards white, or below zero towards black.</summary>
+    private protected float Wash { get; set; }
+
+    protected override void Paint(in PaintContext context)
+    {
+        var style = (context.IsOn ? Style?.On : null) ?? Style;
+        style = (context.IsDisabled ? style?.Disabled : null) ?? style;
+        if (style is null || FillAmount <= 0f)
+        {
+            return;
+        }
+
+        var box = ShapeOf(style);
+        PaintUnderlay(context, style, box);
+        context.Painter.Fill(box, context.Fade(Washed(style.Top)), context.Fade(Washed(style.Bottom)), style.Sideways);
+        if (style.EdgeWidth > 0f)
+        {
+            context.Painter.Outline(box, style.EdgeWidth, Tinted(context, style.Edge), Tinted(context, style.LowerEdge ?? style.Edge));
+        }
+    }
+
+    private RoundedBox ShapeOf(PanelStyle style)
+    {
+        // A nearly empty bar is a small dot rather than a sliver that sticks out of its rounded track.
+        var width = Size.X * FillAmount;
+        var height = FillAmount < 1f ? Math.Min(Size.Y, width) : Size.Y;
+        var radius = Math.Min(style.Radius, Math.Min(width, height) / 2f);
+        return new RoundedBox(new Vector2(0f, (Size.Y - height) / 2f), new Vector2(width, height), radius);
+    }
+
+    private void PaintUnderlay(in PaintContext context, PanelStyle style, RoundedBox box)
+    {
+        if (style.ShadowBlur > 0f)
+        {
+            context.Painter.Shadow(box.Lowered(style.ShadowDrop), style.ShadowBlur, Tinted(context, style.Shadow));
+        }
+
+        if (style.LipHeight > 0f)
+        {
+            context.Painter.Fill(box.Lowered(style.LipHeight), Tinted(context, style.Lip), Tinted(context, style.Lip));
+        }
+
+        if (style.Frosted)
+        {
+            context.Painter.Frost(box, context.Opacity);
+        }
+    }
+
+    private Color Tinted(in PaintContext context, Color color) => context.Fade(color * Color);
+
+    /// <summary>The tinted colour with a film of white or black laid over it.</summary>
+    private Color Washed(Color color)
+    {
+        color *= Color;
+        if (Wash == 0f)
+        {
+            return color;
+        }
+
+        var film = Math.Abs(Wash);
+        var alpha = film + color.A * (1f - film);
+        return Interp.Lerp(color, Wash > 0f ? Color.White : Color.Black, film / alpha).WithAlpha(alpha);
+    }
+}

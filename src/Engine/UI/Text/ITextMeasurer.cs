@@ -1,0 +1,7 @@
+namespace Quorbelin.Engine.UI;
+
+/// <summary>Measures shaped text. Widths are in ems: they scale with the size of the text.</summary>
+public interface ITextMeasurer
+{
+    float Measure(string text, FontWeight weight);
+}
