@@ -24,11 +24,21 @@ public sealed class UISystem : RuntimeSystem
         return HitTest(pixel);
     }
 
-    public void Paint(IPainter painter)
+    /// <summary>Lays the UI out and readies its models. Call it before the frame's cameras draw, and <see cref="Paint"/> after.</summary>
+    /// <param name="portraits">The most icons to render from their models in this frame.</param>
+    public void PrepareToDraw(int portraits)
     {
         for (var i = 0; i < m_canvases.Count; i++)
         {
             m_canvases[i].Layout();
+            m_canvases[i].PrepareToDraw(ref portraits);
+        }
+    }
+
+    public void Paint(IPainter painter)
+    {
+        for (var i = 0; i < m_canvases.Count; i++)
+        {
             m_canvases[i].PaintTree(new PaintContext(painter, Canvas.ToScreenMatrix));
         }
 

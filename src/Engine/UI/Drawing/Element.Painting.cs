@@ -37,6 +37,15 @@ public partial class Element
         PaintOverChildren(context);
     }
 
+    /// <summary>Does what cannot be done in the middle of painting; <paramref name="portraits"/> is how many may yet be taken.</summary>
+    internal virtual void PrepareToDraw(ref int portraits)
+    {
+        foreach (var child in m_shown)
+        {
+            child.PrepareToDraw(ref portraits);
+        }
+    }
+
     /// <summary>Changes what this element and its children are painted with.</summary>
     protected virtual PaintContext Restyle(PaintContext context) => context;
 

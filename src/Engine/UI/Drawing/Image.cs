@@ -20,6 +20,17 @@ public class Image(string name = "") : Graphic(name)
 
     public FillDirection FillDirection { get; set; }
 
+    internal override void PrepareToDraw(ref int portraits)
+    {
+        if (portraits > 0 && Sprite is ModelSprite { Texture: null } model)
+        {
+            portraits--;
+            model.Take();
+        }
+
+        base.PrepareToDraw(ref portraits);
+    }
+
     protected override void Paint(in PaintContext context)
     {
         if (Sprite is null || FillAmount <= 0f)

@@ -1,0 +1,22 @@
+namespace Quorbelin.Engine.UI;
+
+/// <summary>The portrait of a model. The model is not even built until the sprite is about to be seen.</summary>
+public sealed class ModelSprite(Template template) : Sprite
+{
+    private const int PIXELS = 320;
+
+    /// <summary>0 looks the model in the face, 90 at its right side.</summary>
+    public float Yaw { get; init; } = 62f;
+
+    public float Pitch { get; init; } = 10f;
+
+    /// <summary>Null until the portrait has been taken.</summary>
+    public Texture? Texture { get; private set; }
+
+    internal void Take()
+    {
+        // A model that cannot be built is reported once, not in every frame.
+        Texture = new Texture(1, 1);
+        Runtime.Current.Guard(() => Texture = Portrait.Take(template(), PIXELS, Yaw, Pitch));
+    }
+}
