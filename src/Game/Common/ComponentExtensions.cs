@@ -13,4 +13,7 @@ public static class ComponentExtensions
             component.Node.SafeDestroy();
         }
     }
+
+    /// <summary>Adds a twin of the component to another node. Spring bones are the only kind that is ever copied.</summary>
+    public static SpringBone CopyComponent(this SpringBone component, Node destination) => component.CopyTo(destination);
 }

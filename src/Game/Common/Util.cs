@@ -27,6 +27,12 @@ public static class Util
         public static float Unnormalize(float value, float min, float max) => (max - min) * value + min;
     }
 
+    public static class Screen
+    {
+        /// <summary>A picture of the whole screen, the UI included.</summary>
+        public static Texture Capture() => Picture.OfScreen();
+    }
+
     public static class String
     {
         /// <summary>The text as it survives a trip through UTF-8: half a surrogate pair becomes the replacement character.</summary>

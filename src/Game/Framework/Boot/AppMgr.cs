@@ -5,11 +5,11 @@ public sealed class AppMgr : Singleton<AppMgr>
 {
     private const int BOOT_FRAME_RATE = 60;
 
-    private readonly Component? m_camera;
+    private readonly Camera? m_camera;
     private int m_appBundleVersion;
 
     /// <summary>Shows "Init" until "Game" is ready.</summary>
-    public Component BootCamera
+    public Camera BootCamera
     {
         init => m_camera = value;
     }
