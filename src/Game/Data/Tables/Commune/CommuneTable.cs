@@ -1,0 +1,4 @@
+namespace Velmo.Game.Data;
+
+/// <summary>The commune actions.</summary>
+public sealed class CommuneTable : GameTable<CommuneTableRowData>;

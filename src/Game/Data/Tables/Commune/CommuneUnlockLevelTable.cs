@@ -1,0 +1,15 @@
+namespace Velmo.Game.Data;
+
+/// <summary>What each commune level grants.</summary>
+public sealed class CommuneUnlockLevelTable : GameTable<CommuneUnlockLevelTableRowData>
+{
+    public int MaxLevel { get; private set; }
+
+    public override void PreProcess()
+    {
+        base.PreProcess();
+        MaxLevel = Highest(TableRowDataList, row => row.CommuneLevel);
+    }
+
+    public CommuneUnlockLevelTableRowData? Find(int communeLevel) => FindFirst(TableRowDataList, row => row.CommuneLevel, communeLevel);
+}

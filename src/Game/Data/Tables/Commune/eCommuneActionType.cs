@@ -1,0 +1,37 @@
+namespace Velmo.Game.Data;
+
+/// <summary>What the avatar and a creature do together in a commune.</summary>
+public enum eCommuneActionType
+{
+    None = 0,
+    PLAY_FEEDING = 101,
+    PLAY_FEEDING_BIG = 102,
+    SWIM_TOGETHER = 201,
+    PLAY_PAT_HEAD = 202,
+    SWIM_GRAB_FIN = 301,
+    SWIM_GRAB_BACK = 302,
+    SWIM_SIT_ON_BACK = 401,
+    SWIM_GRAB_SHIP_RUDDER = 901,
+    SWIM_GRAB_SHIP_SAIL = 902,
+    SWIM_SIT_ON_BROOM = 903,
+    SWIM_SIT_AT_BONFIRE = 904,
+    SWIM_SAY_HELLO = 905,
+    SWIM_SLEIGH_STAND = 906,
+    SWIM_SIT_ON_DEER = 907,
+    SWIM_SIT_PRAY = 908,
+    SWIM_LIE_DOWN = 909,
+    SWIM_RABBIT_DANCE = 910,
+    SWIM_SIT_ON_CRANE = 911,
+    SWIM_SIT_ON_SWING = 912,
+    SWIM_SIT_ON_CARRIAGE = 913,
+    SWIM_TITANIC_STAND = 914,
+    SWIM_GARDEN_TOUR = 915,
+    SWIM_SIDE_SLEEP = 916,
+    SWIM_SPRING_TOUR = 917,
+    SWIM_SIT_ON_DOG = 918,
+    SWIM_SIT_ON_TUBE = 919,
+    SWIN_SIT_ON_CHAIR = 920,
+    SWIN_SIT_ON_POOLSIDE = 921,
+    SWIM_IN_THE_POOL = 922,
+    SWIM_SIT_ON_RAILLING = 923,
+}
