@@ -11,6 +11,8 @@ public sealed class FakeDeviceService : IDeviceService
 
     public string OperatingSystem => "Test system";
 
+    public string SystemLanguage { get; set; } = "English";
+
     public int ReviewRequestCount { get; private set; }
 
     public void InitializeSocial()

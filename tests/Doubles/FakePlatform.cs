@@ -18,6 +18,8 @@ public sealed class FakePlatform
 
     public AppSettings Settings { get; set; } = new() { SavePassPhrase = "onlyeverusedintests" };
 
+    public MemoryKeyValueStore Saves { get; } = new();
+
     public FakeWebService Web { get; }
 
     public FakeCloudService Cloud { get; }
@@ -42,6 +44,7 @@ public sealed class FakePlatform
         var runtime = new Runtime(new RuntimeOptions { Clock = Clock, Seed = seed, RethrowExceptions = true });
         var services = runtime.Services;
         services.Provide(Settings);
+        services.Provide<IKeyValueStore>(Saves);
         services.Provide<IWebService>(Web);
         services.Provide<ICloudService>(Cloud);
         services.Provide<IAdvertService>(Adverts);

@@ -11,6 +11,9 @@ public interface IDeviceService
 
     string OperatingSystem { get; }
 
+    /// <summary>The English name of the language that the user prefers, such as "Korean"; "Unknown" when it has none here.</summary>
+    string SystemLanguage { get; }
+
     void InitializeSocial();
 
     /// <summary>Asks the player to rate the game.</summary>

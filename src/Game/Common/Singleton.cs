@@ -6,7 +6,10 @@ public abstract class Singleton<T> : Component where T : Singleton<T>, new()
     private static T? m_instance;
 
     /// <summary>The active instance in the loaded scenes, or else a new one in the active scene.</summary>
-    public static T Instance => m_instance.IsAlive() ? m_instance : m_instance = Runtime.Scenes.Find<T>() ?? Create();
+    public static T Instance => Existing ?? (m_instance = Create());
+
+    /// <summary>As <see cref="Instance"/>, but makes none.</summary>
+    public static T? Existing => m_instance.IsAlive() ? m_instance : m_instance = Runtime.Scenes.Find<T>();
 
     /// <summary>Runs once on an instance that <see cref="Instance"/> had to make.</summary>
     protected virtual void OnAwakeSingleton()

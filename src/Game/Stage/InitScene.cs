@@ -12,6 +12,7 @@ internal static class InitScene
             new Node("BootCamera").With(camera),
             Manager(new ServerMgr()),
             Manager(new TimeMgr()),
+            Manager(new DataMgr()),
             Manager(new CloudSaveMgr()),
             Manager(new AdvertisementMgr()),
             Manager(new ProcessDeepLinkMgr()),

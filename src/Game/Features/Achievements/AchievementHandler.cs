@@ -1,0 +1,9 @@
+namespace Velmo.Game.Features;
+
+// PENDING
+public sealed class AchievementHandler : Component
+{
+    public void Set(eAchievementType type, BigInteger value)
+    {
+    }
+}
