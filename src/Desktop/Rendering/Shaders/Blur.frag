@@ -1,0 +1,13 @@
+uniform vec2 uStep;
+
+// A bell curve nine pixels wide, in five samples that each fall between two pixels.
+void main()
+{
+    vec3 color = source(vUv) * 0.2042;
+    color += (source(vUv + uStep * 1.407) + source(vUv - uStep * 1.407)) * 0.304;
+    color += (source(vUv + uStep * 3.294) + source(vUv - uStep * 3.294)) * 0.0939;
+#ifdef ADD_HALO
+    color = color * 0.55 + texture(uTexture, vUv).rgb * 0.9;
+#endif
+    oColor = vec4(color, 1.0);
+}

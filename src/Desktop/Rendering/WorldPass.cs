@@ -1,0 +1,127 @@
+using Silk.NET.OpenGL;
+
+namespace Quorbelin.Desktop.Rendering;
+
+/// <summary>Draws what a camera sees: opaque things, the sky behind them, then blended things.</summary>
+internal sealed class WorldPass(GL gl, GlResources resources, FrameStats stats)
+{
+    private const int NOISE_SIZE = 256;
+    private const int NOISE_PERIOD = 16;
+
+    private readonly DrawList m_list = new();
+    private readonly SkyPass m_sky = new(gl, resources);
+    private readonly Dictionary<SurfaceVariant, SurfaceProgram> m_programs = [];
+    private readonly uint m_viewBuffer = gl.GenBuffer();
+    private readonly Texture m_noise =
+        Texture.Paint(NOISE_SIZE, NOISE_SIZE, uv => new Color(TilingNoise.Smooth(uv * NOISE_PERIOD, NOISE_PERIOD), 0, 0));
+
+    public void Draw(Camera camera, Surface surface, bool keepsCoverage)
+    {
+        var view = new View(camera);
+        m_list.Build(camera, view);
+        gl.BindBufferBase(GLEnum.UniformBuffer, ShaderProgram.VIEW_BLOCK_BINDING, m_viewBuffer);
+        gl.BufferData<ViewBlock>(GLEnum.UniformBuffer, [new ViewBlock(view, keepsCoverage)], GLEnum.StreamDraw);
+        resources.Textures[m_noise].Bind(TextureSlot.NoiseMap);
+
+        surface.Bind(gl);
+        Clear(camera.Background ?? default, keepsCoverage);
+        gl.Enable(EnableCap.DepthTest);
+        Draw(m_list.Opaque, view);
+        if (camera.Background is null)
+        {
+            m_sky.Draw(view);
+        }
+
+        gl.Enable(EnableCap.Blend);
+        gl.BlendFunc(GLEnum.One, GLEnum.OneMinusSrc1Alpha);
+        Draw(m_list.Blended, view);
+        gl.Disable(EnableCap.Blend);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+    }
+
+    private void Clear(Color background, bool keepsCoverage)
+    {
+        var color = keepsCoverage ? (background * background.A) : background.WithAlpha(0);
+        gl.DepthMask(true);
+        gl.ClearColor(color.R, color.G, color.B, color.A);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+    }
+
+    private void Draw(ReadOnlySpan<DrawItem> items, in View view)
+    {
+        Material? lastMaterial = null;
+        SurfaceProgram? lastProgram = null;
+        foreach (ref readonly var item in items)
+        {
+            var program = ProgramFor(SurfaceVariant.For(item, view.Atmosphere));
+            if (program != lastProgram || item.Material != lastMaterial)
+            {
+                Use(program, item.Material);
+                (lastProgram, lastMaterial) = (program, item.Material);
+            }
+
+            Draw(item, program);
+        }
+    }
+
+    private SurfaceProgram ProgramFor(SurfaceVariant variant)
+    {
+        if (!m_programs.TryGetValue(variant, out var program))
+        {
+            m_programs[variant] = program = new SurfaceProgram(gl, variant);
+        }
+
+        return program;
+    }
+
+    private void Use(SurfaceProgram program, Material material)
+    {
+        program.Program.Use();
+        program.SetPatterns(material);
+        Bind(material.Texture, TextureSlot.Texture);
+        Bind(material.Pattern?.Field, TextureSlot.FirstField);
+        Bind(material.SecondPattern?.Field, TextureSlot.SecondField);
+        gl.DepthMask(material.Blend == Blend.Opaque || material.WritesDepth);
+        gl.DepthFunc(material.IgnoresDepth ? GLEnum.Always : GLEnum.Lequal);
+        if (material.DoubleSided)
+        {
+            gl.Disable(EnableCap.CullFace);
+        }
+        else
+        {
+            gl.Enable(EnableCap.CullFace);
+        }
+    }
+
+    private void Bind(Texture? texture, TextureSlot slot)
+    {
+        if (texture is not null)
+        {
+            resources.Textures[texture].Bind(slot);
+        }
+    }
+
+    private void Draw(in DrawItem item, SurfaceProgram program)
+    {
+        var transforms = item.Renderer.Transforms;
+        program.Program.Apply(item.Material.Values, item.Renderer.Overrides);
+        program.SetTransforms(transforms);
+
+        // In a left-handed world fronts wind clockwise, unless the transform mirrors them.
+        gl.FrontFace(transforms[0].GetDeterminant() < 0 ? GLEnum.Ccw : GLEnum.CW);
+
+        var mesh = resources.Meshes[item.Mesh];
+        mesh.Bind(item.Mesh);
+        if (item.Renderer is InstancedRenderer { Instances: var instances })
+        {
+            mesh.Draw(item.Part, instances);
+            stats.Count(item.Part.Count / 3 * instances.Length);
+        }
+        else
+        {
+            mesh.Draw(item.Part);
+            stats.Count(item.Part.Count / 3);
+        }
+    }
+}

@@ -1,0 +1,187 @@
+using System.Diagnostics;
+using Quorbelin.Desktop.Rendering;
+using SDL;
+using static SDL.SDL3;
+
+namespace Quorbelin.Desktop.Window;
+
+/// <summary>The window, and the loop that steps a runtime in it: events in, a frame out, then sleep until the next is due.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    private const int START_WIDTH = 1280;
+    private const int START_HEIGHT = 720;
+
+    /// <summary>After a stall the world moves on by this many seconds at most, so that nothing jumps through anything.</summary>
+    private const float LONGEST_FRAME = 1 / 3f;
+
+    private const int MINIMISED_WAIT_MS = 250;
+
+    private readonly GlContext m_context;
+    private readonly Stopwatch m_clock = Stopwatch.StartNew();
+    private TimeSpan m_lastFrame;
+    private TimeSpan m_nextFrame;
+    private bool m_keepsAwake;
+
+    /// <exception cref="DisplayException">There is no display or no OpenGL 3.3.</exception>
+    public GameWindow(string title)
+    {
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        m_context = GlContext.ForWindow(title, START_WIDTH, START_HEIGHT);
+        SizeForDisplay();
+        SDL_GL_SetSwapInterval(m_context.IsSoftware ? 0 : 1);
+        Renderer = new FrameRenderer(m_context);
+    }
+
+    public FrameRenderer Renderer { get; }
+
+    private SDL_Window* Handle => m_context.Handle;
+
+    /// <summary>Makes the runtime draw here. Call it before the game is built, which may ask for the display's size.</summary>
+    public void Attach(Runtime runtime)
+    {
+        runtime.Services.Provide<IGraphicsDevice>(Renderer);
+        runtime.Draw = () =>
+        {
+            Renderer.DrawToWindow();
+            SDL_GL_SwapWindow(Handle);
+        };
+        ReportSize(runtime.Display);
+    }
+
+    /// <summary>Runs frames until the window is closed, the process is told to end or the game asks to; then quits the runtime.</summary>
+    public void Run(Runtime runtime)
+    {
+        m_lastFrame = m_nextFrame = m_clock.Elapsed;
+        while (!runtime.IsQuitRequested)
+        {
+            if (runtime.IsPaused)
+            {
+                SDL_WaitEventTimeout(null, MINIMISED_WAIT_MS);
+                m_lastFrame = m_clock.Elapsed;
+            }
+            else
+            {
+                Step(runtime);
+                SleepUntilNextFrame(runtime.Display.TargetFrameRate);
+            }
+
+            SDL_Event next;
+            while (SDL_PollEvent(&next))
+            {
+                Answer(next, runtime);
+            }
+        }
+
+        runtime.Quit();
+    }
+
+    public void Dispose()
+    {
+        (Renderer.Overlay as IDisposable)?.Dispose();
+        m_context.Dispose();
+    }
+
+    /// <summary>Where window sizes are in pixels, a high-density display would otherwise get a tiny window.</summary>
+    private void SizeForDisplay()
+    {
+        SDL_Rect room;
+        var scale = SDL_GetWindowDisplayScale(Handle) / SDL_GetWindowPixelDensity(Handle);
+        if (scale > 1 && SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(Handle), &room))
+        {
+            const float SHARE_OF_ROOM = 0.9f;
+            scale = MathF.Min(scale, MathF.Min((float)room.w / START_WIDTH, (float)room.h / START_HEIGHT) * SHARE_OF_ROOM);
+            SDL_SetWindowSize(Handle, (int)(START_WIDTH * scale), (int)(START_HEIGHT * scale));
+            SDL_SetWindowPosition(Handle, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
+        }
+    }
+
+    private void Step(Runtime runtime)
+    {
+        var now = m_clock.Elapsed;
+        runtime.Step(MathF.Min((float)(now - m_lastFrame).TotalSeconds, LONGEST_FRAME));
+        m_lastFrame = now;
+
+        if (m_keepsAwake != runtime.Display.KeepAwake)
+        {
+            m_keepsAwake = runtime.Display.KeepAwake;
+            _ = m_keepsAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+        }
+    }
+
+    private void SleepUntilNextFrame(int frameRate)
+    {
+        var now = m_clock.Elapsed;
+        m_nextFrame += TimeSpan.FromSeconds(1.0 / Math.Max(frameRate, 1));
+        if (m_nextFrame > now)
+        {
+            SDL_DelayNS((ulong)(m_nextFrame - now).TotalNanoseconds);
+        }
+        else
+        {
+            // Lost time is not made up for with a rush of frames.
+            m_nextFrame = now;
+        }
+    }
+
+    private void Answer(in SDL_Event e, Runtime runtime)
+    {
+        switch (e.Type)
+        {
+            // SDL reports SIGTERM and SIGINT as this too.
+            case SDL_EventType.SDL_EVENT_QUIT:
+                runtime.RequestQuit();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                runtime.SetPaused(true);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                runtime.SetPaused(false);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                ReportSize(runtime.Display);
+                break;
+            default:
+                FeedInput(e, runtime.Input, runtime.Display);
+                break;
+        }
+    }
+
+    private void FeedInput(in SDL_Event e, InputState input, Display display)
+    {
+        switch (e.Type)
+        {
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+                input.FeedPointerMove(ToPixels(e.motion.x, e.motion.y, display));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
+                when e.button.button == SDL_BUTTON_LEFT:
+                input.FeedPointerMove(ToPixels(e.button.x, e.button.y, display));
+                input.FeedButton(e.button.down);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE when !input.HasTouch:
+                input.FeedPointerMove(-Vector2.One);
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
+                input.FeedWheel(e.wheel.y);
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP
+                when !e.key.repeat && KeyMap.Find(e.key.scancode) is { } key:
+                input.FeedKey(key, e.key.down);
+                break;
+        }
+    }
+
+    private Vector2 ToPixels(float x, float y, Display display)
+    {
+        var density = SDL_GetWindowPixelDensity(Handle);
+        return new Vector2(x * density, display.Height - y * density);
+    }
+
+    private void ReportSize(Display display)
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(Handle, &width, &height);
+        display.Resize(width, height);
+    }
+}

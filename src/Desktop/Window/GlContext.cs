@@ -1,0 +1,99 @@
+using SDL;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+
+namespace Quorbelin.Desktop.Window;
+
+/// <summary>An SDL window with an OpenGL 3.3 context, current on the thread that made it.</summary>
+public sealed unsafe class GlContext : IDisposable
+{
+    private const string OFFSCREEN_DRIVER = "offscreen";
+
+    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
+
+    private readonly SDL_GLContextState* m_context;
+
+    private GlContext(string title, int width, int height, SDL_WindowFlags flags)
+    {
+        RequestCoreProfile();
+        Handle = SDL_CreateWindow(title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        m_context = Handle is null ? null : SDL_GL_CreateContext(Handle);
+        if (m_context is null)
+        {
+            var reason = SDL_GetError();
+            Dispose();
+            throw new DisplayException($"OpenGL 3.3 is needed, and this display does not offer it ({reason}).");
+        }
+
+        Gl = GL.GetApi(GetProcAddress);
+        var renderer = Gl.GetStringS(StringName.Renderer);
+        IsSoftware = SoftwareRenderers.Any(renderer.Contains);
+    }
+
+    /// <summary>Whether the processor does the drawing, for want of a graphics card.</summary>
+    public bool IsSoftware { get; }
+
+    internal GL Gl { get; }
+
+    internal SDL_Window* Handle { get; }
+
+    public static nint GetProcAddress(string name) => SDL_GL_GetProcAddress(name);
+
+    /// <exception cref="DisplayException">There is no display or no OpenGL 3.3.</exception>
+    public static GlContext ForWindow(string title, int width, int height)
+    {
+        StartVideo();
+
+        // With no display SDL may fall back on a driver that shows nothing, and the game would run unseen.
+        if (SDL_GetCurrentVideoDriver() is OFFSCREEN_DRIVER or "dummy" && string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER)))
+        {
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+            throw new DisplayException("There is no display to open a window on.");
+        }
+
+        return new GlContext(title, width, height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+    }
+
+    /// <summary>A context that shows nothing. On Linux it needs no display.</summary>
+    /// <exception cref="DisplayException">There is no OpenGL 3.3.</exception>
+    public static GlContext Offscreen()
+    {
+        if (OperatingSystem.IsLinux())
+        {
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, OFFSCREEN_DRIVER);
+        }
+
+        // Nothing reads events here, so SDL must not turn Ctrl+C into one.
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        StartVideo();
+        return new GlContext(OFFSCREEN_DRIVER, 1, 1, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+    }
+
+    public void Dispose()
+    {
+        if (m_context is not null)
+        {
+            SDL_GL_DestroyContext(m_context);
+        }
+
+        SDL_DestroyWindow(Handle);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    private static void StartVideo()
+    {
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+        {
+            throw new DisplayException($"There is no display to open a window on ({SDL_GetError()}).");
+        }
+    }
+
+    private static void RequestCoreProfile()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
+    }
+}
