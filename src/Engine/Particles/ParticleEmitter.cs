@@ -4,6 +4,7 @@ namespace Quorbelin.Engine.Particles;
 public sealed partial class ParticleEmitter : Renderer
 {
     private const float PREWARM_STEP = 0.1f;
+    private const float SPRITE_COVER = 0.6f;
 
     private Particle[] m_particles = [];
     private Bounds m_bounds = Bounds.Empty;
@@ -23,6 +24,7 @@ public sealed partial class ParticleEmitter : Renderer
                 Blend = value.Blend,
                 Texture = value.Sprite ?? Sprites.Soft,
                 DoubleSided = true,
+                Cover = SPRITE_COVER,
             };
         }
     }

@@ -7,7 +7,7 @@ void main()
     color += (source(vUv + uStep * 1.407) + source(vUv - uStep * 1.407)) * 0.304;
     color += (source(vUv + uStep * 3.294) + source(vUv - uStep * 3.294)) * 0.0939;
 #ifdef ADD_HALO
-    color = color * 0.55 + texture(uTexture, vUv).rgb * 0.9;
+    color = color * 0.6 + texture(uTexture, vUv).rgb * 1.5;
 #endif
     oColor = vec4(color, 1.0);
 }

@@ -19,12 +19,12 @@ float web(vec2 uv, float cells, float time)
         nearest = min(nearest, range);
     }
     float border = nearest / second;
-    border *= border;
-    return border * (0.25 + 0.75 * border * border) * (0.35 + nearest * 1.8);
+    return border * border * (0.45 + 0.55 * border * border) * (0.2 + nearest * 2.4);
 }
 
 void main()
 {
     vec2 uv = vUv + 0.022 * sin(vUv.yx * TAU * 3.0 + uTime * vec2(0.7, 0.55)) + 0.008 * sin(vUv.yx * TAU * 7.0 - uTime * 0.9);
-    oColor = vec4(web(uv, 5.0, uTime * 0.09) + 0.4 * web(uv.yx + 0.3, 7.0, uTime * 0.12));
+    float swell = 0.7 + 0.3 * sin((vUv.x + vUv.y) * TAU + uTime * 0.4) * sin((vUv.x - 2.0 * vUv.y) * TAU - uTime * 0.3);
+    oColor = vec4(swell * web(uv, 5.0, uTime * 0.09) + 0.3 * web(uv.yx + 0.3, 7.0, uTime * 0.12));
 }

@@ -34,7 +34,8 @@ void main()
         //<effect>
     }
 #ifdef BLOOM
-    color += texture(uBloom, vUv).rgb * uBloomStrength * (1.0 - color * 0.8);
+    // What is bright already takes little, so that a glowing thing keeps its colour and only its surroundings light up.
+    color += texture(uBloom, vUv).rgb * (uBloomStrength * (1.0 - 0.93 * max(color.r, max(color.g, color.b))));
 #endif
 
     // The corners sink towards deep blue, not grey.

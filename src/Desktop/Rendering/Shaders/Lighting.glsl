@@ -13,5 +13,5 @@ vec3 diffuseLight(vec3 normal)
 float rimLight(vec3 normal, vec3 view)
 {
     float edge = 1.0 - saturate(abs(dot(normal, view)));
-    return edge * edge * edge * uRim * (0.8 + 0.4 * normal.y);
+    return edge * edge * edge * uRim * (1.3 + 0.6 * normal.y);
 }

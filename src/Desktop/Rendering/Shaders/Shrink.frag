@@ -5,7 +5,7 @@ void main()
         texture(uSource, vUv + uTexel) + texture(uSource, vUv - uTexel) +
         texture(uSource, vUv + vec2(uTexel.x, -uTexel.y)) + texture(uSource, vUv - vec2(uTexel.x, -uTexel.y)));
 #ifdef GLOW_ONLY
-    float nearlyWhite = max(dot(mean.rgb, vec3(0.3, 0.5, 0.2)) - 0.86, 0.0) * 1.5;
+    float nearlyWhite = max(dot(mean.rgb, vec3(0.3, 0.5, 0.2)) - 0.88, 0.0);
     mean.rgb *= min(mean.a * 1.4 + nearlyWhite, 1.0);
 #endif
     oColor = vec4(mean.rgb, 1.0);

@@ -19,6 +19,7 @@ layout(location = 0, index = 0) out vec4 oColor;
 layout(location = 0, index = 1) out vec4 oCoverage;
 #endif
 
+uniform float uCover;
 uniform sampler2D uTexture;
 uniform sampler2D uFirstField;
 uniform sampler2D uSecondField;
@@ -109,15 +110,16 @@ void main()
     #ifdef CAUSTICS
     light += uCausticsColor.rgb * (texture(uCausticsMap, vCaustics.xy).r * vCaustics.z);
     #endif
-    color.rgb = color.rgb * mix(light, vec3(1.15), glow) + shine;
+    color.rgb = color.rgb * mix(light, vec3(1.1), glow) + shine;
 #endif
 
-    vec3 seen = (color.rgb + emission) * vFog.a;
+    // Water tints a thing before it hides it; without that, warm colours would fade through grey.
+    vec3 seen = (color.rgb + emission) * mix(uWaterTint.rgb, vec3(1.0), vFog.a * vFog.a) * vFog.a;
     glow *= vFog.a;
 #if defined(ADDITIVE)
     seen *= saturate(color.a);
     oColor = vec4(seen, mix(glow * color.a, max(seen.r, max(seen.g, seen.b)), uKeepsCoverage));
-    oCoverage = vec4(0.0);
+    oCoverage = vec4(saturate(color.a) * vFog.a * uCover);
 #elif defined(BLENDED)
     float opacity = saturate(color.a);
     oColor = vec4(min(seen + vFog.rgb, 1.0), mix(glow, 1.0, uKeepsCoverage)) * opacity;

@@ -11,6 +11,7 @@ layout(std140) uniform ViewBlock
     vec3 uWaterHorizon;   float uHorizonHeight;
     vec3 uWaterUpper;     float uUpperHeight;
     vec3 uWaterTop;       float uTopHeight;
+    vec4 uWaterTint;
     vec4 uMoonColor;
     vec4 uRimColor;
     vec4 uCausticsColor;
@@ -29,7 +30,7 @@ float hash(vec2 p)
 vec3 waterColor(vec3 direction)
 {
     // The ramps overlap, so that the gradient does not level off at each colour.
-    float overlap = 0.3 * (uUpperHeight - uHorizonHeight);
+    float overlap = 0.45 * (uUpperHeight - uHorizonHeight);
     vec3 color = mix(uWaterLower, uWaterHorizon, smoothstep(uLowerHeight, uHorizonHeight + overlap, direction.y));
     color += (uWaterUpper - uWaterHorizon) * smoothstep(uHorizonHeight - overlap, uUpperHeight + overlap, direction.y);
     color += (uWaterTop - uWaterUpper) * smoothstep(uUpperHeight - overlap, uTopHeight + overlap, direction.y);

@@ -79,6 +79,14 @@ public sealed class Camera : Component
 
     protected override void OnDisable() => DrawRegistry.Current.Remove(this);
 
+    /// <summary>Where two opposite sides of the frustum meet when both touch the points: along the axis, and along Z.</summary>
+    private static Vector2 Enclose(Vector3[] points, Vector3 axis, float slope)
+    {
+        var high = points.Max(point => Vector3.Dot(point, axis) - point.Z * slope);
+        var low = points.Min(point => Vector3.Dot(point, axis) + point.Z * slope);
+        return new Vector2((high + low) / 2, (low - high) / (2 * slope));
+    }
+
     private Vector3 AtUnitDistance(Vector2 viewportPoint) => new((viewportPoint * 2 - Vector2.One) * HalfExtent, 1);
 
     private void Frame(Vector3[] points, float yaw, float pitch)
@@ -93,12 +101,12 @@ public sealed class Camera : Component
         }
 
         var seen = Array.ConvertAll(points, Node.ToLocalDirection);
-        var middle = seen.Aggregate(Bounds.Empty, (bounds, point) => bounds.Including(point)).Center;
-        var limit = HalfExtent * FILL;
-        var distance = seen.Select(point => point - middle)
-            .Max(point => MathF.Max(MathF.Abs(point.X) / limit.X, MathF.Abs(point.Y) / limit.Y) - point.Z);
-        distance = MathF.Max(distance, SMALLEST_DISTANCE);
-        Node.Position = Node.ToWorldDirection(middle - Vector3.UnitZ * distance);
+        var slope = HalfExtent * FILL;
+        var across = Enclose(seen, Vector3.UnitX, slope.X);
+        var upright = Enclose(seen, Vector3.UnitY, slope.Y);
+        var eye = new Vector3(across.X, upright.X, MathF.Min(across.Y, upright.Y));
+        var distance = MathF.Max(seen.Average(point => point.Z) - eye.Z, SMALLEST_DISTANCE);
+        Node.Position = Node.ToWorldDirection(eye);
         Near = distance / 100;
         Far = distance * 50;
     }

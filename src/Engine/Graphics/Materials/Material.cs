@@ -97,6 +97,13 @@ public sealed class Material
         set => Values.Set(Uniforms.Countershade, value);
     }
 
+    /// <summary>How much an additive surface also hides what is behind it, which keeps its colour from washing out to white.</summary>
+    public float Cover
+    {
+        get => Values[Uniforms.Cover].X;
+        set => Values.Set(Uniforms.Cover, value);
+    }
+
     /// <summary>The share of the fog that the surface takes.</summary>
     public float Fog
     {

@@ -13,6 +13,7 @@ public static class Uniforms
     public const string Glow = "uGlow";
     public const string Translucency = "uTranslucency";
     public const string Countershade = "uCountershade";
+    public const string Cover = "uCover";
     public const string Fog = "uFog";
     public const string Caustics = "uCaustics";
     public const string SwayAmount = "uSwayAmount";
