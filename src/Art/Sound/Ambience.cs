@@ -22,7 +22,7 @@ internal static class Ambience
             AddSwell(tape, i * LENGTH / SWELLS, random);
         }
 
-        return tape.Master(peak: 0.2f);
+        return tape.Master(peak: 0.16f);
     }
 
     private static void AddSwell(Tape tape, float start, Random random)
@@ -38,7 +38,7 @@ internal static class Ambience
     {
         float pan = random.NextSingle() * 1.6f - 0.8f;
         float pitch = 330 + 500 * random.NextSingle();
-        float gain = 0.1f + 0.16f * random.NextSingle();
+        float gain = 0.35f + 0.45f * random.NextSingle();
         for (int left = random.Next(2, 8); left > 0; left--)
         {
             tape.Bubble(start, pitch * (0.8f + 0.5f * random.NextSingle()), gain, pan);

@@ -3,8 +3,6 @@ namespace Quorbelin.Engine.Animation;
 /// <summary>Bends a limb so that its tip reaches a target, or points at one that is too far. The elbow keeps to its side.</summary>
 public sealed class TwoBoneIK : Component
 {
-    private const float NEARLY_STRAIGHT = 0.9999f;
-
     private AdjustedBone m_upper;
     private AdjustedBone m_lower;
     private float m_easedWeight;
@@ -41,7 +39,7 @@ public sealed class TwoBoneIK : Component
         Vector3 line = (goal - shoulder).Normalized;
         float upperLength = upperBone.Length();
         float lowerLength = Vector3.Distance(Lower.Position, Tip.Position);
-        float distance = Math.Min(Vector3.Distance(goal, shoulder), (upperLength + lowerLength) * NEARLY_STRAIGHT);
+        float distance = Math.Min(Vector3.Distance(goal, shoulder), upperLength + lowerLength);
         if (line == Vector3.Zero || distance == 0)
         {
             return;
