@@ -5,7 +5,10 @@ internal static class Instruments
 {
     // The second overtone lies a hair off the first, and their slow beating makes the bell shimmer.
     private static readonly Overtone[] BellTones =
-        [new(1, 1, 1), new(1.0022f, 0.25f, 1.15f), new(2, 0.22f, 0.5f), new(3.01f, 0.07f, 0.28f), new(4.17f, 0.05f, 0.12f), new(6.8f, 0.015f, 0.04f)];
+    [
+        new(1, 1, 1), new(1.0022f, 0.25f, 1.15f), new(2, 0.22f, 0.5f),
+        new(3.01f, 0.07f, 0.28f), new(4.17f, 0.05f, 0.12f), new(6.8f, 0.015f, 0.04f),
+    ];
 
     private static readonly Overtone[] HarpTones = [new(1, 1, 1), new(2, 0.32f, 0.55f), new(3, 0.11f, 0.3f), new(4, 0.04f, 0.2f)];
     private static readonly Overtone[] WoodTones = [new(1, 1, 1), new(3.96f, 0.14f, 0.25f)];

@@ -69,7 +69,9 @@ internal sealed class Reverb
             m_lines[i].Push(m_echoes[(i + 1) % m_lines.Length] - reflection + (i % 2 == 0 ? input.X : input.Y));
         }
 
-        return new Vector2(m_echoes[0] - m_echoes[2] + m_echoes[5] - m_echoes[7], m_echoes[1] - m_echoes[3] + m_echoes[4] - m_echoes[6]) / 2;
+        return new Vector2(
+            m_echoes[0] - m_echoes[2] + m_echoes[5] - m_echoes[7],
+            m_echoes[1] - m_echoes[3] + m_echoes[4] - m_echoes[6]) / 2;
     }
 
     private sealed class Delay(int length)

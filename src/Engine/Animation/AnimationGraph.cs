@@ -25,7 +25,8 @@ public sealed class AnimationGraph
         Add(new GraphState(name, parameters, points, speed, speedParameter, Next: null, DEFAULT_FADE));
 
     /// <summary>Adds a rule for a trigger, which holds in every state unless some are named. The first rule that matches wins.</summary>
-    public AnimationGraph On(string trigger, string to, (string Parameter, int Value)? when = null, string[]? from = null, float fade = DEFAULT_FADE)
+    public AnimationGraph On(
+        string trigger, string to, (string Parameter, int Value)? when = null, string[]? from = null, float fade = DEFAULT_FADE)
     {
         Parameters.TryAdd(trigger, 0);
         if (when is { } condition)
@@ -60,6 +61,7 @@ public sealed record BlendPoint(AnimationClip Clip, float X, float Y = 0, float 
     internal Vector3 Place => new(X, Y, Z);
 }
 
-internal sealed record GraphState(string Name, string[] Axes, BlendPoint[] Points, float Speed, string? SpeedParameter, string? Next, float Fade);
+internal sealed record GraphState(
+    string Name, string[] Axes, BlendPoint[] Points, float Speed, string? SpeedParameter, string? Next, float Fade);
 
 internal sealed record GraphRule(string Trigger, string To, (string Parameter, int Value)? When, string[]? From, float Fade);

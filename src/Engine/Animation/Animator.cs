@@ -65,7 +65,7 @@ public sealed class Animator : Component
 
     public void SetBool(string name, bool value) => SetFloat(name, value ? 1 : 0);
 
-    /// <summary>Triggers are answered at the next update, in the order in which they were set. One that no rule answers is dropped.</summary>
+    /// <summary>Triggers are answered at the next update, in the order they were set. One that no rule answers is dropped.</summary>
     public void SetTrigger(string name)
     {
         ResetTrigger(name);
@@ -174,7 +174,8 @@ public sealed class Animator : Component
     }
 
     private bool Holds(GraphRule rule, string state) =>
-        (rule.From == null || Array.IndexOf(rule.From, state) >= 0) && (rule.When is not { } when || GetFloat(when.Parameter) == when.Value);
+        (rule.From == null || Array.IndexOf(rule.From, state) >= 0)
+        && (rule.When is not { } when || GetFloat(when.Parameter) == when.Value);
 
     private void Advance(float seconds)
     {

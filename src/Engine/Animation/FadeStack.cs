@@ -1,6 +1,6 @@
 namespace Quorbelin.Engine.Animation;
 
-/// <summary>What a player is playing, newest first. Each entry fades in over all the older ones, so a fade can be interrupted smoothly.</summary>
+/// <summary>What a player is playing, newest first. Each entry fades in over the older ones, so fades can be interrupted.</summary>
 internal sealed class FadeStack<T>
 {
     private const int CAPACITY = 4;

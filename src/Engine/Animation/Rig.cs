@@ -63,8 +63,10 @@ internal sealed class Rig(Node root)
         }
 
         binding.Tracks = [.. tracks];
-        binding.Drivers = [.. binding.Clip.Drivers.Select(driver => Find(driver.NodeName) is { } node ? driver.Bind(node) : null).OfType<Action<float>>()];
+        binding.Drivers = [.. binding.Clip.Drivers.Select(ActionOf).OfType<Action<float>>()];
     }
+
+    private Action<float>? ActionOf(Driver driver) => Find(driver.NodeName) is { } node ? driver.Bind(node) : null;
 
     private Node? Find(string name) => name.Length == 0 ? root : root.FindDescendant(name) ?? (root.Name == name ? root : null);
 

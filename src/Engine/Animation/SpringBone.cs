@@ -71,7 +71,8 @@ public sealed class SpringBone : Component
     });
 
     /// <summary>Moves over to the bone of the same name in another skeleton, if it has one.</summary>
-    public void Retarget(IReadOnlyDictionary<string, Node> bonesByName) => Root = bonesByName.GetValueOrDefault((Root ?? Node).Name) ?? Root;
+    public void Retarget(IReadOnlyDictionary<string, Node> bonesByName) =>
+        Root = bonesByName.GetValueOrDefault((Root ?? Node).Name) ?? Root;
 
     protected override void OnDisable() => Restart();
 

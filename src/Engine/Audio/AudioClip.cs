@@ -1,6 +1,6 @@
 namespace Quorbelin.Engine.Audio;
 
-/// <summary>A stereo sound. Its samples are made in the background when they are first wanted, so a silent run never pays for them.</summary>
+/// <summary>A stereo sound. Its samples are made in the background when first wanted, so a silent run never pays for them.</summary>
 public sealed class AudioClip
 {
     public const int SAMPLE_RATE = 44100;

@@ -64,9 +64,10 @@ internal readonly record struct Capsule(Vector3 Start, Vector3 End, float Radius
     /// <summary>When a point that starts at an offset and moves at a velocity first comes within the radius; infinity if never.</summary>
     private float Entry(Vector3 offset, Vector3 velocity)
     {
-        var approach = -Vector3.Dot(offset, velocity);
-        var discriminant = approach * approach - velocity.LengthSquared() * (offset.LengthSquared() - Radius * Radius);
-        var time = (approach - MathF.Sqrt(discriminant)) / velocity.LengthSquared();
+        // Working from the nearest approach keeps the precision that a small, far shape needs. A miss comes out as NaN.
+        var nearestTime = -Vector3.Dot(offset, velocity) / velocity.LengthSquared();
+        var nearest = offset + velocity * nearestTime;
+        var time = nearestTime - MathF.Sqrt((Radius * Radius - nearest.LengthSquared()) / velocity.LengthSquared());
         return time >= 0 ? time : float.PositiveInfinity;
     }
 }

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Quorbelin.Engine.Physics;
 
-/// <summary>The colliders of one layer. They are measured only when the layer is searched, so one that nobody searches costs nothing.</summary>
+/// <summary>The colliders of one layer. They are measured only when the layer is searched, so other layers cost nothing.</summary>
 internal sealed class ColliderLayer
 {
     private readonly BoundsTree m_tree = new();

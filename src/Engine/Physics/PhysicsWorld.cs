@@ -139,7 +139,7 @@ public sealed class PhysicsWorld : RuntimeSystem
         }
     }
 
-    /// <summary>Bodies glide every frame, which looks smooth at any rate, and feel triggers in fixed steps, which makes pushes even.</summary>
+    /// <summary>Bodies glide every frame, to look smooth, and feel triggers in fixed steps, so that pushes are even.</summary>
     private void StepBodies(float seconds)
     {
         m_unsteppedTime += seconds;

@@ -11,7 +11,8 @@ public sealed class AnimatorTests : EngineTest
         m_bone.SetLocalPose(new Vector3(1, 0, 0), Quaternion.Euler(0, 90, 0), new Vector3(2));
         var relative = new AnimationClip("a", 1).Move("Bone", t => Vector3.Up * t).Turn("Bone", t => new Vector3(180 * t, 0, 0))
             .Grow("Bone", t => 1 + t).Move("Missing", _ => Vector3.One);
-        var animator = Spawn(new AnimationGraph().State("A", relative).State("B", new AnimationClip("b", 1).Position("Bone", _ => Vector3.Up)));
+        var absolute = new AnimationClip("b", 1).Position("Bone", _ => Vector3.Up);
+        var animator = Spawn(new AnimationGraph().State("A", relative).State("B", absolute));
 
         animator.Play("A", 0.5f);
         AssertNear(new Vector3(1, 0.5f, 0), m_bone.Position);
@@ -78,7 +79,8 @@ public sealed class AnimatorTests : EngineTest
     [InlineData(2, 1, 20)]
     public void BlendsFollowTheirParameters(float speed, float x, float expected)
     {
-        var animator = Spawn(new AnimationGraph().Blend("Move", ["Speed", "X"], [new(Hold("a", 0), 0), new(Hold("b", 10), 2), new(Hold("c", 20), 2, 1)]));
+        var animator = Spawn(new AnimationGraph()
+            .Blend("Move", ["Speed", "X"], [new(Hold("a", 0), 0), new(Hold("b", 10), 2), new(Hold("c", 20), 2, 1)]));
         animator.SetFloat("Speed", speed);
         animator.SetFloat("X", x);
         Step();

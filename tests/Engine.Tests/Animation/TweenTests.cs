@@ -55,6 +55,7 @@ public sealed class TweenTests : EngineTest
         }
 
         path.Rebuild([Vector3.One, Vector3.One, Vector3.One]);
-        Assert.Equal((Vector3.One, Vector3.Zero), (path.PointAt(0.3f), path.DirectionAt(0.3f)));
+        AssertNear(Vector3.One, path.PointAt(0.3f));
+        AssertNear(Vector3.Zero, path.DirectionAt(0.3f));
     }
 }

@@ -45,8 +45,10 @@ public sealed class MovementTests : EngineTest
     [Fact]
     public void AThousandAnimatedSwimmersWithRaysAndRoutinesAllocateNothing()
     {
-        var swim = new AnimationClip("swim", 1) { Loops = true }.Turn("Tail", t => Vector3.Up * 30 * MathF.Sin(t * MathF.Tau)).Event(0.5f, "Beat");
-        var graph = new AnimationGraph().State("Swim", swim, speedParameter: "Speed").State("Dart", swim, next: "Swim").On("Dart", to: "Dart");
+        var swim = new AnimationClip("swim", 1) { Loops = true }
+            .Turn("Tail", t => Vector3.Up * 30 * MathF.Sin(t * MathF.Tau)).Event(0.5f, "Beat");
+        var graph = new AnimationGraph()
+            .State("Swim", swim, speedParameter: "Speed").State("Dart", swim, next: "Swim").On("Dart", to: "Dart");
         for (var i = 0; i < 1000; i++)
         {
             var animator = new Animator { Graph = graph };

@@ -73,8 +73,10 @@ public sealed class QueryTests : EngineTest
         "capsule side" => new CapsuleCollider { Height = 3 },
         "capsule cap" => new CapsuleCollider { Height = 3, Axis = Axis.X },
         "box" => new BoxCollider { Size = new Vector3(2, 1, 1) },
-        _ => new MeshCollider { Mesh = new([new(0.25f, -1, -1), new(0.25f, 1, -1), new(0.25f, 1, 1), new(0.25f, -1, 1)], [0, 1, 2, 0, 2, 3]) },
+        _ => new MeshCollider { Mesh = Wall(x: 0.25f) },
     };
+
+    private static CollisionMesh Wall(float x) => new([new(x, -1, -1), new(x, 1, -1), new(x, 1, 1), new(x, -1, 1)], [0, 1, 2, 0, 2, 3]);
 
     private static Node Ball(Vector3 position, int layer) =>
         new Node { Layer = layer, LocalPosition = position }.With(new SphereCollider()).Spawn();

@@ -1,7 +1,7 @@
-namespace Velmo.Art.Sound;
+namespace Velmo.Playtest;
 
 /// <summary>Writes a clip as a 16-bit WAV file, to be listened to outside the game.</summary>
-public static class WaveFile
+internal static class WaveFile
 {
     private const short PCM_FORMAT = 1;
     private const int FORMAT_SIZE = 16;
