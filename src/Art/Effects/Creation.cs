@@ -1,0 +1,59 @@
+using Velmo.Art.Scenery;
+
+namespace Velmo.Art.Effects;
+
+/// <summary>What is seen while a creature is being made.</summary>
+public static class Creation
+{
+    private static readonly Material Film = Bubbles.Film(Color.Hex(0xA8E8FF, 0.12f));
+
+    /// <summary>Worn by the creature until it is finished: a shape of pure light.</summary>
+    public static Material Material { get; } = new()
+    {
+        Name = "Creation",
+        Shading = Shading.Unlit,
+        DoubleSided = true,
+        Snippet = new ShaderSnippet
+        {
+            Vertex = """
+                float edge = 1.0 - abs(dot(normal, view));
+                float band = 0.5 + 0.5 * sin(position.z * 7.0 + position.y * 5.0 + uTime * 3.0);
+                color = vec4(mix(mix(vec3(0.42, 0.86, 1.0), vec3(0.8, 0.74, 1.0), band), vec3(1.0, 0.98, 0.88), edge), 1.0);
+                glow = 0.45 + 0.5 * edge;
+                """,
+        },
+    };
+
+    /// <summary>The bubble that the creature grows in, one unit across, with light streaming into it.</summary>
+    public static Node Bubble() => new Node("Creation bubble").With(
+        Models.Of("Film", Bubbles.Ball, Film),
+        Models.Halo(Sparks.Aqua.WithAlpha(0.22f), 1.9f),
+        Models.Emitting("Gathering", Sparks.Shimmer(26, 1.15f, Sparks.Aqua, Sparks.Gold, Color.White) with
+        {
+            Speed = 0,
+            Radial = -0.5f,
+            Orbit = 110,
+            Lifetime = 1.3f,
+            Size = new Spread(0.06f, 0.15f),
+        }));
+
+    /// <summary>A slow whirl of lights and bubbles round the whole show.</summary>
+    public static Node Aura()
+    {
+        ParticleStyle whirl = Sparks.Shimmer(22, 1, Sparks.Aqua, Sparks.Lilac, Sparks.Gold) with
+        {
+            Shape = EmitterShape.Ring,
+            Extents = new Vector3(1.7f),
+            Lifetime = new Spread(2.5f, 4),
+            Speed = new Spread(0.5f, 1),
+            Size = new Spread(0.08f, 0.2f),
+            MaxCount = 96,
+            Orbit = 65,
+            Wander = 0.2f,
+        };
+        ParticleStyle bubbles = whirl with { Sprite = Sprites.Bubble, Blend = Blend.Alpha, Rate = 8, Colors = [Color.White], Glow = 0 };
+        return new Node("Aura").With(
+            Models.Emitting("Whirl", whirl).At(-Vector3.Up * 1.4f),
+            Models.Emitting("Bubbles", bubbles).At(-Vector3.Up * 1.4f));
+    }
+}

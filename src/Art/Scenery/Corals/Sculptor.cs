@@ -1,0 +1,64 @@
+using Velmo.Art.Shapes;
+
+namespace Velmo.Art.Scenery;
+
+/// <summary>Shapes one living thing, about a unit tall, whose colour and glow run from its root to its tips.</summary>
+/// <param name="detail">Multiplies the number of cells each way, so that one form gives a near and a far mesh.</param>
+internal sealed partial class Sculptor(Palette palette, int seed, float detail)
+{
+    private const float GoldenAngle = 137.5f;
+
+    private readonly Rng m_rng = new(seed);
+
+    public MeshBuilder Builder { get; } = new();
+
+    /// <param name="ripeness">For each v, the place on the palette: 0 at the root, 1 at a glowing tip.</param>
+    /// <param name="pliancy">How much it gives to the current.</param>
+    public void Add(Surface surface, int columns, int rows, Profile ripeness, float pliancy = 1) =>
+        Builder.Add(surface, Cells(columns, 3), rows, vertex => Dress(vertex, ripeness[vertex.Uv.Y], pliancy));
+
+    /// <summary>A tube that starts open inside its parent and ends in a dome.</summary>
+    public void Shoot(Spline path, Profile radius, int segments, float fromRipeness = 0, float toRipeness = 1, int sides = 6)
+    {
+        int domeRows = detail < 1 ? 1 : 2;
+        int tubeRows = Cells(segments, 2);
+        float neck = tubeRows / (float)(tubeRows + domeRows);
+        Surface tube = Surfaces.Tube(path, radius);
+        Vector3 tip = path.Tangent(1) * radius[1];
+        var shoot = new Surface((u, v) =>
+        {
+            (float sin, float cos) = MathF.SinCos(Interp.InverseLerp(neck, 1, v) * MathF.PI / 2);
+            return v <= neck ? tube[u, v / neck] : Vector3.Lerp(path[1], tube[u, 1], cos) + tip * sin;
+        });
+        Add(shoot, sides, tubeRows + domeRows, new Profile((0, fromRipeness), (neck, toRipeness * 0.93f), (1, toRipeness)));
+    }
+
+    private Vertex Dress(Vertex vertex, float ripeness, float pliancy) => vertex with
+    {
+        Color = palette.ColorAt(ripeness),
+        Glow = palette.GlowAt(ripeness),
+        Sway = Math.Min(vertex.Position.LengthSquared(), 1) * pliancy,
+    };
+
+    private int Cells(int count, int least) => Math.Max((int)MathF.Round(count * detail), least);
+
+    /// <summary>The i-th of some directions spread evenly from straight up to a greatest lean, in degrees.</summary>
+    private Vector3 Splay(int i, int count, float lean) =>
+        Quaternion.Euler(lean * MathF.Sqrt(i / Math.Max(count - 1f, 1)), i * GoldenAngle + m_rng.Range(-14f, 14f), 0) * Vector3.Up;
+
+    private static Vector3 Level(Vector3 direction) => direction with { Y = 0 };
+}
+
+/// <summary>The colours of a living thing from root to tip, and how brightly its tips shine.</summary>
+internal sealed class Palette(uint root, uint body, uint tip, float tipGlow = 0.85f)
+{
+    private readonly Gradient m_colors = new(
+        (0, Color.Hex(root)),
+        (0.45f, Color.Hex(body)),
+        (0.78f, Interp.Lerp(Color.Hex(body), Color.Hex(tip), 0.3f)),
+        (1, Color.Hex(tip)));
+
+    public Color ColorAt(float ripeness) => m_colors.Evaluate(ripeness);
+
+    public float GlowAt(float ripeness) => tipGlow * (0.25f * ripeness + 0.75f * Interp.SmoothStep(0.72f, 1, ripeness));
+}

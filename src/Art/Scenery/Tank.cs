@@ -1,0 +1,40 @@
+namespace Velmo.Art.Scenery;
+
+/// <summary>The lie of the tank: what the reef leaves free, and where the camera sees it at its best.</summary>
+public static class Tank
+{
+    /// <summary>The sand lies just under the lowest point that the orbit camera reaches.</summary>
+    public const float FloorHeight = -2.2f;
+
+    public const float SurfaceHeight = 20;
+    public const float FieldOfView = 45;
+
+    /// <summary>For the first small fish and the avatar: always in a new player's view.</summary>
+    public static Bounds NearWater { get; } = Box(new(0, 1.7f, -1.5f), new(5, 1.5f, 2.5f));
+
+    /// <summary>Over the open sand in front of the reef.</summary>
+    public static Bounds LowWater { get; } = Box(new(0, -0.6f, -4.2f), new(5, 0.6f, 1.2f));
+
+    public static Bounds MiddleWater { get; } = Box(new(0, 3.6f, 0), new(8, 2, 5));
+
+    public static Bounds WideWater { get; } = Box(new(0, 6.5f, 0), new(12, 2.5f, 7));
+
+    /// <summary>For whales, and for breaching.</summary>
+    public static Bounds HighWater { get; } = Box(new(0, 11, 4), new(14, 2, 6));
+
+    public static Vector3 LuckyBoxSpot { get; } = new(-5.6f, 0.9f, -2.4f);
+
+    public static Vector3 LoveBottleSpot { get; } = new(5.6f, 1.2f, -2.4f);
+
+    public static Vector3 HourglassSpot { get; } = new(3.4f, 3.2f, 1);
+
+    public static Vector3 GolemSpot { get; } = new(6.6f, FloorHeight, -4.6f);
+
+    public static Vector3 CreationSpot { get; } = new(0, 2.5f, -2);
+
+    /// <summary>Where the four skills' markers hover, in the order of their types.</summary>
+    public static IReadOnlyList<Vector3> SkillSpots { get; } =
+        [new(-1.9f, -1.3f, -1.2f), new(-0.9f, -1.4f, -1.8f), new(0.9f, -1.4f, -1.8f), new(1.9f, -1.3f, -1.2f)];
+
+    private static Bounds Box(Vector3 centre, Vector3 halfSize) => Bounds.Around(centre, halfSize * 2);
+}

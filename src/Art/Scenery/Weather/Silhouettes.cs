@@ -1,0 +1,37 @@
+using Velmo.Art.Shapes;
+
+namespace Velmo.Art.Scenery;
+
+/// <summary>Shapes that are only ever seen as outlines.</summary>
+internal static class Silhouettes
+{
+    private static readonly Profile FishHeight = new((0, 0.85f), (0.22f, 0.2f), (0.62f, 1), (0.88f, 0.62f), (1, 0));
+    private static readonly Profile FishWidth = new((0, 0), (0.22f, 0.25f), (0.65f, 1), (0.88f, 0.65f), (1, 0));
+
+    /// <summary>A fish one unit long that faces +Z, with v running from its tail to its nose.</summary>
+    public static Surface Swimmer(float halfHeight, float halfWidth) => Surfaces.Sweep(
+        new Spline(new(0, 0, -0.5f), new(0, 0, 0.5f)),
+        v => new Vector2(FishWidth[v] * halfWidth, FishHeight[v] * halfHeight));
+
+    /// <summary>A whale one unit long that faces +Z. Its sway grows towards its flukes.</summary>
+    public static MeshBuilder Whale()
+    {
+        var spine = new Spline(new(0, 0.05f, -0.44f), new(0, 0.005f, -0.2f), new(0, 0, 0.15f), new(0, 0.012f, 0.43f));
+        Surface body = Surfaces.Limb(spine, Profile.Of(0.012f, 0.045f, 0.092f, 0.11f, 0.1f, 0.062f));
+        Surface fluke = Fin(new(0, 0.05f, -0.42f), new(0.07f, 0.075f, -0.48f), new(0.13f, 0.115f, -0.57f), 0.036f);
+        Surface flipper = Fin(new(0.07f, -0.05f, 0.22f), new(0.15f, -0.13f, 0.14f), new(0.2f, -0.2f, 0.01f), 0.034f);
+        Surface hump = Fin(new(0, 0.05f, -0.06f), new(0, 0.085f, -0.11f), new(0, 0.1f, -0.16f), 0.022f);
+        var whale = new MeshBuilder().Add(body, 10, 28, Bending);
+        foreach (Surface fin in (Surface[])[fluke, fluke.Warped(p => p with { X = -p.X, Y = 0.1f - p.Y }), flipper, flipper.Mirrored(), hump])
+        {
+            whale.Add(fin, 6, 8, Bending);
+        }
+
+        return whale;
+
+        static Surface Fin(Vector3 root, Vector3 middle, Vector3 tip, float girth) =>
+            Surfaces.Tube(new Spline(root, middle, tip), Profile.Of(girth * 0.5f, girth, girth * 0.7f, 0));
+
+        static Vertex Bending(Vertex vertex) => vertex with { Sway = MathF.Pow(Interp.InverseLerp(0.3f, -0.55f, vertex.Position.Z), 2) };
+    }
+}
