@@ -39,7 +39,7 @@ internal static class Models
             To = new Vector3(0, 360, 0),
             Duration = seconds,
             Ease = Easing.Linear,
-            Repeat = Repeat.Loop,
+            Style = TweenStyle.Loop,
             PlaysOnStart = true,
         });
 

@@ -3,9 +3,11 @@ namespace Velmo.Art.Scenery;
 /// <summary>The water itself: its colours, its light, and what the lens makes of it.</summary>
 public static class Sea
 {
+    public const string BaseSky = "sky_moonlit";
+
     private static readonly Dictionary<string, (uint Water, Sky Sky)> Moods = new()
     {
-        ["sky_moonlit"] = (0x1F68A6, Paint(0x6AD6E2, 0x2C9CC6, 0x16296B)),
+        [BaseSky] = (0x1F68A6, Paint(0x6AD6E2, 0x2C9CC6, 0x16296B)),
         ["sky_lagoon"] = (0x178F96, Paint(0xB4F5D2, 0x3FC9B6, 0x0E4468)),
         ["sky_dusk"] = (0x5A4BA8, Paint(0xFFB8C6, 0xA070CC, 0x221C62)),
         ["sky_dawn"] = (0xA8679E, Paint(0xFFE2B0, 0xF29CA6, 0x3E3280)),
@@ -18,7 +20,7 @@ public static class Sea
     public static Sky? FindSky(string key) => Moods.TryGetValue(key, out var mood) ? mood.Sky : null;
 
     /// <summary>Sets the light and the fog of the reef, in the water of one of the colour items.</summary>
-    public static Atmosphere Fill(Atmosphere atmosphere, string skyKey = "sky_moonlit")
+    public static Atmosphere Fill(Atmosphere atmosphere, string skyKey = BaseSky)
     {
         atmosphere.Sky = Moods[skyKey].Sky;
         atmosphere.FogColor = Color.Hex(Moods[skyKey].Water);

@@ -17,19 +17,21 @@ public sealed class Reef : Component
             new AnimationClip($"bg_setp_re_{stage:00}_mot_001", GrowingSeconds).Drive<Reef>("", (reef, t) => reef.Show(stage, t))),
     ];
 
-    /// <summary>The reef with its clip player. It is bare until a clip is played or <see cref="Show"/> is called.</summary>
+    /// <summary>The reef with its clip player. It shows the given stage until a clip raises another.</summary>
     /// <param name="layer">The layer of the sand, the stones and their colliders.</param>
-    public static Node Build(int layer = 0)
+    public static Node Build(int stage = 1, int layer = 0)
     {
         var reef = new Reef();
         var floor = new BoxCollider { Center = Vector3.Up * (Tank.FloorHeight - 1), Size = new Vector3(Seabed.Radius * 2, 2, Seabed.Radius * 2) };
-        return new Node("Reef") { Layer = layer }
+        Node node = new Node("Reef") { Layer = layer }
             .With(new Node("Sand") { Layer = layer }.With(reef.m_sand, floor), WaterSurface.Build())
             .With(reef, new ClipPlayer { Clips = Clips });
+        reef.Show(stage, 1);
+        return node;
     }
 
     /// <summary>Shows the stages up to this one (from 1), the last of them risen by a share of its height.</summary>
-    public void Show(int stage, float risen = 1)
+    private void Show(int stage, float risen)
     {
         while (m_stages.Count < stage)
         {

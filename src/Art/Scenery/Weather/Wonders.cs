@@ -83,8 +83,9 @@ internal static class Wonders
             Node star = Models.Of("Star", Bubbles.GoldStar, ReefMaterials.Polished).Sized(0.6f)
                 .With(Models.Halo(Sparks.Gold.WithAlpha(0.45f), 3), Models.Emitting("Tail", tail));
             var landing = new Vector3((i - StarCount / 2) * 3.6f - 0.8f, Tank.FloorHeight + 0.2f, i % 2 == 0 ? -2.6f : -1.8f);
-            Node fall = stars.AddChild(new Node($"Fall {i + 1}").At(landing).With(star).Playing(Fall));
-            fall.Get<ClipPlayer>()![Fall.Name].NormalizedTime = i * 3 % StarCount / (float)StarCount;
+            var player = new ClipPlayer { Clips = [Fall], PlaysOnEnable = true };
+            player[Fall.Name].NormalizedTime = i * 3 % StarCount / (float)StarCount;
+            stars.AddChild(new Node($"Fall {i + 1}").At(landing).With(star).With(player));
         }
 
         return stars;
