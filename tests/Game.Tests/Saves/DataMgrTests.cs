@@ -9,7 +9,8 @@ public sealed class DataMgrTests : SaveFixture
         Assert.Equal([112001, 114001, 115001, 113016, 113019], Progress.actor.actorItemDataList.Select(item => item.idx));
         Assert.Equal([112001, 113016, 114001, 115001], Progress.actor.Avatar.actorEquipList.Select(worn => worn.idx));
         Assert.Equal([116001, 117001, 118001, 119001, 124001, 126001], Progress.weather.equipDataList.Select(worn => worn.idx));
-        Assert.Equal([(5, 1), (0, 0)], Progress.friendPet.fishbowlDataList.Select(bowl => (bowl.foodData.amount, bowl.propertyDataList.Count)));
+        Assert.Equal(
+            [(5, 1), (0, 0)], Progress.friendPet.fishbowlDataList.Select(bowl => (bowl.foodData.amount, bowl.propertyDataList.Count)));
         Assert.True(Progress.advertisingBM.IsReadyAdReward(124004));
 
         Progress.wallet.ruby = 9;

@@ -80,7 +80,8 @@ public sealed class SaveFormatTests : SaveFixture
         KillAndStartAgain();
 
         Assert.Equal([1, 2, 3], Progress.tank.tankDataList.Select(tank => tank.slotNum));
-        Assert.Equal("""{"slot":1,"friend":[{"idx":109002,"count":2}],"group_friend":[{"slot":1,"idx":3}]}""", Compact(Progress.tank.Current));
+        Assert.Equal(
+            """{"slot":1,"friend":[{"idx":109002,"count":2}],"group_friend":[{"slot":1,"idx":3}]}""", Compact(Progress.tank.Current));
         Assert.Equal((109002, new DateTime(2027, 3, 1, 23, 59, 59)), (Progress.dailyQuest.friendIdx, Progress.dailyQuest.expireTime));
         Assert.Equal([1, 7], Progress.dailyQuest.questDataList.Select(quest => quest.questIdx));
         Assert.Equal([true, true, true, false, false], Progress.groupFriend.groupFriendSlotDataList.Select(slot => slot.isUnlock));

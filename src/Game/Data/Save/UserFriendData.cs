@@ -3,7 +3,7 @@ using Newtonsoft.Json.Linq;
 
 namespace Velmo.Game.Data;
 
-/// <summary>The creatures that the player created, bought or was given. Visitors, pets and event creatures have their own records.</summary>
+/// <summary>The creatures created, bought or received. Visitors, pets and event creatures have their own records.</summary>
 [JsonObject(MemberSerialization.OptIn)]
 public sealed class UserFriendData : IJsonRecord
 {

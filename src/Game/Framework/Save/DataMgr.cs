@@ -21,7 +21,8 @@ public sealed partial class DataMgr : Singleton<DataMgr>
     /// <returns>False when there is a save that cannot be read. The player has been told, and the game is about to quit.</returns>
     public bool Load()
     {
-        SecurePrefs.Init(Runtime.Services.Get<AppSettings>().SavePassPhrase ?? throw new InvalidOperationException("No pass phrase is set."));
+        string? passPhrase = Runtime.Services.Get<AppSettings>().SavePassPhrase;
+        SecurePrefs.Init(passPhrase ?? throw new InvalidOperationException("No pass phrase is set."));
 
         UserData? stored = null;
         KeyValueStoreHealth health = Store.Verify(() => TryReadStore(out stored));

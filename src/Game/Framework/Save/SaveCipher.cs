@@ -25,7 +25,8 @@ public sealed class SaveCipher
 
     public string Encipher(string text) => Convert.ToBase64String(m_cipher.EncryptEcb(Encoding.UTF8.GetBytes(text), PaddingMode.PKCS7));
 
-    public string Decipher(string value) => Encoding.UTF8.GetString(m_cipher.DecryptEcb(Convert.FromBase64String(value), PaddingMode.PKCS7));
+    public string Decipher(string value) =>
+        Encoding.UTF8.GetString(m_cipher.DecryptEcb(Convert.FromBase64String(value), PaddingMode.PKCS7));
 
     private static byte[] Digest(string text) => MD5.HashData(Encoding.UTF8.GetBytes(text));
 }

@@ -16,7 +16,10 @@ public static class SaveJson
         // A list that was read replaces the constructor's; a null leaves the constructor's value.
         ObjectCreationHandling = ObjectCreationHandling.Replace,
         NullValueHandling = NullValueHandling.Ignore,
-        Converters = [new IsoDateTimeConverter { DateTimeStyles = DateTimeStyles.AdjustToUniversal, Culture = CultureInfo.InvariantCulture }],
+        Converters =
+        [
+            new IsoDateTimeConverter { DateTimeStyles = DateTimeStyles.AdjustToUniversal, Culture = CultureInfo.InvariantCulture },
+        ],
     });
 
     public static string Write(object record) => JsonConvert.SerializeObject(record, Formatting.Indented);
