@@ -13,6 +13,9 @@ public sealed class Display
 
     public float Aspect => (float)Width / Height;
 
+    /// <summary>The pixels that nothing covers. A window has no cut-outs, so that is all of them.</summary>
+    public (Vector2 Corner, Vector2 Size) SafeArea => (Vector2.Zero, Size);
+
     public int TargetFrameRate { get; set; } = 60;
 
     /// <summary>Keeps the screen saver away while the window is showing.</summary>

@@ -105,6 +105,7 @@ public sealed class FrameRenderer : IGraphicsDevice
 
     private void DrawFrame(Surface screen)
     {
+        Overlay?.Prepare();
         Stats.Reset();
         if (++m_frames % FRAMES_BETWEEN_SWEEPS == 0)
         {

@@ -3,6 +3,9 @@ namespace Quorbelin.Desktop.Rendering;
 /// <summary>Draws over the finished world, in the renderer's own OpenGL context. It may leave the context in any state.</summary>
 public interface IOverlayPainter
 {
+    /// <summary>Called before any camera draws, when pictures can still be taken and targets resized.</summary>
+    void Prepare();
+
     void Paint(OverlayFrame frame);
 }
 

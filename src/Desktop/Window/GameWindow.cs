@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Quorbelin.Desktop.Rendering;
+using Quorbelin.Desktop.UI;
 using SDL;
 using static SDL.SDL3;
 
@@ -17,6 +18,7 @@ public sealed unsafe class GameWindow : IDisposable
     private const int MINIMISED_WAIT_MS = 250;
 
     private readonly GlContext m_context;
+    private readonly UIOverlay m_ui;
     private readonly Stopwatch m_clock = Stopwatch.StartNew();
     private TimeSpan m_lastFrame;
     private TimeSpan m_nextFrame;
@@ -30,7 +32,8 @@ public sealed unsafe class GameWindow : IDisposable
         m_context = GlContext.ForWindow(title, START_WIDTH, START_HEIGHT);
         SizeForDisplay();
         SDL_GL_SetSwapInterval(m_context.IsSoftware ? 0 : 1);
-        Renderer = new FrameRenderer(m_context);
+        m_ui = new UIOverlay { PortraitsPerFrame = 2 };
+        Renderer = new FrameRenderer(m_context) { Overlay = m_ui };
     }
 
     public FrameRenderer Renderer { get; }
@@ -41,6 +44,7 @@ public sealed unsafe class GameWindow : IDisposable
     public void Attach(Runtime runtime)
     {
         runtime.Services.Provide<IGraphicsDevice>(Renderer);
+        runtime.Services.Provide(m_ui.Measurer);
         runtime.Draw = () =>
         {
             Renderer.DrawToWindow();
@@ -78,7 +82,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
-        (Renderer.Overlay as IDisposable)?.Dispose();
+        m_ui.Dispose();
         m_context.Dispose();
     }
 

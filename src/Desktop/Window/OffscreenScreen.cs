@@ -1,4 +1,5 @@
 using Quorbelin.Desktop.Rendering;
+using Quorbelin.Desktop.UI;
 
 namespace Quorbelin.Desktop.Window;
 
@@ -6,11 +7,13 @@ namespace Quorbelin.Desktop.Window;
 public sealed class OffscreenScreen : IDisposable
 {
     private readonly GlContext m_context = GlContext.Offscreen();
+    private readonly UIOverlay m_ui;
 
     /// <exception cref="DisplayException">There is no OpenGL 3.3.</exception>
     public OffscreenScreen()
     {
-        Renderer = new FrameRenderer(m_context);
+        m_ui = new UIOverlay();
+        Renderer = new FrameRenderer(m_context) { Overlay = m_ui };
     }
 
     public FrameRenderer Renderer { get; }
@@ -19,12 +22,13 @@ public sealed class OffscreenScreen : IDisposable
     public void Attach(Runtime runtime, bool drawEveryFrame = false)
     {
         runtime.Services.Provide<IGraphicsDevice>(Renderer);
+        runtime.Services.Provide(m_ui.Measurer);
         runtime.Draw = drawEveryFrame ? Renderer.DrawOffscreen : null;
     }
 
     public void Dispose()
     {
-        (Renderer.Overlay as IDisposable)?.Dispose();
+        m_ui.Dispose();
         m_context.Dispose();
     }
 }

@@ -32,5 +32,9 @@ public static class UIRoot
         return text.With(new HUDFPS(text));
     }
 
-    private static Element AppVersionText() => Kit.Caption().Named("AppVersion").Shadowed().Pinned(Anchor.BottomRight, Gap.SMALL).Hidden();
+    private static Element AppVersionText()
+    {
+        var text = Kit.Caption().Named("AppVersion").Shadowed().Pinned(Anchor.BottomRight, Gap.SMALL).Hidden();
+        return text.With(new HUDAppVersion(text));
+    }
 }

@@ -5,8 +5,7 @@ namespace Quorbelin.Framework;
 /// <summary>The behaviour of every button: one click handler, a click sound, and repeated clicks while it is held.</summary>
 public class UIButton : UIComponent, IPressHandler
 {
-    public const string CLICK_SOUND = "btn_click";
-
+    private const string CLICK_SOUND = "btn_click";
     private const float LONG_PRESS_SEC = 0.5f;
     private const float REPEAT_SEC = 0.1f;
 
@@ -27,6 +26,8 @@ public class UIButton : UIComponent, IPressHandler
     public Graphic CachedImage => CachedButton;
 
     public Button CachedButton => (Button)Node;
+
+    public static void PlayClickSound() => SoundMgr.Instance.Play(SoundMgr.eSoundType.Effect, CLICK_SOUND);
 
     public void SetClickEvent(OnButtonClickEventHandler? handler) => m_clickEventHandler = handler;
 
@@ -91,11 +92,11 @@ public class UIButton : UIComponent, IPressHandler
         m_clickEventHandler.SafeInvoke(Node);
         if (ClickSound is null)
         {
-            SoundMgr.Instance.Play(eSoundType.Effect, CLICK_SOUND);
+            PlayClickSound();
         }
         else
         {
-            SoundMgr.Instance.Play(eSoundType.Effect, ClickSound);
+            SoundMgr.Instance.PlayEffect(ClickSound);
         }
     }
 }

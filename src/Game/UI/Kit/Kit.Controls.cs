@@ -93,7 +93,7 @@ public static partial class Kit
     {
         if (Runtime.Current.Input.HasTouch && UISystem.Current.Pointer.Selected == toggle)
         {
-            SoundMgr.Instance.Play(eSoundType.Effect, UIButton.CLICK_SOUND);
+            UIButton.PlayClickSound();
         }
     }
 }
