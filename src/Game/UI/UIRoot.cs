@@ -15,7 +15,7 @@ public static class UIRoot
     }
 
     private static Element BgWhite() =>
-        Kit.Shape("BgWhite", Surfaces.Plain).Hidden()
+        Kit.Shape("BgWhite", Panels.Plain).Hidden()
             .With(new TweenAlphaCanvasGroup { From = 1f, To = 0f, Duration = 2f }, new TweenObjectReset());
 
     /// <summary>It takes the pointer at once, but shows only when the wait is long enough to notice.</summary>
@@ -23,7 +23,7 @@ public static class UIRoot
     {
         var spinner = Kit.Icon(Glyphs.Spinner).Tinted(Theme.Action).Spinning(SPINNER_SECONDS);
         return new Panel("Indicator").Hidden()
-            .With(Kit.Shape("Disc", Surfaces.Pill).Sized(Sizes.ICON_HUGE).With(spinner).With(new Entrance { Delay = 0.25f }));
+            .With(Kit.Shape("Disc", Panels.Pill).Sized(Sizes.ICON_HUGE).With(spinner).With(new Entrance { StartDelay = 0.25f }));
     }
 
     private static Element FpsText()

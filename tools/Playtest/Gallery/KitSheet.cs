@@ -1,3 +1,5 @@
+using Velmo.Art.Shapes;
+
 namespace Velmo.Playtest;
 
 /// <summary>Every piece of the UI kit in every state and script, and the sprites of the atlases.</summary>
@@ -107,7 +109,11 @@ internal sealed class KitSheet : Sheet
             Kit.SelectionFrame().Set(frame => frame.IsActiveSelf = index == 0)).Wide(Sizes.CELL);
     }
 
-    private static Node Model(int index) => MODEL;
+    private static Node Model(int index) => new Node("Model").With(new MeshRenderer
+    {
+        Mesh = new MeshBuilder().Add(Surfaces.Torus(1f, 0.45f), 32, 24, Color.FromHsv(index / 7f, 0.6f, 1f)).Build("Ring"),
+        Material = new Material(),
+    });
 
     private static Element Hud() =>
         Kit.Overlay(

@@ -60,7 +60,7 @@ public static class ElementExtensions
             From = Vector3.One,
             To = new Vector3(1.08f),
             Duration = 0.7f,
-            Repeat = TweenRepeat.PingPong,
+            Style = TweenStyle.PingPong,
             PlaysOnStart = true,
             UsesUnscaledTime = true,
         });
@@ -71,7 +71,7 @@ public static class ElementExtensions
             To = new Vector3(0f, 0f, -360f),
             Duration = secondsPerTurn,
             Ease = Easing.Linear,
-            Repeat = TweenRepeat.Loop,
+            Style = TweenStyle.Loop,
             PlaysOnStart = true,
             UsesUnscaledTime = true,
         });

@@ -10,7 +10,7 @@ public static partial class Kit
 
     /// <summary>A button with its content in a centred row: see <see cref="ButtonText"/> and <see cref="ButtonGlyph"/>.</summary>
     public static Button Button(string name, Tone tone, out UIButton button, params ReadOnlySpan<Node> content) =>
-        Pressable(name, Surfaces.Of(tone), out button, content)
+        Pressable(name, Panels.Of(tone), out button, content)
             .InRow(12f, justify: 0.5f).At(Anchor.Center).Tall(Sizes.BUTTON).Padded(new Insets(Gap.WIDE, 0f))
             .Set(made => made.MinSize = new Vector2(Sizes.BUTTON_WIDTH, 0f));
 
@@ -22,7 +22,7 @@ public static partial class Kit
     /// <summary>A button with a currency's icon on a dark disc, and a price.</summary>
     public static Button PriceButton(string name, Sprite? currency, out UIButton button, out Label price, Tone tone = Tone.Primary)
     {
-        var coin = Shape("Coin", Surfaces.Bead).Tinted(Theme.Ink.WithAlpha(0.86f)).Sized(Sizes.TARGET).With(Icon(currency, 42f));
+        var coin = Shape("Coin", Panels.Bead).Tinted(Theme.Ink.WithAlpha(0.86f)).Sized(Sizes.TARGET).With(Icon(currency, 42f));
         return Button(name, tone, out button, coin, ButtonText(tone).As(out price).Grown())
             .InRow(Gap.SMALL).Padded(new Insets(12f, 0f, Gap.LARGE, 0f));
     }
@@ -46,11 +46,11 @@ public static partial class Kit
 
     /// <summary>A round button in a tone, with a glyph.</summary>
     public static Button IconButton(string name, Sprite glyph, Tone tone, out UIButton button, float size = Sizes.BUTTON) =>
-        RoundButton(name, out button, size, Icon(glyph, size * GLYPH_SHARE).Tinted(InkOf(tone))).Set(made => made.Style = Surfaces.Of(tone));
+        RoundButton(name, out button, size, Icon(glyph, size * GLYPH_SHARE).Tinted(InkOf(tone))).Set(made => made.Style = Panels.Of(tone));
 
     /// <summary>A round glass button with any content in layers: an icon, a ring, a badge.</summary>
     public static Button RoundButton(string name, out UIButton button, float size, params ReadOnlySpan<Node> content) =>
-        Pressable(name, Surfaces.Pill, out button, content).Sized(size);
+        Pressable(name, Panels.Pill, out button, content).Sized(size);
 
     /// <summary>The cross that leaves a screen.</summary>
     public static Button CloseButton(string name, out UIButton button) => IconButton(name, Glyphs.Close, out button);
@@ -72,7 +72,7 @@ public static partial class Kit
             (child as Label)?.Centered();
         }
 
-        return Pressable(name, Surfaces.Cell, out button, children).InColumn(Gap.NONE, justify: 0.5f).Padded(Gap.MEDIUM);
+        return Pressable(name, Panels.Cell, out button, children).InColumn(Gap.NONE, justify: 0.5f).Padded(Gap.MEDIUM);
     }
 
     /// <summary>Anything as a button, with its children in layers. Without a surface it is invisible.</summary>

@@ -6,7 +6,7 @@ public static partial class Kit
     private const float TAB_WIDTH = 160f;
     private const int HUE_STEPS = 96;
 
-    private static readonly PanelStyle s_tab = new(Color.Clear, PanelStyle.ROUND) { On = Surfaces.Chosen };
+    private static readonly PanelStyle s_tab = new(Color.Clear, PanelStyle.ROUND) { On = Panels.Chosen };
     private static readonly TextureSprite s_hues = new(Texture.Paint(HUE_STEPS, 1, uv => Color.FromHsv(uv.X, 0.85f, 1f)));
 
     /// <summary>A strip of tabs of which one is on. They are named "UI_ToggleItem", "UI_ToggleItem (1)" and so on.</summary>
@@ -18,7 +18,7 @@ public static partial class Kit
             group.Add(tab.Named("UI_ToggleItem"));
         }
 
-        return new Panel("Tabs", Surfaces.Pill).With(Numbered([.. tabs])).InRow(4f).Padded(Gap.SMALL).At(Anchor.Center);
+        return new Panel("Tabs", Panels.Pill).With(Numbered([.. tabs])).InRow(4f).Padded(Gap.SMALL).At(Anchor.Center);
     }
 
     public static Toggle Tab(string key) => Tab(new Toggle(), TabText(key));
@@ -38,7 +38,7 @@ public static partial class Kit
 
     public static Switch Switch(out Switch control)
     {
-        var made = new Switch("Switch", Surfaces.Track with { On = Surfaces.Chosen }, Knob());
+        var made = new Switch("Switch", Panels.Track with { On = Panels.Chosen }, Knob());
         made.ValueChanged += _ => PlayClickIfPressed(made);
         return control = made.Sized(104f, Sizes.TARGET).Padded(Gap.SMALL);
     }
@@ -53,10 +53,10 @@ public static partial class Kit
     public static Dropdown Dropdown(out Dropdown control)
     {
         var caption = Name().Grown();
-        control = new Dropdown("Dropdown", Surfaces.Of(Tone.Quiet))
+        control = new Dropdown("Dropdown", Panels.Of(Tone.Quiet))
         {
             Caption = caption,
-            MakeMenu = () => new Panel("Menu", Surfaces.Dialog).InColumn(4f).Padded(Gap.SMALL).Appearing(),
+            MakeMenu = () => new Panel("Menu", Panels.Dialog).InColumn(4f).Padded(Gap.SMALL).Appearing(),
             MakeEntry = DropdownEntry,
         };
         return control.With(caption, Icon(Glyphs.Down, Sizes.ICON_TINY)).InRow()
@@ -78,7 +78,7 @@ public static partial class Kit
     public static Element SettingRow(string key, Element control) =>
         Row(Body(key).Grown(), control).Named("Setting").Set(row => row.MinSize = new Vector2(0f, 72f));
 
-    private static Panel Knob() => Shape("Knob", Surfaces.Knob).Sized(KNOB);
+    private static Panel Knob() => Shape("Knob", Panels.Knob).Sized(KNOB);
 
     private static Slider AsSlider(Slider slider) => slider.Tall(Sizes.TARGET).Padded(new Insets(KNOB / 2f, 0f));
 

@@ -4,7 +4,7 @@ public static partial class Kit
 {
     /// <summary>A glass pill with its children in a row.</summary>
     public static Panel Pill(params ReadOnlySpan<Node> children) =>
-        new Panel("Pill", Surfaces.Pill) { MinSize = new Vector2(0f, Sizes.BUTTON_SMALL) }
+        new Panel("Pill", Panels.Pill) { MinSize = new Vector2(0f, Sizes.BUTTON_SMALL) }
             .With(children).InRow(12f).Padded(new Insets(Gap.MEDIUM, 0f, Gap.LARGE, 0f));
 
     /// <summary>A balance. It is wide enough not to twitch as the figure counts.</summary>
@@ -26,8 +26,8 @@ public static partial class Kit
     /// <summary>A bar that follows the <see cref="Graphic.FillAmount"/> of <paramref name="fill"/>, which may be tinted.</summary>
     public static Panel ProgressBar(out Graphic fill, float height = Sizes.BAR_THIN)
     {
-        fill = Shape("Fill", Surfaces.Bead).Tinted(Theme.Action);
-        return Shape("Bar", Surfaces.Track).With(fill).Tall(height);
+        fill = Shape("Fill", Panels.Bead).Tinted(Theme.Action);
+        return Shape("Bar", Panels.Track).With(fill).Tall(height);
     }
 
     /// <summary>A thick bar with a caption on it.</summary>

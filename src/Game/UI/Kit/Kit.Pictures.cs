@@ -29,21 +29,21 @@ public static partial class Kit
 
     /// <summary>A word or a number on a small coloured pill.</summary>
     public static Panel Tag(Label text, Color color) =>
-        Shape("Tag", Surfaces.Bead).Tinted(color).With(text.Set(label => label.Style = Fonts.Small with { Color = Theme.Ink }).Centered())
+        Shape("Tag", Panels.Bead).Tinted(color).With(text.Set(label => label.Style = Fonts.Small with { Color = Theme.Ink }).Centered())
             .At(Anchor.Center).Tall(36f).Padded(new Insets(14f, 0f));
 
     /// <inheritdoc cref="Tag(Label, Color)"/>
     public static Panel Tag(string key, Color color) => Tag(Caption(key), color);
 
     /// <summary>The bright frame of the selected cell.</summary>
-    public static Panel SelectionFrame() => Shape("Selection", Surfaces.Selection).Pinned(Anchor.Fill);
+    public static Panel SelectionFrame() => Shape("Selection", Panels.Selection).Pinned(Anchor.Fill);
 
     /// <summary>The padlock in a cell's corner.</summary>
     public static Image LockMark() => Icon(Glyphs.Lock, 36f).Named("Lock").Tinted(Theme.QuietText).Pinned(Anchor.TopLeft, Gap.MEDIUM);
 
     /// <summary>A tick on a bright disc: done, owned, worn.</summary>
     public static Panel CheckMark(float size = Sizes.ICON_SMALL) =>
-        Shape("Check", Surfaces.Chosen).Sized(size).With(Icon(Glyphs.Check, size * 0.62f).Tinted(Theme.Ink));
+        Shape("Check", Panels.Chosen).Sized(size).With(Icon(Glyphs.Check, size * 0.62f).Tinted(Theme.Ink));
 
     /// <summary>A disc of colour with a white rim; set its <see cref="Graphic.Color"/>.</summary>
     public static Panel Swatch(float size = Sizes.TARGET) =>

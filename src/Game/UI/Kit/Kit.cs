@@ -7,7 +7,7 @@ public static partial class Kit
 
     /// <summary>A full screen over the blurred tank. Its children stand in a column in "Root".</summary>
     public static Element Screen(params ReadOnlySpan<Node> children) =>
-        new Element().With(new Panel("Backdrop", Surfaces.Backdrop), ScreenRoot(children).InColumn().With(new Entrance { FromScale = 1f }));
+        new Element().With(new Panel("Backdrop", Panels.Backdrop), ScreenRoot(children).InColumn().With(new Entrance { FromScale = 1f }));
 
     /// <summary>Like <see cref="Screen"/>, but the tank stays sharp and can be touched between the panels.</summary>
     public static Element ClearScreen(params ReadOnlySpan<Node> children) =>
@@ -32,13 +32,13 @@ public static partial class Kit
             (child as Label)?.Centered();
         }
 
-        var panel = new Panel("Content", Surfaces.Dialog).With(children).InColumn(Gap.LARGE);
+        var panel = new Panel("Content", Panels.Dialog).With(children).InColumn(Gap.LARGE);
         return panel.Wide(width).At(Anchor.Center).Padded(Gap.HUGE).Spaced(Gap.LARGE).Appearing();
     }
 
     /// <summary>The darkened screen behind a popup, as a button.</summary>
     public static Button Dim(out UIButton button) =>
-        Pressable("Background_Btn", Surfaces.Dim, out button).Set(dim => dim.Feedback = Feedback.None).With(new Entrance { FromScale = 1f });
+        Pressable("Background_Btn", Panels.Dim, out button).Set(dim => dim.Feedback = Feedback.None).With(new Entrance { FromScale = 1f });
 
     /// <summary>An element whose one child, "Root", holds the given ones in layers.</summary>
     public static Element Root(params ReadOnlySpan<Node> children) => new Element().With(Layers(children).Named("Root"));
@@ -76,16 +76,16 @@ public static partial class Kit
     /// <summary>Takes up the spare room of a row or a column.</summary>
     public static Element Spacer() => new Element("Spacer").Grown();
 
-    public static Panel Divider() => Shape("Divider", Surfaces.Plain).Tinted(Color.White.WithAlpha(0.14f)).Tall(2f);
+    public static Panel Divider() => Shape("Divider", Panels.Plain).Tinted(Color.White.WithAlpha(0.14f)).Tall(2f);
 
     /// <summary>A glass panel with its children in a column.</summary>
-    public static Panel Card(params ReadOnlySpan<Node> children) => Box("Card", Surfaces.Glass, children).Padded(new Insets(40f, Gap.WIDE));
+    public static Panel Card(params ReadOnlySpan<Node> children) => Box("Card", Panels.Glass, children).Padded(new Insets(40f, Gap.WIDE));
 
     /// <summary>A raised area inside a card or a dialog, with its children in a column.</summary>
-    public static Panel Tile(params ReadOnlySpan<Node> children) => Box("Tile", Surfaces.Tile, children);
+    public static Panel Tile(params ReadOnlySpan<Node> children) => Box("Tile", Panels.Tile, children);
 
     /// <summary>A sunken area inside a card or a dialog, with its children in a column.</summary>
-    public static Panel Well(params ReadOnlySpan<Node> children) => Box("Well", Surfaces.Well, children);
+    public static Panel Well(params ReadOnlySpan<Node> children) => Box("Well", Panels.Well, children);
 
     /// <summary>A panel that is only decoration: the pointer ignores it.</summary>
     public static Panel Shape(string name, PanelStyle style) => new(name, style) { BlocksPointer = false };

@@ -17,7 +17,7 @@ public enum Tone
 }
 
 /// <summary>The looks of the UI's panels.</summary>
-public static class Surfaces
+public static class Panels
 {
     private const float ROUND = PanelStyle.ROUND;
     private const float HAIRLINE = 1.5f;
