@@ -49,7 +49,8 @@ public readonly partial struct BigInteger
     private static partial Regex TextForm();
 
     // Unit words are numerals in bijective base 26: A is 1, Z is 26, AA is 27.
-    private static int ParseUnit(string word) => word.Aggregate(0, (unit, letter) => (unit * ALPHABET.Length) + ALPHABET.IndexOf(letter) + 1);
+    private static int ParseUnit(string word) =>
+        word.Aggregate(0, (unit, letter) => (unit * ALPHABET.Length) + ALPHABET.IndexOf(letter) + 1);
 
     private static string FormatUnit(int unit) =>
         unit == 0 ? "" : FormatUnit((unit - 1) / ALPHABET.Length) + ALPHABET[(unit - 1) % ALPHABET.Length];

@@ -8,7 +8,7 @@ public sealed class UserGroupFriendData
 {
     public const int SLOT_COUNT = 5;
     public const int PIECES_PER_LEVEL = 10;
-    public const int MAX_LEVEL = 20;
+    public const int MAX_LEVEL = GroupFriendLevelingTable.MAX_LEVEL;
 
     private const int FREE_SLOT_COUNT = 3;
 

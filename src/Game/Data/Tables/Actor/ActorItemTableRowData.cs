@@ -42,4 +42,19 @@ public sealed class ActorItemTableRowData : TableRowData<ActorItemTableRowData>
     public string ResourcePath => PartsType is ePartsType.Hair or ePartsType.Cape or ePartsType.Body or ePartsType.Acc
         ? PathUtils.Actor.GetPath(PartsType, Resource)
         : PathUtils.Actor.GetAccPath(PartsType, Resource);
+
+    /// <summary>The colour of dyeable hair: the player's dye, or else its own. Mid grey for anything else.</summary>
+    public Color HairColor
+    {
+        get
+        {
+            if (PartsType != ePartsType.Hair || !IsDyeable)
+            {
+                return new Color(0.5f, 0.5f, 0.5f);
+            }
+
+            string? dye = DataMgr.Instance.userData.actor.FindActorItem(Index)?.dyeingColor;
+            return Util.Color.Parse(string.IsNullOrEmpty(dye) ? CostumeHexCode : dye);
+        }
+    }
 }

@@ -23,13 +23,12 @@ public sealed class AttendanceRewardTableRowData : TableRowData<AttendanceReward
 
     private string? DescribeReward(eRewardType type, int position)
     {
-        const int SECONDS_PER_HOUR = 3600;
         const int SECONDS_PER_BUBBLE = 10;
         int quantity = RewardQuantityList.ElementAtOrDefault(position);
         return type switch
         {
-            eRewardType.Moonpiece => Texts.Format("reward_moonpiece_hours", quantity / SECONDS_PER_HOUR),
-            eRewardType.Heart => Texts.Format("reward_heart_hours", quantity * SECONDS_PER_BUBBLE / SECONDS_PER_HOUR),
+            eRewardType.Moonpiece => Texts.Format("reward_moonpiece_hours", quantity / TimeSpan.SecondsPerHour),
+            eRewardType.Heart => Texts.Format("reward_heart_hours", quantity * SECONDS_PER_BUBBLE / TimeSpan.SecondsPerHour),
             eRewardType.Ruby => Texts.Format("reward_ruby", quantity),
             eRewardType.Shell => Texts.Format("reward_shell", quantity),
             eRewardType.Ads_coupon => Texts.Format("reward_ads_ticket", quantity),

@@ -18,4 +18,18 @@ public sealed class DailyQuestTableRowData : TableRowData<DailyQuestTableRowData
 
     /// <summary>The reward, in bubbles' worth of Heart.</summary>
     public int RewardAmount { get; private set; }
+
+    /// <summary>The quest's text with the player's progress.</summary>
+    public override string ToString()
+    {
+        int current = Math.Clamp(DataMgr.Instance.userData.dailyQuest.GetQuestData(Index)?.amount ?? 0, 0, Amount);
+        string key = $"daily_quest_desc_{(int)DailyQuestType:00}";
+        return DailyQuestType switch
+        {
+            eDailyQuestType.DAILY_QUEST_PLAY_TIME =>
+                Texts.Format(key, current / TimeSpan.SecondsPerMinute, Amount / TimeSpan.SecondsPerMinute),
+            >= eDailyQuestType.DAILY_QUEST_ADS_WATCH and <= eDailyQuestType.DAILY_QUEST_FISH_BOWL => Texts.Format(key, current, Amount),
+            _ => "None",
+        };
+    }
 }

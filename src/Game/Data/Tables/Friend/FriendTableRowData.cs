@@ -90,6 +90,9 @@ public sealed class FriendTableRowData : TableRowData<FriendTableRowData>
 
     public FriendAnimationTableRowData? CachedFriendAnimationTableRowData { get; internal set; }
 
+    /// <summary>The text key of the kind's one-line description.</summary>
+    public string TextcodeDesc => TextcodeName + "_desc";
+
     public bool HasSwim2 => CachedFriendAnimationTableRowData != null;
 
     public string ResourcePath => PathUtils.Friend.GetPath(Resource);
@@ -107,7 +110,8 @@ public sealed class FriendTableRowData : TableRowData<FriendTableRowData>
     /// <summary>Whether the kind comes with all of its commune actions.</summary>
     public bool IsPermanentCommune =>
         IsPackage
-        || (EventType == eFriendEventType.CUBE_EVENT && TableMgr.Instance.EventCreation.FindByFriendIdx(Index) is { IsEventFinalReward: true });
+        || (EventType == eFriendEventType.CUBE_EVENT
+            && TableMgr.Instance.EventCreation.FindByFriendIdx(Index) is { IsEventFinalReward: true });
 
     private IReadOnlyList<IFriendUnlockCondition> UnlockConditions => EventType switch
     {

@@ -6,7 +6,8 @@ public sealed class GroupFriendLevelingTable : GameTable<GroupFriendLevelingTabl
     public const int MAX_LEVEL = 20;
 
     /// <summary>The levels of each group creature.</summary>
-    public IReadOnlyDictionary<int, IReadOnlyList<GroupFriendLevelingTableRowData>> TableRowDataDict { get; private set; } = NoGroups<int>();
+    public IReadOnlyDictionary<int, IReadOnlyList<GroupFriendLevelingTableRowData>> TableRowDataDict { get; private set; } =
+        NoGroups<int>();
 
     public override void PreProcess()
     {

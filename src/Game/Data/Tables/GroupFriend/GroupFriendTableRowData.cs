@@ -1,3 +1,6 @@
+using System.Globalization;
+using static Velmo.Game.Data.eGroupFriendEffectType;
+
 namespace Velmo.Game.Data;
 
 /// <summary>A group creature: its model, its preview and its bonus.</summary>
@@ -58,5 +61,42 @@ public sealed class GroupFriendTableRowData : TableRowData<GroupFriendTableRowDa
     /// <summary>A scale for one creature in the tank, drawn anew on every read.</summary>
     public float InGameScale => Rng.Range(IngameScaleMin, IngameScaleMax);
 
+    /// <summary>The bonus at the player's level, as a sentence.</summary>
+    public string EffectDescription => CurrentLevel is not { } level ? "" : EffectType switch
+    {
+        INCREASE_CORAL_MOONPIECE when CoralName is { } coral => Texts.Format(EffectKey, coral, Percent(level)),
+        EXPAND_OFFLINE_LIMIT => Texts.Format(EffectKey, level.BonusTime),
+        >= INCREASE_TREASURE_REWARD and <= INCREASE_AVATAR_MOONPIECE => Texts.Format(EffectKey, Percent(level) + "%"),
+        _ => "",
+    };
+
+    /// <summary>The bonus at the player's level, as a bare figure.</summary>
+    public string EffectDescriptionBonusValue => CurrentLevel is not { } level ? "" : EffectType switch
+    {
+        INCREASE_CORAL_MOONPIECE when CoralName != null => Percent(level) + "%",
+        EXPAND_OFFLINE_LIMIT => Texts.Format("buff_desc_minute", level.BonusTime),
+        >= INCREASE_TREASURE_REWARD and <= INCREASE_AVATAR_MOONPIECE => Percent(level) + "%",
+        _ => "",
+    };
+
+    /// <summary>What the bonus is, without a figure.</summary>
+    public string EffectDescriptionSummary => EffectType switch
+    {
+        INCREASE_CORAL_MOONPIECE when CoralName is { } coral => Texts.Format(EffectKey + "_summary", coral),
+        >= EXPAND_OFFLINE_LIMIT and <= INCREASE_AVATAR_MOONPIECE => Texts.Get(EffectKey + "_summary"),
+        _ => "",
+    };
+
+    private string EffectKey => $"reward_label{(int)EffectType}";
+
+    private string? CoralName => TableMgr.Instance.Coral[TargetIdx] is { } coral ? Texts.Get(coral.TextcodeName) : null;
+
+    private GroupFriendLevelingTableRowData? CurrentLevel =>
+        TableMgr.Instance.GroupFriendLeveling.Find(Index, DataMgr.Instance.userData.groupFriend.GetGroupFriendLevel(Index));
+
     public override void OnLoaded() => MinDistance = Math.Max(MinDistance, FriendTableRowData.NEAREST_DISTANCE);
+
+    // Seven digits, because 0.15f * 100 prints in full as 15.000001.
+    private static string Percent(GroupFriendLevelingTableRowData level) =>
+        (level.Bonus * 100).ToString("G7", CultureInfo.InvariantCulture);
 }

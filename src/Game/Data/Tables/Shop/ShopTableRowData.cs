@@ -38,4 +38,26 @@ public sealed class ShopTableRowData : TableRowData<ShopTableRowData>
 
     /// <summary>Whether this is a once-only Ruby or Shell offer, which is marked as a double bonus.</summary>
     public bool IsDoubleBonus => Category is eShopMenuType.Ruby or eShopMenuType.Shell && BuyLimit == 1;
+
+    /// <summary>The text key of a package's description.</summary>
+    public string TextcodeDesc => TextcodeName + "_desc";
+
+    /// <summary>Whether its tab lists the offer to the player now.</summary>
+    public bool IsVisible => Category switch
+    {
+        eShopMenuType.Special => !IsHidden && IsInStock(History.GetHistoryPackageCount(Index)),
+        eShopMenuType.Velmo => !IsHidden
+            && IsInStock(History.GetHistoryPackageCount(Index))
+            && DataMgr.Instance.userData.actor.Avatar.level >= UnlockLevel
+            && (PriorityPurchase == 0 || History.IsHistoryPackage(PriorityPurchase)),
+        eShopMenuType.Ruby =>
+            IsInStock(History.GetHistoryRubyCount(Index)) && (PriorityPurchase == 0 || History.IsHistoryRuby(PriorityPurchase)),
+        eShopMenuType.Shell =>
+            IsInStock(History.GetHistoryShellCount(Index)) && (PriorityPurchase == 0 || History.IsHistoryShell(PriorityPurchase)),
+        _ => true,
+    };
+
+    private static UserPurchaseHistoryData History => DataMgr.Instance.userData.purchaseHistory;
+
+    private bool IsInStock(int timesBought) => BuyLimit == 0 || timesBought < BuyLimit;
 }

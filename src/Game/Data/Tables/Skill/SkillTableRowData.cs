@@ -22,4 +22,26 @@ public sealed class SkillTableRowData : TableRowData<SkillTableRowData>
     public string Resource { get; private set; } = "";
 
     public string EnvEffectKey { get; private set; } = "";
+
+    /// <summary>The description at the player's level of the skill; at level 1 while it is locked.</summary>
+    public string TextcodeDescString
+    {
+        get
+        {
+            int level = DataMgr.Instance.userData.skill.Find(Index)?.level ?? 1;
+            if (TableMgr.Instance.SkillUpgrade.Find(Index, level) is not { } upgrade)
+            {
+                return "";
+            }
+
+            return SkillType switch
+            {
+                eSkillType.PRODUCT_AVATAR_IMMEDIATELY or eSkillType.PRODUCT_CORAL_IMMEDIATELY =>
+                    Texts.Format(TextcodeDesc, upgrade.Multiplier),
+                eSkillType.PRODUCT_INCREASE or eSkillType.PRODUCT_HEART_AUTO =>
+                    Texts.Format(TextcodeDesc, upgrade.Duration / TimeSpan.SecondsPerMinute, upgrade.Multiplier),
+                _ => "",
+            };
+        }
+    }
 }

@@ -18,4 +18,13 @@ public sealed class EventUnlockConditionTableRowData : TableRowData<EventUnlockC
     public int Amount { get; private set; }
 
     int IUnlockCondition.TargetIdx => UnlockFriendIdx;
+
+    /// <summary>The condition's text with the player's progress.</summary>
+    public override string ToString()
+    {
+        UserEventUnlockData record = DataMgr.Instance.userData.events.friendUnlock;
+        return VisibleType == eVisibleType.HIDDEN && !record.IsCompleteUnlockCondition(UnlockFriendIdx, Index)
+            ? UnlockConditionText.SECRET
+            : new UnlockConditionText(this, record.GetCount(Index)).OfAnyCreature(this);
+    }
 }
