@@ -26,7 +26,7 @@ internal sealed class PostChain(GL gl, GlResources resources)
         if (post.DepthOfField)
         {
             m_depthOfField.Values.Set("uFocusDistance", post.FocusDistance);
-            m_depthOfField.Values.Set("uAperture", MathF.Max(post.Aperture, 0.05f));
+            m_depthOfField.Values.Set("uAperture", post.Aperture);
             Run(m_depthOfField, camera, null, picture, buffers.Full[1].Surface);
             picture = buffers.Full[1];
         }

@@ -35,7 +35,7 @@ internal sealed class ScreenPass(GL gl, string file, ScreenEffect? effect = null
             fragment.Define(definition);
         }
 
-        fragment.Include("Screen.glsl", file).Fill("declarations", effect?.Declarations).Fill("effect", effect?.Body);
+        fragment.Include("Common.glsl", "Screen.glsl", file).Fill("declarations", effect?.Declarations).Fill("effect", effect?.Body);
         m_emptyArray = gl.GenVertexArray();
         return new ShaderProgram(gl, new ShaderSource().Include("Screen.vert"), fragment);
     }

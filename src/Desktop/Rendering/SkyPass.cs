@@ -11,7 +11,7 @@ internal sealed class SkyPass(GL gl, GlResources resources)
     private readonly Mesh m_grid = Grid();
     private readonly ShaderValues m_values = new();
     private readonly ShaderProgram m_program =
-        new(gl, new ShaderSource().Include("View.glsl", "Sky.vert"), new ShaderSource().Include("Sky.frag"));
+        new(gl, new ShaderSource().Include("Common.glsl", "View.glsl", "Sky.vert"), new ShaderSource().Include("Sky.frag"));
 
     public void Draw(in View view)
     {

@@ -50,7 +50,7 @@ internal readonly record struct SurfaceVariant(SurfaceFeatures Features, ShaderS
             source.Define(feature.ToString().ToUpperInvariant(), Features.HasFlag(feature));
         }
 
-        return source.Include("View.glsl", "Lighting.glsl", file)
+        return source.Include("Common.glsl", "View.glsl", "Lighting.glsl", file)
             .Fill("declarations", Snippet?.Declarations)
             .Fill("deform", Snippet?.Deform)
             .Fill("vertex", Snippet?.Vertex)

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Quorbelin.Desktop.Rendering;
 using Quorbelin.Desktop.UI;
 using SDL;
@@ -29,6 +30,9 @@ public sealed unsafe class GameWindow : IDisposable
     {
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // With XInput 2, each click arrives twice under a window manager that grabs and replays it.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         m_context = GlContext.ForWindow(title, START_WIDTH, START_HEIGHT);
         SizeForDisplay();
         SDL_GL_SetSwapInterval(m_context.IsSoftware ? 0 : 1);
@@ -56,6 +60,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Runs frames until the window is closed, the process is told to end or the game asks to; then quits the runtime.</summary>
     public void Run(Runtime runtime)
     {
+        using var terminate = QuitOn(PosixSignal.SIGTERM);
+        using var interrupt = QuitOn(PosixSignal.SIGINT);
+        using var hangUp = QuitOn(PosixSignal.SIGHUP);
         m_lastFrame = m_nextFrame = m_clock.Elapsed;
         while (!runtime.IsQuitRequested)
         {
@@ -85,6 +92,14 @@ public sealed unsafe class GameWindow : IDisposable
         m_ui.Dispose();
         m_context.Dispose();
     }
+
+    /// <summary>Turns a signal into the event that closing the window sends, so that the game gets to save.</summary>
+    private static PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
+    {
+        context.Cancel = true;
+        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        SDL_PushEvent(&quit);
+    });
 
     /// <summary>Where window sizes are in pixels, a high-density display would otherwise get a tiny window.</summary>
     private void SizeForDisplay()
@@ -132,7 +147,6 @@ public sealed unsafe class GameWindow : IDisposable
     {
         switch (e.Type)
         {
-            // SDL reports SIGTERM and SIGINT as this too.
             case SDL_EventType.SDL_EVENT_QUIT:
                 runtime.RequestQuit();
                 break;

@@ -42,15 +42,13 @@ public sealed unsafe class GlContext : IDisposable
     /// <exception cref="DisplayException">There is no display or no OpenGL 3.3.</exception>
     public static GlContext ForWindow(string title, int width, int height)
     {
-        StartVideo();
-
-        // With no display SDL may fall back on a driver that shows nothing, and the game would run unseen.
-        if (SDL_GetCurrentVideoDriver() is OFFSCREEN_DRIVER or "dummy" && string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER)))
+        // Left to try every driver, SDL makes the Wayland library complain, and may settle on one that shows nothing.
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
         {
-            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
-            throw new DisplayException("There is no display to open a window on.");
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         }
 
+        StartVideo();
         return new GlContext(title, width, height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
     }
 
@@ -63,8 +61,6 @@ public sealed unsafe class GlContext : IDisposable
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, OFFSCREEN_DRIVER);
         }
 
-        // Nothing reads events here, so SDL must not turn Ctrl+C into one.
-        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         StartVideo();
         return new GlContext(OFFSCREEN_DRIVER, 1, 1, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
     }
@@ -82,6 +78,7 @@ public sealed unsafe class GlContext : IDisposable
 
     private static void StartVideo()
     {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
         {
             throw new DisplayException($"There is no display to open a window on ({SDL_GetError()}).");

@@ -7,7 +7,7 @@ const float GOLDEN_ANGLE = 2.39996;
 // The radius of a point's blur, as a share of the picture's height.
 float blurAt(float range)
 {
-    return min(max(abs(range - uFocusDistance) / range - 0.1, 0.0) * 0.05 / uAperture, 0.016);
+    return clamp(abs(range - uFocusDistance) / range - 0.15, 0.0, 0.8) * 0.022 * uAperture;
 }
 
 void main()

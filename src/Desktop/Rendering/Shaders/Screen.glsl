@@ -9,8 +9,6 @@ uniform vec2 uTexel;
 uniform vec2 uNearFar;
 uniform float uTime;
 
-float saturate(float x) { return clamp(x, 0.0, 1.0); }
-
 vec3 source(vec2 uv) { return texture(uSource, uv).rgb; }
 
 float depth(vec2 uv)

@@ -17,15 +17,6 @@ layout(std140) uniform ViewBlock
     vec4 uCausticsColor;
 };
 
-float saturate(float x) { return clamp(x, 0.0, 1.0); }
-
-float hash(vec2 p)
-{
-    vec3 q = fract(p.xyx * vec3(0.1271, 0.3117, 0.0747));
-    q += dot(q, q.yzx + 19.19);
-    return fract((q.x + q.y) * q.z);
-}
-
 // The sky and the fog both take their colour from here, which is why no horizon shows.
 vec3 waterColor(vec3 direction)
 {

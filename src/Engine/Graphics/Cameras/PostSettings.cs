@@ -15,8 +15,8 @@ public sealed class PostSettings
 
     public float FocusDistance { get; set; } = 10;
 
-    /// <summary>The f-number: the lower, the more blur away from the focus.</summary>
-    public float Aperture { get; set; } = 5.6f;
+    /// <summary>How wide the lens is open, from 0, where all is sharp, to 1, where only the focus is.</summary>
+    public float Aperture { get; set; } = 0.5f;
 
     /// <summary>Runs in the same pass as bloom and vignette, before them, and so costs little.</summary>
     public ScreenEffect? Overlay { get; set; }
