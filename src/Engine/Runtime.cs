@@ -74,6 +74,9 @@ public sealed class Runtime : IDisposable
     /// <summary>Set by <see cref="RequestQuit"/>; the loop that steps the runtime answers by calling <see cref="Quit"/>.</summary>
     public bool IsQuitRequested { get; private set; }
 
+    /// <summary>Whether the quit was requested because the run could not go on.</summary>
+    public bool HasFailed { get; private set; }
+
     internal bool RethrowsExceptions { get; }
 
     internal HookScheduler Hooks { get; }
@@ -131,7 +134,11 @@ public sealed class Runtime : IDisposable
         }
     }
 
-    public void RequestQuit() => IsQuitRequested = true;
+    public void RequestQuit(bool hasFailed = false)
+    {
+        IsQuitRequested = true;
+        HasFailed |= hasFailed;
+    }
 
     /// <summary>Tells every active component that the app is closing, then tears the world down.</summary>
     public void Quit()

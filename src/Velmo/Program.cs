@@ -1,1 +1,34 @@
-return 0;
+using Quorbelin.Desktop.Services;
+using Quorbelin.Desktop.Window;
+using Velmo;
+
+const string USAGE = "Usage: Velmo [--data-dir FOLDER]";
+const int FAILED = 1;
+const int MISUSED = 2;
+
+switch (args)
+{
+    case []:
+        return Play(dataFolder: null);
+    case ["--data-dir", { Length: > 0 } folder]:
+        return Play(folder);
+    case ["--help" or "-h"]:
+        Console.WriteLine(USAGE);
+        return 0;
+    default:
+        Console.Error.WriteLine($"Velmo: cannot make sense of \"{string.Join(' ', args)}\". {USAGE}");
+        return MISUSED;
+}
+
+static int Play(string? dataFolder)
+{
+    try
+    {
+        return Launcher.Run(Installation.Open(dataFolder)) ? 0 : FAILED;
+    }
+    catch (Exception error) when (error is SettingsException or DisplayException or IOException or UnauthorizedAccessException)
+    {
+        new NativeAlertService().Show(Launcher.TITLE, error.Message);
+        return FAILED;
+    }
+}

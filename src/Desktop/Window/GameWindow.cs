@@ -42,6 +42,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     public FrameRenderer Renderer { get; }
 
+    public string GraphicsDevice => m_context.DeviceName;
+
     private SDL_Window* Handle => m_context.Handle;
 
     /// <summary>Makes the runtime draw here. Call it before the game is built, which may ask for the display's size.</summary>

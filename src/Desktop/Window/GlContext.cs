@@ -26,9 +26,11 @@ public sealed unsafe class GlContext : IDisposable
         }
 
         Gl = GL.GetApi(GetProcAddress);
-        var renderer = Gl.GetStringS(StringName.Renderer);
-        IsSoftware = SoftwareRenderers.Any(renderer.Contains);
+        DeviceName = Gl.GetStringS(StringName.Renderer);
+        IsSoftware = SoftwareRenderers.Any(DeviceName.Contains);
     }
+
+    public string DeviceName { get; }
 
     /// <summary>Whether the processor does the drawing, for want of a graphics card.</summary>
     public bool IsSoftware { get; }

@@ -44,11 +44,17 @@ public sealed class InputState
     /// <summary>Notches turned in this frame; positive is away from the player.</summary>
     public float Wheel { get; private set; }
 
-    public bool IsHeld(Key key) => m_heldKeys.Contains(key);
+    /// <summary>While set, the keys and the wheel read as idle, so that a modal screen can keep them from everything under it.</summary>
+    public bool IsGrabbed { get; set; }
 
-    public bool WasPressed(Key key) => m_changedKeys.Contains(key) && IsHeld(key);
+    public bool IsHeld(Key key) => !IsGrabbed && m_heldKeys.Contains(key);
 
-    public bool WasReleased(Key key) => m_changedKeys.Contains(key) && !IsHeld(key);
+    public bool WasPressed(Key key) => !IsGrabbed && WasPressedUnderGrab(key);
+
+    public bool WasReleased(Key key) => !IsGrabbed && m_changedKeys.Contains(key) && !IsHeld(key);
+
+    /// <summary><see cref="WasPressed"/> for whoever set <see cref="IsGrabbed"/>.</summary>
+    public bool WasPressedUnderGrab(Key key) => m_changedKeys.Contains(key) && m_heldKeys.Contains(key);
 
     public void FeedPointerMove(Vector2 position) => m_events.Enqueue(new Event(EventKind.Move, Value: position));
 
@@ -93,7 +99,7 @@ public sealed class InputState
             case EventKind.Button when e.IsDown != IsPointerHeld:
                 Phase = e.IsDown ? TouchPhase.Began : TouchPhase.Ended;
                 break;
-            case EventKind.Wheel:
+            case EventKind.Wheel when !IsGrabbed:
                 Wheel += e.Value.Y;
                 break;
             case EventKind.Key when e.IsDown ? m_heldKeys.Add(e.Key) : m_heldKeys.Remove(e.Key):

@@ -15,6 +15,7 @@ internal static class InitScene
             Manager(new DataMgr()),
             Manager(new CloudSaveMgr()),
             Manager(new AdvertisementMgr()),
+            Manager(new LocalNotificationMgr()),
             Manager(new ProcessDeepLinkMgr()),
             Manager(new AppMgr { BootCamera = camera }),
         ];

@@ -40,7 +40,7 @@ public sealed partial class DataMgr : Singleton<DataMgr>
         else if (health == KeyValueStoreHealth.Unreadable)
         {
             Alert("save_unreadable", Store.Location);
-            Runtime.RequestQuit();
+            Runtime.RequestQuit(hasFailed: true);
         }
 
         return m_canWrite;

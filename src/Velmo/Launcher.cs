@@ -1,0 +1,52 @@
+using Quorbelin.Desktop.Audio;
+using Quorbelin.Desktop.Services;
+using Quorbelin.Desktop.Storage;
+using Quorbelin.Desktop.Window;
+
+namespace Velmo;
+
+/// <summary>Wires the game to the desktop and runs it until it ends.</summary>
+internal static class Launcher
+{
+    public const string TITLE = "Velmo";
+
+    /// <returns>False when the game could not be played, and has told the player why.</returns>
+    public static bool Run(Installation installation)
+    {
+        using var store = SqliteKeyValueStore.TryOpen(installation.DataFolder)
+            ?? throw new IOException($"The game is already running on {installation.DataFolder}.");
+        StartLog(installation.LogFile);
+
+        using var window = new GameWindow(TITLE);
+        using var speakers = new Speakers();
+        using var http = installation.Settings.ServiceRoot is { } root ? new HttpWebService(root) : null;
+        using var reminders = new DesktopNotificationService(TimeProvider.System, SystemNotifier.Show);
+        using var runtime = new Runtime();
+
+        var services = runtime.Services;
+        services.Provide(installation.Settings);
+        services.Provide<IKeyValueStore>(store);
+        services.Provide(http ?? (IWebService)new InProcessWebService(runtime.Clock));
+        services.Provide<ICloudService>(new FolderCloudService(installation.CloudFolder));
+        services.Provide<IAdvertService>(new InterludeAdvertService(installation.Settings.AdvertSeconds));
+        services.Provide<INotificationService>(reminders);
+        services.Provide<IAlertService>(new NativeAlertService());
+        services.Provide<ILinkService>(new DesktopLinkService());
+        services.Provide<IAnalyticsService>(new LogAnalyticsService());
+        services.Provide<IStoreService>(new ClosedStoreService());
+        services.Provide<IDeviceService>(new DesktopDeviceService(window.GraphicsDevice));
+
+        speakers.Mixer = AudioMixer.Current;
+        window.Attach(runtime);
+        GameEntry.Start(runtime);
+        window.Run(runtime);
+        return !runtime.HasFailed;
+    }
+
+    private static void StartLog(string path)
+    {
+        var file = new LogFile(path, TimeProvider.System);
+        Log.Written += (level, message) => file.Write($"{level}: {message}");
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => Log.Error($"{crash.ExceptionObject}");
+    }
+}
