@@ -28,7 +28,16 @@ static int Play(string? dataFolder)
     }
     catch (Exception error) when (error is SettingsException or DisplayException or IOException or UnauthorizedAccessException)
     {
-        new NativeAlertService().Show(Launcher.TITLE, error.Message);
+        // Whoever names a folder is at a command line, where a message box would only hold up the exit.
+        if (dataFolder is null)
+        {
+            new NativeAlertService().Show(Launcher.TITLE, error.Message);
+        }
+        else
+        {
+            Console.Error.WriteLine($"{Launcher.TITLE}: {error.Message}");
+        }
+
         return FAILED;
     }
 }

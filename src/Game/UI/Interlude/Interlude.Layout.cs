@@ -5,10 +5,14 @@ public sealed partial class Interlude
     private const int CANVAS_ORDER = 100;
     private const int BUBBLE_COUNT = 28;
     private const float BUBBLE_SWAY = 18f;
+
+    /// <summary>The share of the width, on either side, that bubbles rise in. The words have the middle.</summary>
+    private const float BUBBLE_BAND = 0.33f;
+
     private const float DIAL_SIZE = 440f;
     private const float MOON_SIZE = 272f;
 
-    private static readonly PanelStyle DUSK = new(Theme.Glass.WithAlpha(0.62f), Theme.Night.WithAlpha(0.9f), 0f) { Frosted = true };
+    private static readonly PanelStyle DUSK = new(Theme.Glass.WithAlpha(0.5f), Theme.Glass.WithAlpha(0.96f), 0f) { Frosted = true };
 
     private static readonly PanelStyle BUBBLE = new(Theme.Water.WithAlpha(0.03f), Theme.Water.WithAlpha(0.16f), PanelStyle.ROUND)
     {
@@ -57,7 +61,9 @@ public sealed partial class Interlude
         {
             var nearness = dice.Value() * dice.Value();
             var bubble = Kit.Shape("Bubble", BUBBLE).Sized(Interp.Lerp(12f, 88f, nearness)).At(Anchor.Center);
-            m_bubbles.Add((bubble, new Vector2((i + dice.Value()) / BUBBLE_COUNT, dice.Value()), Interp.Lerp(0.04f, 0.12f, nearness)));
+            var fromEdge = (i + dice.Value()) / BUBBLE_COUNT * BUBBLE_BAND;
+            var start = new Vector2(i % 2 == 0 ? fromEdge : 1f - fromEdge, dice.Value());
+            m_bubbles.Add((bubble, start, Interp.Lerp(0.04f, 0.12f, nearness)));
         }
 
         return [.. m_bubbles.Select(entry => entry.Bubble)];
