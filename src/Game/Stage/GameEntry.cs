@@ -16,5 +16,6 @@ public static class GameEntry
         runtime.Scenes.Register(AppMgr.SceneNameConst.Init, InitScene.Build);
         runtime.Scenes.Register(AppMgr.SceneNameConst.Game, GameScene.Build);
         UIResourcePathAttribute.RegisterScreens(runtime.Resources, typeof(GameEntry).Assembly);
+        TankStage.Register(runtime.Resources);
     }
 }

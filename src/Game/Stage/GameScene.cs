@@ -5,14 +5,45 @@ namespace Velmo.Game.Stage;
 /// <summary>The scene "Game": the tank, the UI and the game manager with its handlers.</summary>
 internal static class GameScene
 {
-    // PENDING: the tank, the pools' templates and the game manager.
     public static IEnumerable<Node> Build() =>
     [
-        InitScene.Manager(new SoundMgr { Sounds = SoundList() }),
-        InitScene.Manager(new PoolMgr()),
+        new SoundMgr { Sounds = SoundList() }.Placed().Node,
+        new PoolMgr().Placed().Node,
         UIRoot.Build(),
-        new Node("GameMgr"),
+        BuildGameMgr(),
     ];
+
+    private static Node BuildGameMgr()
+    {
+        var root = new Node(nameof(GameMgr));
+        return root.With(new GameMgr
+        {
+            CameraHandler = Adopt(TankStage.Cameras()),
+            SkillHandler = Adopt(new SkillHandler().Placed()),
+            ActorHandler = Adopt(new ActorHandler().Placed()),
+            CoralHandler = Adopt(TankStage.Corals()),
+            FriendHandler = Adopt(TankStage.Friends()),
+            FriendVisitHandler = Adopt(new FriendVisitHandler().Placed()),
+            GroupFriendHandler = Adopt(new GroupFriendHandler().Placed()),
+            AchievementHandler = Adopt(new AchievementHandler().Placed()),
+            CollectionHandler = Adopt(new CollectionHandler().Placed()),
+            GachaHandler = Adopt(new GachaHandler().Placed()),
+            QuickCreateHandler = Adopt(new QuickCreateHandler().Placed()),
+            QuickUpgradeHandler = Adopt(new QuickUpgradeHandler().Placed()),
+            PathHandler = Adopt(new PathHandler().Placed()),
+            ExplorationHandler = Adopt(new ExplorationHandler().Placed()),
+            WeatherHandler = Adopt(new WeatherHandler().Placed()),
+            EventHandler = Adopt(new EventHandler().Placed()),
+            DailyQuestHandler = Adopt(new DailyQuestHandler().Placed()),
+            FishbowlHandler = Adopt(new FishbowlHandler().Placed()),
+        });
+
+        T Adopt<T>(T handler) where T : Component
+        {
+            root.AddChild(handler.Node);
+            return handler;
+        }
+    }
 
     private static IEnumerable<SoundMgr.SoundData> SoundList() =>
     [

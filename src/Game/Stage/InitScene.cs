@@ -10,17 +10,14 @@ internal static class InitScene
         return
         [
             new Node("BootCamera").With(camera),
-            Manager(new ServerMgr()),
-            Manager(new TimeMgr()),
-            Manager(new DataMgr()),
-            Manager(new CloudSaveMgr()),
-            Manager(new AdvertisementMgr()),
-            Manager(new LocalNotificationMgr()),
-            Manager(new ProcessDeepLinkMgr()),
-            Manager(new AppMgr { BootCamera = camera }),
+            new ServerMgr().Placed().Node,
+            new TimeMgr().Placed().Node,
+            new DataMgr().Placed().Node,
+            new CloudSaveMgr().Placed().Node,
+            new AdvertisementMgr().Placed().Node,
+            new LocalNotificationMgr().Placed().Node,
+            new ProcessDeepLinkMgr().Placed().Node,
+            new AppMgr { BootCamera = camera }.Placed().Node,
         ];
     }
-
-    /// <summary>A node that holds one manager and is named after it.</summary>
-    internal static Node Manager(Component manager) => new Node(manager.GetType().Name).With(manager);
 }

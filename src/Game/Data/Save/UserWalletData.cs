@@ -149,6 +149,14 @@ public sealed class UserWalletData : IJsonRecord
         }
     }
 
+    /// <summary>Pays a price in Moonpiece or Heart if the balance covers it, and says whether it did.</summary>
+    public bool TryUse(ePurchaseCurrencyType type, BigInteger cost)
+    {
+        var isEnough = IsEnough(type, cost);
+        Use(type, cost);
+        return isEnough;
+    }
+
     public string ToJson() => SaveJson.Write(this);
 
     /// <summary>Takes the balances that the object names and keeps the others.</summary>

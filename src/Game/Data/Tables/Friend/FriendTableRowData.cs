@@ -120,6 +120,9 @@ public sealed class FriendTableRowData : TableRowData<FriendTableRowData>
         _ => [],
     };
 
+    /// <summary>Whether a player who has this many may have no more.</summary>
+    public bool IsAtLimit(int ownedCount) => IsCreationLimit && ownedCount >= CreationLimitCount;
+
     public override void OnLoaded()
     {
         MinDistance = Math.Max(MinDistance, NEAREST_DISTANCE);

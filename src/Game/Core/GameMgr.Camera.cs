@@ -1,0 +1,63 @@
+namespace Velmo.Game.Core;
+
+/// <summary>How freely the player may move the tank's camera.</summary>
+public enum eCameraModeType
+{
+    /// <summary>Not at all: a show has it.</summary>
+    None = 0,
+
+    /// <summary>Pan and zoom over the reef.</summary>
+    Default = 1,
+
+    Photo = 2,
+    Interaction = 3,
+    Control = 4,
+}
+
+public sealed partial class GameMgr
+{
+    public eCameraModeType CameraMode { get; private set; }
+
+    /// <summary>The player is steering the avatar.</summary>
+    public bool IsActorControlMode { get; private set; }
+
+    /// <param name="resetTarget">In the default mode, also returns to the default view at the distance that suits the reef's size.</param>
+    public void SetCameraMode(eCameraModeType type, bool resetTarget)
+    {
+        CameraMode = type;
+        if (CameraHandler[eCameraType.Main] is not { IsValid: true, CameraController: var controller })
+        {
+            return;
+        }
+
+        var orbit = controller.OrbitCamera;
+        orbit.isZoom = type != eCameraModeType.None;
+        orbit.isRotate = type is not (eCameraModeType.None or eCameraModeType.Default);
+        if (type == eCameraModeType.Default && resetTarget)
+        {
+            controller.ResetDefaultTargetPosition();
+            controller.SetTarget(controller.DefaultTarget, keepDistance: false);
+            orbit.SetDistanceRange(CameraHandler.CameraDistRange.X, CameraHandler.CameraDistRange.Y);
+            orbit.SetTargetDistance(CameraHandler.CameraDist, forceDistance: false);
+        }
+    }
+
+    public void SetActorControlMode(bool isControl)
+    {
+        IsActorControlMode = isControl;
+        ActorHandler[eActorType.User]?.Actor?.SetControlMode(isControl);
+        SetCameraMode(isControl ? eCameraModeType.Control : eCameraModeType.Interaction, resetTarget: true);
+        CameraHandler.Main.CameraController.OrbitCamera.ClearSmoothingWeight();
+        if (!isControl)
+        {
+            return;
+        }
+
+        if (UIMgr.Instance.CurrentScene is UI_MainScene main)
+        {
+            UIMgr.Instance.Remove(main);
+        }
+
+        UIMgr.Instance.Create<UI_ControlScene>(new UIBaseParam());
+    }
+}

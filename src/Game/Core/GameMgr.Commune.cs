@@ -1,0 +1,9 @@
+namespace Velmo.Game.Core;
+
+// PENDING
+public sealed partial class GameMgr
+{
+    public void AbandonCommuneWith(Friend friend)
+    {
+    }
+}

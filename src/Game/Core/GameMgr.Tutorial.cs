@@ -1,0 +1,17 @@
+namespace Velmo.Game.Core;
+
+// PENDING
+public sealed partial class GameMgr
+{
+    public bool IsTutorialCompleted => true;
+
+    public int CurrentStep => 0;
+
+    public void TutorialStart()
+    {
+    }
+
+    public void UpdateTutorial()
+    {
+    }
+}

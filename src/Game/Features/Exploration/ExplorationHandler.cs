@@ -1,0 +1,13 @@
+namespace Velmo.Game.Features;
+
+// PENDING
+public sealed class ExplorationHandler : Component
+{
+    public void Initialize()
+    {
+    }
+
+    public void ExplorationItemVisibleUpdate()
+    {
+    }
+}

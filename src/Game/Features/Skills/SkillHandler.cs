@@ -1,0 +1,13 @@
+namespace Velmo.Game.Features;
+
+// PENDING
+public sealed class SkillHandler : Component
+{
+    public void Initialize(int? skillIndex = null)
+    {
+    }
+
+    public void Unlock(int idx)
+    {
+    }
+}

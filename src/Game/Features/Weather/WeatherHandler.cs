@@ -1,0 +1,9 @@
+namespace Velmo.Game.Features;
+
+// PENDING
+public sealed class WeatherHandler : Component
+{
+    public void Initialize()
+    {
+    }
+}

@@ -1,0 +1,6 @@
+namespace Velmo.Game.UI;
+
+public sealed class UI_MainSceneParam : UIBaseParam;
+
+// PENDING
+public sealed class UI_MainScene : UIScene;

@@ -1,0 +1,9 @@
+namespace Velmo.Game.UI;
+
+// PENDING
+public sealed class UI_FriendScene : UIScene
+{
+    public void Refresh(bool refreshList)
+    {
+    }
+}
