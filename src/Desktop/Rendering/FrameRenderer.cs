@@ -34,7 +34,7 @@ public sealed class FrameRenderer : IGraphicsDevice
         m_gl = context.Gl;
         m_isSoftware = context.IsSoftware;
         m_resources = new GlResources(m_gl);
-        m_world = new WorldPass(m_gl, m_resources, Stats);
+        m_world = new WorldPass(m_gl, m_resources, Stats, m_isSoftware);
         m_post = new PostChain(m_gl, m_resources);
         m_causticsPass = new ScreenPass(m_gl, "Caustics.frag");
         m_caustics = new GlTarget(m_gl, CAUSTICS_SIZE, CAUSTICS_SIZE, repeats: true);

@@ -3,10 +3,11 @@ using Silk.NET.OpenGL;
 namespace Quorbelin.Desktop.Rendering;
 
 /// <summary>Draws what a camera sees: opaque things, the sky behind them, then blended things.</summary>
-internal sealed class WorldPass(GL gl, GlResources resources, FrameStats stats)
+internal sealed class WorldPass(GL gl, GlResources resources, FrameStats stats, bool isSoftware)
 {
     private const int NOISE_SIZE = 256;
     private const int NOISE_PERIOD = 16;
+    private const int TRIANGLES_BETWEEN_FLUSHES = 20_000;
 
     private readonly DrawList m_list = new();
     private readonly SkyPass m_sky = new(gl, resources);
@@ -14,6 +15,8 @@ internal sealed class WorldPass(GL gl, GlResources resources, FrameStats stats)
     private readonly uint m_viewBuffer = gl.GenBuffer();
     private readonly Texture m_noise =
         Texture.Paint(NOISE_SIZE, NOISE_SIZE, uv => new Color(TilingNoise.Smooth(uv * NOISE_PERIOD, NOISE_PERIOD), 0, 0));
+
+    private int m_trianglesAtFlush;
 
     public void Draw(Camera camera, Surface surface, bool keepsCoverage)
     {
@@ -62,6 +65,20 @@ internal sealed class WorldPass(GL gl, GlResources resources, FrameStats stats)
             }
 
             Draw(item, program);
+            FlushNowAndThen();
+        }
+    }
+
+    /// <summary>
+    /// A software rasteriser sets triangles up on this thread, and its other threads fill none of them before a flush.
+    /// Flushing in between lets both work at once.
+    /// </summary>
+    private void FlushNowAndThen()
+    {
+        if (isSoftware && Math.Abs(stats.Triangles - m_trianglesAtFlush) >= TRIANGLES_BETWEEN_FLUSHES)
+        {
+            m_trianglesAtFlush = stats.Triangles;
+            gl.Flush();
         }
     }
 

@@ -4,22 +4,20 @@ uniform float uVignetteStrength;
 
 //<declarations>
 
-float brightness(vec2 corner)
-{
-    return dot(texelFetch(uSource, ivec2(clamp(vUv / uTexel + corner, vec2(0.0), 1.0 / uTexel - 1.0)), 0).rgb, vec3(0.35, 0.5, 0.15));
-}
+float brightness(vec2 corner) { return dot(source(vUv + corner * uTexel), vec3(0.35, 0.5, 0.15)); }
 
 // Blends two samples along the edge that runs through this pixel; where there is none, both fall on the pixel itself.
 vec3 smoothedSource()
 {
-    float rising = brightness(vec2(1.0, 1.0)) - brightness(vec2(-1.0, -1.0));
-    float falling = brightness(vec2(1.0, -1.0)) - brightness(vec2(-1.0, 1.0));
+    float rising = brightness(vec2(0.5, 0.5)) - brightness(vec2(-0.5, -0.5));
+    float falling = brightness(vec2(0.5, -0.5)) - brightness(vec2(-0.5, 0.5));
     vec2 along = vec2(falling - rising, rising + falling);
-    vec2 size = abs(along);
-    vec2 reach = along / (min(size.x, size.y) * 1.5 + 0.06);
-    reach *= 1.0 / max(1.0, max(abs(reach.x), abs(reach.y)) / 1.25);
-    reach *= uTexel * saturate(max(size.x, size.y) * 10.0 - 0.4);
-    return (source(vUv + reach * 0.6) + source(vUv - reach * 0.6)) * 0.5;
+    float longer = max(abs(along.x), abs(along.y));
+    float shorter = min(abs(along.x), abs(along.y));
+
+    // The nearer an edge is to level or upright, the longer its steps, and the further the samples reach.
+    vec2 reach = along / (longer * 0.65 + shorter * 1.1 + 1e-4) * saturate(longer * 25.0 - 0.3) * uTexel;
+    return (source(vUv + reach) + source(vUv - reach)) * 0.5;
 }
 
 void main()

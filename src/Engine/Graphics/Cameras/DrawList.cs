@@ -49,6 +49,17 @@ public sealed class DrawList
         return (long)Math.Clamp(order, short.MinValue, short.MaxValue) << 48 | (steps & 0xFFFFFF) << 24 | (uint)position;
     }
 
+    /// <summary>
+    /// Scenery comes first: its many pixels are filled while the many triangles of the small things are still being set up.
+    /// Within each group things go by their far side, which puts the floor after the rocks that hide much of it.
+    /// </summary>
+    private static float OpaqueRank(float distance, float radius)
+    {
+        const float SCENERY_RADIUS = 6;
+        const float HEAD_START = 4000;
+        return distance + radius - (radius > SCENERY_RADIUS ? HEAD_START : 0);
+    }
+
     private List<Renderer> RenderersFor(Camera camera) =>
         camera.Subject is null ? DrawRegistry.Current.Renderers : Renderer.Under(camera.Subject, m_subjects);
 
@@ -73,8 +84,7 @@ public sealed class DrawList
             var material = renderer.Materials[i];
             if (mesh.Parts[i].Count > 0 && !(isLostInFog && material.Fog >= 1))
             {
-                // Opaque things go by their far side, which puts the floor after all that stands on it.
-                var rank = material.Blend == Blend.Opaque ? distance + radius : -(distance + renderer.SortBias);
+                var rank = material.Blend == Blend.Opaque ? OpaqueRank(distance, radius) : -(distance + renderer.SortBias);
                 m_keys.Add(SortKey(material.Order, rank, m_unsorted.Count));
                 m_unsorted.Add(new DrawItem(renderer, mesh, mesh.Parts[i], material));
             }
