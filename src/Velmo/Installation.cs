@@ -19,9 +19,21 @@ internal sealed record Installation(string DataFolder, AppSettings Settings)
     /// <param name="dataFolder">Null for the user's usual one.</param>
     public static Installation Open(string? dataFolder)
     {
-        var folder = Directory.CreateDirectory(dataFolder ?? DefaultDataFolder()).FullName;
+        var folder = MakeFolder(dataFolder ?? DefaultDataFolder());
         var settings = Overlay(Overlay(new AppSettings(), AppContext.BaseDirectory), folder);
         return new Installation(folder, settings with { SavePassPhrase = settings.SavePassPhrase ?? OwnPassPhrase(folder) });
+    }
+
+    private static string MakeFolder(string path)
+    {
+        try
+        {
+            return Directory.CreateDirectory(path).FullName;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new IOException($"The data folder {path} cannot be made. {error.Message}", error);
+        }
     }
 
     private static string DefaultDataFolder() => Path.Combine(
