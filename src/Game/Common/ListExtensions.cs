@@ -3,7 +3,8 @@ namespace Quorbelin.Common;
 /// <summary>List access that answers with a default where plain access would throw.</summary>
 public static class ListExtensions
 {
-    public static T? GetSafe<T>(this IReadOnlyList<T>? list, int index) => list is not null && (uint)index < list.Count ? list[index] : default;
+    public static T? GetSafe<T>(this IReadOnlyList<T>? list, int index) =>
+        list is not null && (uint)index < list.Count ? list[index] : default;
 
     public static int GetSafeCount<T>(this IReadOnlyList<T>? list) => list?.Count ?? 0;
 

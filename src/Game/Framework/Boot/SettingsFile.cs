@@ -46,7 +46,8 @@ public sealed partial class SettingsFile(string fileName, string json)
         }
     }
 
-    private static IEnumerable<JProperty> Entries(JObject source) => source.Properties().Where(entry => entry.Value.Type != JTokenType.Null);
+    private static IEnumerable<JProperty> Entries(JObject source) =>
+        source.Properties().Where(entry => entry.Value.Type != JTokenType.Null);
 
     private IEnumerable<JProperty> Members(JProperty entry) =>
         entry.Value is JObject members ? Entries(members) : throw Expected(entry, "an object");

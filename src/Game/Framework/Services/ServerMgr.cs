@@ -16,7 +16,8 @@ public sealed class ServerMgr : Singleton<ServerMgr>
     public void GetClientVersion(Action<bool, string>? result) =>
         StartRoutine(GetRequest(WebEndpoints.CLIENT_VERSION, VERSION_TIMEOUT_SEC, result));
 
-    public void GetServerTime(int? timeout, Action<bool, string>? result) => StartRoutine(GetRequest(WebEndpoints.SERVER_TIME, timeout, result));
+    public void GetServerTime(int? timeout, Action<bool, string>? result) =>
+        StartRoutine(GetRequest(WebEndpoints.SERVER_TIME, timeout, result));
 
     /// <summary>The integer under a key of a reply, written with or without quotes; null when the reply has no such thing.</summary>
     internal static long? ReadInteger(string reply, string key)

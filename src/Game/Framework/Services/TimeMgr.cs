@@ -35,7 +35,7 @@ public sealed class TimeMgr : Singleton<TimeMgr>
         }
     }
 
-    /// <summary>Asks the web service for the time. When that is neither forced nor due, <paramref name="result"/> is never called.</summary>
+    /// <summary>Asks the web service for the time. Unless forced or due, <paramref name="result"/> is never called.</summary>
     /// <param name="timeout">In seconds. Giving one means that the player is waiting, so the busy indicator shows.</param>
     public void SyncServerTime(bool force, int? timeout, Action<bool>? result)
     {
