@@ -4,7 +4,7 @@ namespace Quorbelin.Engine.UI;
 public sealed class ModelView : Image
 {
     private const float LENS = 26f;
-    private const float FILL = 0.92f;
+    private const float FILL = 0.9f;
     private const int SIZE_STEP = 16;
 
     /// <summary>Far out of reach of the world's cameras and rays.</summary>
@@ -79,7 +79,7 @@ public sealed class ModelView : Image
         var tilt = MathF.Abs(MathF.Sin(float.DegreesToRadians(Pitch)));
         var distance = outline.Max(point => MathF.Max(
             point.X * MathF.Sqrt(1f + limit.X * limit.X) / limit.X,
-            (MathF.Abs(point.Y - middle) + point.X * tilt) / limit.Y + point.X / 2f));
+            (MathF.Abs(point.Y - middle) + point.X * tilt) / limit.Y + point.X));
 
         var rotation = Quaternion.Euler(Pitch, Yaw + 180f, 0f);
         m_camera.Node.SetLocalPose(Vector3.Up * middle - rotation * Vector3.Forward * distance, rotation, Vector3.One);

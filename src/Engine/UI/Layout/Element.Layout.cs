@@ -17,6 +17,9 @@ public partial class Element
     /// <summary>The length that its row or column has settled on, margins included.</summary>
     internal float Slot { get; set; }
 
+    /// <summary>How far it sticks out of its place, or its place out of its parent.</summary>
+    internal float Overhang { get; private set; }
+
     /// <summary>Whether the element can make do with less than its natural size on an axis.</summary>
     internal bool CanShrink(int axis) => FixedSize(axis) is null && ContentCanShrink(axis);
 
@@ -61,7 +64,11 @@ public partial class Element
 
         var size = new Vector2(width, height);
         var corner = origin + Margin.BottomLeft + new Vector2(Start(X, space.X, width), Start(Y, space.Y, height));
-        Arrange(size, Matrix3x2.CreateTranslation(corner) * ((Element)Parent!).ToCanvas);
+        var parent = (Element)Parent!;
+        var beyondParent = parent is Scroller ? Vector2.Zero : Vector2.Max(-origin, origin + space - parent.Size);
+        var excess = Vector2.Max(size + Margin.Total - space, beyondParent);
+        Overhang = Floats ? 0f : Math.Max(excess.X, excess.Y);
+        Arrange(size, Matrix3x2.CreateTranslation(corner) * parent.ToCanvas);
     }
 
     internal void Arrange(Vector2 size, Matrix3x2 placeToCanvas)

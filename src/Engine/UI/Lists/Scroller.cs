@@ -107,7 +107,7 @@ public abstract class Scroller : Element, IDragHandler
 
     internal void TurnWheel(float notches)
     {
-        var from = m_glide is { Arrived: null } turning ? turning.To : m_position;
+        var from = m_glide is { Arrived: null } turning ? Clamped(turning.To) : m_position;
         EndGlide();
         StartGlide(from - notches * WHEEL_UNITS, WHEEL_SECONDS, EaseOut, null);
     }
@@ -119,9 +119,15 @@ public abstract class Scroller : Element, IDragHandler
             return m_grip == Grip.None && Coast(seconds);
         }
 
+        if (Size == Vector2.Zero)
+        {
+            // It was hidden when the glide began, and has yet to learn how far it can go.
+            Canvas?.Layout();
+        }
+
         m_glideTime += seconds;
         var progress = m_glideTime < glide.Seconds ? m_glideTime / glide.Seconds : 1f;
-        MoveTo(Clamped(Interp.Lerp(glide.From, glide.To, glide.Ease(progress))));
+        MoveTo(Clamped(Interp.Lerp(glide.From, Clamped(glide.To), glide.Ease(progress))));
         if (progress >= 1f)
         {
             EndGlide();
@@ -176,7 +182,7 @@ public abstract class Scroller : Element, IDragHandler
         m_velocity = 0f;
         m_isCoasting = false;
         m_glideTime = 0f;
-        m_glide = new Glide(m_position, Clamped(position), seconds, ease, arrived);
+        m_glide = new Glide(m_position, position, seconds, ease, arrived);
         StartAnimating();
     }
 

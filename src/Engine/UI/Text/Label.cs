@@ -5,7 +5,7 @@ public class Label : Graphic
 {
     /// <summary>How far the baseline lies below the middle of its line, in ems.</summary>
     private const float BASELINE_DROP = 0.36f;
-    private const float SHADOW_DROP = 0.07f;
+    private const float SHADOW_DROP = 0.055f;
 
     private readonly TextBlock m_block = new();
     private string m_text = "";
@@ -94,7 +94,7 @@ public class Label : Graphic
 
     private TextBlock Fitted()
     {
-        Measured().Fit(Size - Padding.Total, Style.Size, Style.Wraps);
+        Measured().Fit(Size - Padding.Total, Style.Size, Style.Wraps, balanced: Align == TextAlign.Center);
         return m_block;
     }
 }

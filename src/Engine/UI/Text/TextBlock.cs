@@ -22,7 +22,7 @@ internal sealed class TextBlock
     private string m_text = "";
     private FontWeight m_weight;
     private ITextMeasurer m_measurer = EstimatingTextMeasurer.Instance;
-    private (Vector2 Box, float Size, bool Wraps)? m_fittedTo;
+    private (Vector2 Box, float Size, bool Wraps, bool Balanced)? m_fittedTo;
 
     /// <summary>The width in ems with nothing wrapped.</summary>
     public float NaturalWidth { get; private set; }
@@ -55,17 +55,23 @@ internal sealed class TextBlock
     }
 
     /// <summary>Sets the text at the largest size, up to the given one, at which all of it is inside the box.</summary>
-    public void Fit(Vector2 box, float size, bool wraps)
+    /// <param name="balanced">Evens the lines out, so that a centred text does not end in one lonely word.</param>
+    public void Fit(Vector2 box, float size, bool wraps, bool balanced)
     {
-        if (m_fittedTo == (box, size, wraps))
+        if (m_fittedTo == (box, size, wraps, balanced))
         {
             return;
         }
 
-        m_fittedTo = (box, size, wraps);
+        m_fittedTo = (box, size, wraps, balanced);
         while (!Fits(box / size, wraps) && size > SMALLEST_SIZE)
         {
             size *= SHRINK_STEP;
+        }
+
+        if (wraps && balanced && m_lines.Count > 1)
+        {
+            Balance(box.X / size);
         }
 
         FittedSize = size;
@@ -84,6 +90,21 @@ internal sealed class TextBlock
         // The leading above the first line and below the last holds no ink and may stick out.
         float height = ((m_lines.Count - 1) * LINE_HEIGHT) + 1;
         return widest <= box.X + SLACK && height <= box.Y + SLACK;
+    }
+
+    /// <summary>Wraps at the narrowest width that needs no more lines than the present one.</summary>
+    private void Balance(float width)
+    {
+        var lines = m_lines.Count;
+        for (var step = width / 4f; step > 0.25f; step /= 2f)
+        {
+            if (CountLines(width - step) == lines)
+            {
+                width -= step;
+            }
+        }
+
+        Wrap(width);
     }
 
     private void MeasureWords()

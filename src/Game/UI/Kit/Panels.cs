@@ -28,7 +28,7 @@ public static class Panels
     public static PanelStyle Pill { get; } = Glass with { Radius = ROUND };
 
     /// <summary>A list's cell, on a screen or in a dialog.</summary>
-    public static PanelStyle Cell { get; } = Edged(new PanelStyle(Color.Hex(0x1B357C, 0.66f), Color.Hex(0x112359, 0.7f), 28f), 0.24f);
+    public static PanelStyle Cell { get; } = Edged(new PanelStyle(Color.Hex(0x23438F, 0.7f), Color.Hex(0x162C6C, 0.74f), 28f), 0.32f);
 
     /// <summary>A raised area inside a panel.</summary>
     public static PanelStyle Tile { get; } = Edged(new PanelStyle(Color.Hex(0xA9D4FF, 0.14f), Color.Hex(0xA9D4FF, 0.07f), 28f), 0.14f);
@@ -61,7 +61,7 @@ public static class Panels
     public static PanelStyle Plain { get; } = new(Color.White, 0f);
 
     /// <summary>A softly shaded white pill, to be tinted: bars, tags, swatches.</summary>
-    public static PanelStyle Bead { get; } = new(Color.White, Color.Hex(0xD0DCE6), ROUND);
+    public static PanelStyle Bead { get; } = new(Color.White, Color.Hex(0xE2E4E8), ROUND);
 
     internal static PanelStyle Track { get; } = new(Theme.Night.WithAlpha(0.55f), ROUND) { Edge = Color.White.WithAlpha(0.12f), EdgeWidth = HAIRLINE };
 
@@ -90,7 +90,7 @@ public static class Panels
 
     /// <summary>Adds the hairline that catches the light from above.</summary>
     private static PanelStyle Edged(PanelStyle style, float strength) =>
-        style with { Edge = Color.White.WithAlpha(strength), LowerEdge = Color.White.WithAlpha(strength * 0.4f), EdgeWidth = HAIRLINE };
+        style with { Edge = Color.White.WithAlpha(strength), LowerEdge = Color.White.WithAlpha(strength * 0.5f), EdgeWidth = HAIRLINE };
 
     private static PanelStyle Raised(uint top, uint bottom, uint lip) => new(Color.Hex(top), Color.Hex(bottom), ROUND)
     {

@@ -1,0 +1,78 @@
+using Quorbelin.Desktop.Window;
+
+namespace Quorbelin.Desktop.Tests;
+
+/// <summary>Paints small UIs for real, and looks at their pixels.</summary>
+public sealed class PaintingTests : IDisposable
+{
+    private static readonly Color s_red = new(1f, 0f, 0f);
+    private static readonly Color s_green = new(0f, 1f, 0f);
+
+    private readonly OffscreenScreen m_screen = new();
+    private readonly Runtime m_runtime = new(new RuntimeOptions { RethrowExceptions = true });
+    private readonly Canvas m_canvas;
+
+    public PaintingTests()
+    {
+        m_screen.Attach(m_runtime);
+        m_runtime.Display.Resize(192, 108);
+        new Node().With(new Camera { Background = Color.Black }).Spawn();
+        m_canvas = new Canvas().Spawn();
+    }
+
+    public void Dispose()
+    {
+        m_runtime.Dispose();
+        m_screen.Dispose();
+    }
+
+    [GlFact]
+    public void PanelsPicturesAndModelsAppearUprightWhereTheyAreLaidOut()
+    {
+        var redOverGreen = new TextureSprite(Texture.Paint(8, 8, uv => uv.Y > 0.5f ? s_red : s_green));
+        var faded = Corner(new Element { Opacity = 0.5f }.With(new Panel("", new PanelStyle(Color.White, 0f))), Anchor.TopLeft);
+        var picture = Corner(new Image { Sprite = redOverGreen }, Anchor.TopRight);
+        var icon = Corner(new Image { Sprite = new ModelSprite(GreenSquare) { Yaw = 0f } }, Anchor.BottomLeft);
+        var view = Corner(new ModelView { Yaw = 0f }, Anchor.BottomRight);
+        view.ModelRoot.AddChild(GreenSquare()).LocalScale = new Vector3(30f);
+
+        var screen = m_screen.Renderer.CaptureScreen();
+
+        AssertSeen(new Color(0.5f, 0.5f, 0.5f), faded.ScreenCenter);
+        AssertSeen(s_red, picture.ToScreen(new Vector2(0.5f, 0.8f)));
+        AssertSeen(s_green, picture.ToScreen(new Vector2(0.5f, 0.2f)));
+        AssertSeen(s_green, icon.ScreenCenter);
+        AssertSeen(s_green, view.ScreenCenter);
+        AssertSeen(Color.Black, view.ToScreen(new Vector2(0.5f, 0.97f)));
+        AssertSeen(Color.Black, m_canvas.ScreenCenter);
+
+        void AssertSeen(Color expected, Vector2 pixel) =>
+            Assert.InRange(Vector3.Distance(expected.Rgb, screen[(int)pixel.X, (int)pixel.Y].Rgb), 0f, 0.05f);
+    }
+
+    [GlFact]
+    public void AStillScreenAllocatesNothing()
+    {
+        var style = new PanelStyle(s_red, s_green, 20f) { Frosted = true, Edge = Color.White, EdgeWidth = 2f, ShadowBlur = 4f };
+        var text = new Label("", new TextStyle(80f, FontWeight.Bold, Color.White) { Wraps = true }) { Text = "One <color=#FF0000>two</color> three" };
+        var picture = new Image { Sprite = new TextureSprite(Texture.White), Color = s_red, Grow = 1f };
+        Corner(new Panel("", style) { Arrangement = Arrangement.Column(8f), Clips = true }.With(text, picture, new Ring()), Anchor.Center);
+        m_screen.Attach(m_runtime, drawEveryFrame: true);
+        m_runtime.Step(0.01f);
+        m_runtime.Step(0.01f);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        m_runtime.Step(0.01f);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    private static Node GreenSquare() =>
+        new Node().With(new MeshRenderer { Mesh = Mesh.Quad, Material = new() { Shading = Shading.Unlit, Color = s_green, DoubleSided = true } });
+
+    private T Corner<T>(T element, Anchor anchor) where T : Element
+    {
+        (element.Anchor, element.Width, element.Height) = (anchor, 480f, 480f);
+        return m_canvas.AddChild(element);
+    }
+}
