@@ -1,3 +1,4 @@
+using Velmo.Art.Sound;
 using static Quorbelin.Framework.SoundMgr;
 
 namespace Velmo.Game.Tests;
@@ -7,15 +8,15 @@ public sealed class AssetTests : GameFixture
     [Fact]
     public void SoundsPlayByKeyOnTheirChannelAndARestartLeavesNoneBehind()
     {
-        Boot();
-        var (sounds, mixer) = (SoundMgr.Instance, AudioMixer.Current);
+        SoundData[] list = [new(eSoundType.Bgm, "velmo", Sounds.Music), new(eSoundType.Effect, "click", Sounds.Effects[0])];
+        var (sounds, mixer) = (Spawn(new SoundMgr { Sounds = list }), AudioMixer.Current);
         sounds.Play(eSoundType.Bgm, "velmo");
         sounds.Play(eSoundType.Bgm, "unknown");
-        sounds.Play(eSoundType.Effect, "btn_click");
+        sounds.Play(eSoundType.Effect, "click");
         sounds.Pause(eSoundType.Bgm, true);
-        Assert.Equal(("velmo", "btn_click", true), (mixer.Music.Clip?.Name, mixer.Effects.Clip?.Name, mixer.Music.IsPaused));
+        Assert.Equal((list[0].Sound, list[1].Sound, true), (mixer.Music.Clip, mixer.Effects.Clip, mixer.Music.IsPaused));
 
-        AppMgr.Instance.Restart();
+        Runtime.Scenes.Load(AppMgr.SceneNameConst.Init);
         Step();
 
         Assert.True(mixer.Music is { Clip: null, IsPaused: false });
