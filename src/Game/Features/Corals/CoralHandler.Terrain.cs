@@ -34,7 +34,7 @@ public sealed partial class CoralHandler
 
         var clip = $"bg_setp_re_{Math.Min(Step, LAST_TERRAIN_STEP):D2}_mot_001";
         var terrain = CoralController.CachedAnimation;
-        terrain[clip]?.NormalizedTime = instant ? 1f : 0f;
+        terrain[clip].NormalizedTime = instant ? 1f : 0f;
         terrain.Play(clip);
     }
 

@@ -22,7 +22,7 @@ internal static class TankStage
     public static CoralHandler Corals()
     {
         var reef = new Node("Reef");
-        return new CoralHandler { CoralController = reef.Add(new CoralController { CachedAnimation = reef.Add<ClipPlayer>() }) }.Placed(reef);
+        return new CoralHandler { CoralController = reef.Add(new CoralController { CachedAnimation = reef.Add(new ClipPlayer { Clips = [.. Enumerable.Range(1, 4).Select(i => new AnimationClip($"bg_setp_re_0{i}_mot_001", 1f))] }) }) }.Placed(reef);
     }
 
     public static FriendHandler Friends()

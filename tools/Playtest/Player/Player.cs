@@ -1,0 +1,220 @@
+using System.Runtime.CompilerServices;
+using Quorbelin.Desktop.Rendering;
+using Quorbelin.Desktop.Window;
+
+namespace Velmo.Playtest;
+
+/// <summary>
+/// A scripted player. It runs the real game on fake services and a fake clock, and works it through the engine's input alone,
+/// so a button that is covered or disabled stops it as it would stop a person. So does any error in the log.
+/// </summary>
+public sealed partial class Player : IDisposable
+{
+    private const float PATIENCE_SEC = 30f;
+
+    private readonly List<string> m_errors = [];
+    private Runtime? m_runtime;
+    private int m_launches;
+
+    public Player() => Log.Written += OnLogged;
+
+    public FakePlatform Platform { get; } = new();
+
+    public int Seed { get; init; } = 1;
+
+    public (int Width, int Height) Size { get; init; } = (1280, 720);
+
+    /// <summary>Real text measuring and pictures. Without one the game runs unseen.</summary>
+    public OffscreenScreen? Screen { get; init; }
+
+    /// <summary>Where <see cref="Picture"/> writes.</summary>
+    public string? PictureFolder { get; init; }
+
+    public float FrameSeconds { get; set; } = 1f / 30f;
+
+    /// <summary>Logged errors that contain any of these do not fail the run.</summary>
+    public List<string> ExpectedErrors { get; } = [];
+
+    public Runtime Runtime => m_runtime ?? throw new PlaytestException("The game is not running.");
+
+    public void Dispose()
+    {
+        Log.Written -= OnLogged;
+        m_runtime?.Dispose();
+    }
+
+    /// <summary>Changes the save before the game is started. With no save yet, it starts from a new player's.</summary>
+    public Player WithSave(params ReadOnlySpan<Action<UserData>> edits)
+    {
+        using var workshop = Platform.CreateRuntime(Seed);
+        Tables.Initialize();
+        DataMgr.Instance.Load();
+        foreach (var edit in edits)
+        {
+            Formula.Cache.UpdateAll();
+            edit(User);
+        }
+
+        DataMgr.Instance.Save(eUserDataType.All);
+        return this;
+    }
+
+    /// <summary>Starts the game and waits for its first screen.</summary>
+    public Player Launch()
+    {
+        m_runtime = Platform.CreateRuntime(Seed + m_launches++);
+        m_runtime.Display.Resize(Size.Width, Size.Height);
+        Screen?.Attach(m_runtime);
+        GameEntry.Start(m_runtime);
+        WaitUntil(() => Runtime.Scenes.GetLoaded(AppMgr.SceneNameConst.Game) is not null);
+        return this;
+    }
+
+    /// <summary>Starts the game if need be, goes past the title, and closes whatever greets the player in the tank.</summary>
+    public Player EnterTank()
+    {
+        PassTitle();
+        Wait(1f);
+        CloseAll();
+        return this;
+    }
+
+    /// <summary>Starts the game if need be, and waits for the title to give way to the main screen.</summary>
+    public void PassTitle()
+    {
+        if (m_runtime is null)
+        {
+            Launch();
+        }
+
+        WaitUntil(() => UIMgr.Existing is { CurrentScene: not (null or UI_TitleScene) } or { CurrentPopup: not null }, seconds: 90f);
+    }
+
+    /// <summary>Goes back with Esc until the main screen is all there is.</summary>
+    public void CloseAll()
+    {
+        const int MOST_PRESSES = 40;
+        for (var presses = 0; UIMgr.Instance.IsPopup || !IsOpen<UI_MainScene>(); presses++)
+        {
+            Expect(presses < MOST_PRESSES, "Esc leads back to the main screen");
+            Press(Key.Escape);
+            Wait(0.5f);
+        }
+    }
+
+    /// <summary>Closes the window.</summary>
+    public void Quit()
+    {
+        Runtime.Quit();
+        m_runtime = null;
+    }
+
+    /// <summary>Ends the process with no warning: only what was saved survives.</summary>
+    public void Kill()
+    {
+        Runtime.Dispose();
+        m_runtime = null;
+        Platform.Saves.Kill();
+    }
+
+    /// <summary>Quits, stays away for a time, and comes back to the tank.</summary>
+    public void Restart(TimeSpan away = default)
+    {
+        Quit();
+        Platform.Clock.Advance(away);
+        EnterTank();
+    }
+
+    public void Minimise(TimeSpan away)
+    {
+        Runtime.SetPaused(true);
+        Platform.Clock.Advance(away);
+        Runtime.SetPaused(false);
+        Step(2);
+    }
+
+    /// <summary>Moves the wall clock, forwards or back, while the game stays open.</summary>
+    public void MoveClock(TimeSpan by)
+    {
+        Platform.Clock.AdjustTime(Platform.Clock.GetUtcNow() + by);
+        Step();
+    }
+
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            Platform.Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
+            Runtime.Step(FrameSeconds);
+            if (m_errors is [var error, ..])
+            {
+                m_errors.Clear();
+                throw Failure($"The game logged an error: {error}");
+            }
+        }
+    }
+
+    public void Wait(float seconds) => Step((int)MathF.Ceiling(seconds / FrameSeconds));
+
+    public void WaitUntil(Func<bool> condition, float seconds = PATIENCE_SEC, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        if (!Await(condition, seconds))
+        {
+            throw Failure($"Waited {seconds} s in vain for {what}.");
+        }
+    }
+
+    public void Expect(bool condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        if (!condition)
+        {
+            throw Failure($"Expected that {what}.");
+        }
+    }
+
+    /// <summary>Saves the screen as NAME.png. It does nothing when the game runs unseen.</summary>
+    public void Picture(string name)
+    {
+        if (Screen is null || PictureFolder is null)
+        {
+            return;
+        }
+
+        // Icons are rendered from their models a few to a frame.
+        const int ICONS_AT_ONCE = 200;
+        Runtime.System<UISystem>().PrepareToDraw(ICONS_AT_ONCE);
+        Screen.Renderer.DrawOffscreen();
+        Step();
+        Directory.CreateDirectory(PictureFolder);
+        Screen.Renderer.CaptureScreen().SavePng(Path.Combine(PictureFolder, $"{name}.png"));
+    }
+
+    private bool Await(Func<bool> condition, float seconds)
+    {
+        for (var waited = 0f; !condition(); waited += FrameSeconds)
+        {
+            if (waited >= seconds)
+            {
+                return false;
+            }
+
+            Step();
+        }
+
+        return true;
+    }
+
+    private PlaytestException Failure(string message)
+    {
+        var open = m_runtime?.Scenes.FindAll<UIBase>().Select(screen => screen.GetType().Name) ?? [];
+        return new PlaytestException($"{message} On screen: {string.Join(", ", open)}.");
+    }
+
+    private void OnLogged(LogLevel level, string line)
+    {
+        if (level == LogLevel.Error && !ExpectedErrors.Exists(line.Contains))
+        {
+            m_errors.Add(line);
+        }
+    }
+}
