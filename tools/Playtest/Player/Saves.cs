@@ -34,8 +34,8 @@ public static class Saves
     public static void Rich(UserData user)
     {
         const long PLENTY = 9_000;
-        user.wallet.moonpiece = Formula.CharacterNextCost() * 1_000_000_000L;
-        user.wallet.heart = Formula.CommuneNextCost() * 1_000_000_000L;
+        user.wallet.moonpiece = Formula.CharacterNextCost() * 1e9f;
+        user.wallet.heart = Formula.CommuneNextCost() * 1e9f;
         (user.wallet.ruby, user.wallet.shell) = (10 * PLENTY, 10 * PLENTY);
         user.exploration.AddItem(eRewardType.Cube_A, (int)PLENTY);
     }
