@@ -2,7 +2,7 @@ using Quorbelin.Desktop.Services;
 using Quorbelin.Desktop.Window;
 using Velmo;
 
-const string USAGE = "Usage: Velmo [--data-dir FOLDER]";
+const string USAGE = "Usage: Velmo [--data-dir FOLDER] | --help | --version";
 const int FAILED = 1;
 const int MISUSED = 2;
 
@@ -14,6 +14,10 @@ switch (args)
         return Play(folder);
     case ["--help" or "-h"]:
         Console.WriteLine(USAGE);
+        Console.WriteLine("  --data-dir FOLDER  keep the save, the settings and the log there, not in your usual data folder");
+        return 0;
+    case ["--version"]:
+        Console.WriteLine($"Velmo {typeof(Launcher).Assembly.GetName().Version?.ToString(fieldCount: 3)}");
         return 0;
     default:
         Console.Error.WriteLine($"Velmo: cannot make sense of \"{string.Join(' ', args)}\". {USAGE}");

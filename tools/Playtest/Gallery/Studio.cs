@@ -72,10 +72,11 @@ internal sealed class Studio(Runtime runtime, FrameRenderer renderer, string fol
     }
 
     /// <summary>A picture of what has been spawned, of any size, for a grid of views.</summary>
-    public Texture View(Vector3 eye, Vector3 target, int width, int height, float fieldOfView = 60)
+    public Texture View(Vector3 eye, Vector3 target, int width, int height, float fieldOfView = 60, Action<Camera>? adjust = null)
     {
         var camera = new Node().Add(new Camera { FieldOfView = fieldOfView, Post = { Bloom = true, Vignette = true } });
         camera.Node.SetPose(eye, Quaternion.Look(target - eye));
+        adjust?.Invoke(camera);
         camera.Target = new RenderTexture(width, height);
         camera.Render();
         return camera.Target.Read();
