@@ -1,0 +1,43 @@
+namespace Velmo.Art.Creatures;
+
+/// <summary>A kind of creature, a pet's stage or a member of a shoal: its name among the resources and the recipe that makes it.</summary>
+public sealed record CreatureKind
+{
+    internal CreatureKind(string key, float length, BodyPlan plan)
+    {
+        Key = key;
+        Length = length;
+        Plan = plan;
+    }
+
+    public string Key { get; }
+
+    /// <summary>The longest measure that it is meant to have in the tank; its props and the avatar's places are sized to this.</summary>
+    public float Length { get; }
+
+    public Species Species => Plan.Species;
+
+    /// <summary>It has no bones and no animator, and swims by its material's wobble.</summary>
+    public bool IsPlain { get; internal init; }
+
+    public bool Breaches { get; internal init; }
+
+    internal BodyPlan Plan { get; }
+}
+
+public enum Species
+{
+    Fish,
+    Jellyfish,
+    Octopus,
+    Cuttlefish,
+    Seahorse,
+    Seadragon,
+    Turtle,
+    Stingray,
+    Shark,
+    Sunfish,
+    Dolphin,
+    Whale,
+    Egg,
+}

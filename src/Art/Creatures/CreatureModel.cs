@@ -1,0 +1,112 @@
+namespace Velmo.Art.Creatures;
+
+/// <summary>The meshes, texture and clips that all creatures of a kind share, and the maker of their node trees.</summary>
+public sealed partial class CreatureModel
+{
+    /// <summary>Every model's longest measure at scale 1.</summary>
+    public const float Size = 2;
+
+    private const float MiddleBelowPixels = 150;
+    private const float FarBelowPixels = 48;
+
+    private static readonly ShaderSnippet PaintedGlow = new()
+    {
+        Surface = FormattableString.Invariant($"""
+            glow += max(color.a - {Atlas.OpaqueAlpha + 0.01f}, 0.0) / {1 - Atlas.OpaqueAlpha};
+            color.a = min(color.a / {Atlas.OpaqueAlpha - 0.01f}, 1.0);
+            """),
+    };
+
+    private readonly Figure m_figure;
+    private readonly Matrix4x4 m_toModel;
+    private readonly Lazy<(AnimationGraph Graph, AnimationClip Idle)> m_motion;
+
+    internal CreatureModel(CreatureKind kind)
+    {
+        Kind = kind;
+        m_figure = kind.Plan.Sculpt(kind.Length);
+        Bounds sculpted = m_figure.Measure();
+        float scale = Size / sculpted.Size.Longest();
+        m_toModel = Matrix4x4.CreateTranslation(-sculpted.Center) * Matrix4x4.CreateScale(scale);
+        Bounds = sculpted.Transformed(m_toModel);
+
+        var atlas = new Atlas(m_figure.Pieces);
+        var mesher = new FigureMesher(m_figure, atlas, m_toModel);
+        Skeleton? skeleton = kind.IsPlain ? null : MakeSkeleton();
+        Mesh = mesher.Build(kind.Key, Sight.Near, skeleton);
+        Details =
+        [
+            new DetailLevel(mesher.Build(kind.Key, Sight.Middle, skeleton), MiddleBelowPixels),
+            new DetailLevel(mesher.Build(kind.Key, Sight.Far, skeleton), FarBelowPixels),
+        ];
+        Material = MakeMaterial(atlas.Texture);
+
+        var choreography = new Choreography(kind.Key, m_figure, scale);
+        m_motion = new(() => (choreography.Graph(kind), choreography.Idle()));
+    }
+
+    public CreatureKind Kind { get; }
+
+    /// <summary>The box around it at rest, centred on the origin: the size for its collider.</summary>
+    public Bounds Bounds { get; }
+
+    public Mesh Mesh { get; }
+
+    public DetailLevel[] Details { get; }
+
+    public Material Material { get; }
+
+    /// <summary>A new dormant creature, with the nodes of <see cref="CreatureAnchors"/>.</summary>
+    public Node Build()
+    {
+        var root = new Node(Kind.Key);
+        Node model = root.AddChild(new Node(CreatureAnchors.Model));
+        if (Kind.IsPlain)
+        {
+            model.Add(new MeshRenderer { Mesh = Mesh, Material = Material, Details = Details });
+            AddAnchors(root, root, Vector3.Zero);
+            return root;
+        }
+
+        Node[] bones = BuildBones(model);
+        model.Add(new SkinnedRenderer { Mesh = Mesh, Material = Material, Details = Details, Bones = bones });
+        model.Add(new Animator { Graph = m_motion.Value.Graph }).Override("Idle", m_motion.Value.Idle);
+        AddAnchors(root, bones[m_figure.Body.Index], RestOf(m_figure.Body));
+        return root;
+    }
+
+    private Vector3 ToModel(Vector3 sculpted) => Vector3.Transform(sculpted, m_toModel);
+
+    private Vector3 RestOf(Bone? bone) => bone is null ? Vector3.Zero : ToModel(bone.Position);
+
+    private Skeleton MakeSkeleton() =>
+        new([.. m_figure.Bones.Select(bone => bone.Name)], [.. m_figure.Bones.Select(bone => Matrix4x4.CreateTranslation(-RestOf(bone)))]);
+
+    private Node[] BuildBones(Node model)
+    {
+        var nodes = new Node[m_figure.Bones.Count];
+        foreach (Bone bone in m_figure.Bones)
+        {
+            Node parent = bone.Parent is null ? model : nodes[bone.Parent.Index];
+            nodes[bone.Index] = parent.AddChild(new Node(bone.Name) { LocalPosition = RestOf(bone) - RestOf(bone.Parent) });
+        }
+
+        return nodes;
+    }
+
+    private Material MakeMaterial(Texture texture) => new()
+    {
+        Name = Kind.Key,
+        Texture = texture,
+        Blend = Blend.Alpha,
+        WritesDepth = true,
+        Gloss = 0.35f,
+        Rim = 0.4f,
+        Translucency = 0.25f,
+        Caustics = 0.3f,
+        Glow = Kind.Plan.Glow,
+        WobbleAmount = Kind.IsPlain ? 0.16f : 0,
+        WobbleSpeed = 6,
+        Snippet = PaintedGlow,
+    };
+}

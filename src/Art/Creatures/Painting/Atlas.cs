@@ -1,0 +1,84 @@
+namespace Velmo.Art.Creatures;
+
+/// <summary>All of a creature's coats painted into one texture, so that it is drawn in one call.</summary>
+internal sealed class Atlas
+{
+    /// <summary>Alpha holds two things: opacity up to this value, and above it the glow of an opaque texel.</summary>
+    public const float OpaqueAlpha = 0.75f;
+
+    private const int Width = 512;
+    private const int Margin = 4;
+
+    private readonly Dictionary<Coat, (int X, int Y)> m_corners = [];
+
+    public Atlas(IEnumerable<Piece> pieces)
+    {
+        Piece[] models = [.. pieces.DistinctBy(piece => piece.Coat).OrderByDescending(piece => piece.Coat.Across)];
+        Texture = new Texture(Width, Arrange(models.Select(piece => piece.Coat))) { Repeats = false, Mipmaps = true };
+        foreach (Piece piece in models)
+        {
+            Paint(piece.Coat, piece.Shape);
+        }
+    }
+
+    public Texture Texture { get; }
+
+    /// <summary>Where a surface's (u, v) lies in the texture.</summary>
+    public Vector2 Place(Coat coat, Vector2 uv)
+    {
+        (int x, int y) = m_corners[coat];
+        var texel = new Vector2(x + 0.5f + uv.Y * (coat.Along - 1), y + 0.5f + uv.X * (coat.Across - 1));
+        return texel / new Vector2(Texture.Width, Texture.Height);
+    }
+
+    /// <summary>Sets the patches on shelves, and returns the height that they need.</summary>
+    private int Arrange(IEnumerable<Coat> tallestFirst)
+    {
+        var shelves = new List<(int Filled, int Y)>();
+        int height = 0;
+        foreach (Coat coat in tallestFirst)
+        {
+            int width = coat.Along + 2 * Margin;
+            int index = shelves.FindIndex(shelf => shelf.Filled + width <= Width);
+            if (index < 0)
+            {
+                index = shelves.Count;
+                shelves.Add((0, height));
+                height += coat.Across + 2 * Margin;
+            }
+
+            m_corners[coat] = (shelves[index].Filled + Margin, shelves[index].Y + Margin);
+            shelves[index] = (shelves[index].Filled + width, shelves[index].Y);
+        }
+
+        return height;
+    }
+
+    private void Paint(Coat coat, Surface surface)
+    {
+        Func<Texel, Ink> painter = coat.Skin.PainterFor(surface);
+        (int left, int bottom) = m_corners[coat];
+
+        // The margin repeats the patch's edge, or neighbours would bleed in as the texture shrinks.
+        Parallel.For(-Margin, coat.Across + Margin, y =>
+        {
+            float u = Interp.InverseLerp(0, coat.Across - 1, y);
+            for (int x = -Margin; x < coat.Along + Margin; x++)
+            {
+                float v = Interp.InverseLerp(0, coat.Along - 1, x);
+                Vector3 position = coat.IsFlat ? Vector3.Zero : surface[u, v];
+                Write(left + x, bottom + y, painter(coat.Chart(new Texel(position, u, v, MathF.Cos(u * MathF.PI)))));
+            }
+        });
+    }
+
+    private void Write(int x, int y, Ink ink)
+    {
+        float alpha = ink.Opacity * OpaqueAlpha + ink.Glow * (1 - OpaqueAlpha);
+        Vector4 bytes = Vector4.Clamp(new Vector4(ink.Rgb, alpha), Vector4.Zero, Vector4.One) * 255 + new Vector4(0.5f);
+        for (int channel = 0; channel < Texture.BytesPerPixel; channel++)
+        {
+            Texture.Pixels[(y * Width + x) * Texture.BytesPerPixel + channel] = (byte)bytes[channel];
+        }
+    }
+}
