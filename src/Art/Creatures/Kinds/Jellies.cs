@@ -1,0 +1,102 @@
+using static Velmo.Art.Creatures.Paints;
+
+namespace Velmo.Art.Creatures;
+
+internal static class Jellies
+{
+    public static readonly CreatureKind[] Kinds =
+    [
+        new("moon_jelly", 0.9f, new Jellyfish(
+            Skin.Of(0xD9F0FF, 0xB8DCFF, 0xC8C0FF).Clear(0.66f).Lines(White, 10, 0.06f).Faint(0.4f).Shape(0xFFB8E8, Clover).Soft(0.02f).Glowing(0.6f),
+            Skin.Fin(0xDFF0FF, 0xD0C0FF, 0.6f))
+        {
+            Height = 0.8f,
+            HeartColor = 0xFFD0F0,
+            Threads = (10, 0.75f),
+            Arms = (2, 1.3f, 0.2f),
+        }),
+        new("nettle", 1.6f, new Jellyfish(
+            Skin.Of(0xFFD98A, 0xFFB05A, 0xFF8F5A).Clear(0.8f).Lines(0xD9552E, 8, 0.26f).Within(0.12f, 0.5f),
+            Skin.Fin(0xFFB88A, 0xFFE6D0))
+        {
+            Lobes = 16,
+            HeartColor = 0xFFE08A,
+            Threads = (6, 2.8f),
+            Arms = (2, 3.2f, 0.26f),
+        }),
+        new("egg_jelly", 1.2f, new Jellyfish(
+            Skin.Of(0xFFF6DC).Clear(0.85f).Patch(0xFFB52E, 0, 0, 0.33f, 9).Soft(0.03f).Glowing(0.4f),
+            Skin.Fin(Cream, 0xE0C8FF, 0.9f).Beyond(0x9B5FF0, 0.85f).Glowing(0.5f))
+        {
+            Height = 0.66f,
+            Flare = 0.22f,
+            Lobes = 8,
+            HeartColor = 0xFFC84A,
+            Threads = (0, 0),
+            Arms = (5, 0.95f, 0.19f),
+            ArmRing = 0.45f,
+        }),
+        new("lantern_jelly", 1.4f, new Jellyfish(
+            Skin.Of(0xB8FFF0, 0x8FE8F0, 0x8FC8FF).Clear(0.45f).Lines(0xC8FFF5, 4, 0.07f).Glowing(),
+            Skin.Fin(0x8FFFE8, 0xFFB8A0))
+        {
+            Height = 1.9f,
+            Flare = -0.16f,
+            Lobes = 8,
+            HeartColor = 0xFFA86B,
+            Threads = (8, 2),
+            Arms = (0, 0, 0),
+        }),
+        new("mane_jelly", 3, new Jellyfish(
+            Skin.Of(0xD9355A, 0xF5606B, 0xFFA88A).Clear(0.88f).Lines(0xFFC8A0, 4, 0.08f).Within(0.15f, 0.55f),
+            Skin.Fin(0xFF9A5A, 0xFFE08A))
+        {
+            Height = 0.85f,
+            Flare = 0.2f,
+            Lobes = 8,
+            HeartColor = 0xFFB05A,
+            Threads = (16, 2.7f),
+            Arms = (4, 1.9f, 0.28f),
+            ArmRing = 0.5f,
+        }),
+        new("berry_jelly", 1, new Jellyfish(
+            Skin.Of(0xF5405F, 0xFF6078, 0xFFB0B8).Clear(0.92f).Spots(0xFFF0A8, 0.27f, 0.035f).Within(0.15f, 0.55f),
+            Skin.Fin(0xFFD0DC, White))
+        {
+            Height = 1.3f,
+            Flare = -0.08f,
+            Threads = (4, 1.1f),
+            Arms = (2, 1.2f, 0.24f),
+            Extras = Trimmings.LeafCap,
+        }),
+        new("swing_jelly", 4, new Jellyfish(
+            Skin.Of(0xE6D0FF, 0xC0A0FF, 0xFFB8E0).Clear(0.8f).Stars(White, 0.3f, 0.1f).Within(0, 0.55f).Glowing().Bands(White, 0.025f, 0.87f),
+            Skin.Fin(0xD9C0FF, 0xFFD0EC))
+        {
+            Flare = 0.16f,
+            Lobes = 14,
+            HeartColor = Lamplight,
+            Threads = (7, 0.8f),
+            Arms = (1, 1.9f, 0.13f),
+            ArmRing = 0.85f,
+            Extras = Mounts.Swing,
+        }),
+        new("aurora_jelly", 2.2f, new Jellyfish(
+            Skin.Of(0xB88FFF, 0x6FD8F0, 0x6FFFC0).Clear(0.7f).Bands(0xD0FFF0, 0.03f, 0.22f, 0.38f).Wavy(0.03f, 0.8f).Soft(0.03f).Glowing(),
+            Skin.Fin(0x6FFFC0, 0x7FB8FF).Fade(0xE08FFF, 0.55f, 1))
+        {
+            Glow = 0.2f,
+            Height = 1.2f,
+            Flare = 0.25f,
+            Lobes = 10,
+            HeartColor = 0xB8FFE0,
+            Threads = (3, 3.4f),
+            Arms = (3, 4.2f, 0.2f),
+            ArmRing = 0.5f,
+        }),
+    ];
+
+    /// <summary>The four rings on a moon jelly's crown.</summary>
+    private static float Clover(Texel texel) =>
+        Math.Abs(float.Hypot(texel.Position.X - 0.24f, Math.Abs(texel.Position.Z) - 0.24f) - 0.16f) - 0.035f;
+}

@@ -1,0 +1,130 @@
+using static Velmo.Art.Creatures.Paints;
+
+namespace Velmo.Art.Creatures;
+
+internal static class Whales
+{
+    private static readonly Face RoundFace = new(0.13f, 0.02f, 0.055f) { Smile = 0.085f, Chin = 0.12f, Grin = 0.04f, Line = 0.006f };
+    private static readonly Hull Bearer = Hulls.Whale.Sized(0.38f, 0.42f);
+    private static readonly Foil LongFlipper = Foil.Wing(0.85f, 0.24f, 0.5f);
+    private static readonly Foil SmallFin = Foil.Sickle(0.13f, 0.22f, 1);
+
+    public static readonly CreatureKind[] Kinds =
+    [
+        new("beluga", 4, new Whale(Hulls.Melon.Sized(0.38f, 0.35f), Skin.Of(0xDFE9FA, 0xF8FBFF, White), Skin.Of(0xE6EEFC))
+        {
+            Face = RoundFace,
+            Flipper = Foil.Paddle(0.38f, 0.24f),
+        }),
+        new("narwhal", 4.6f, new Whale(
+            Hulls.Melon.Sized(0.33f, 0.31f),
+            Skin.Of(0x7F98C4, 0xC0D0EA, White).Spots(0x4F6499, 0.075f, 0.022f).Above(0.1f).Within(0.18f, 1).Faint(0.7f),
+            Skin.Of(0x8AA0CA))
+        {
+            Face = RoundFace with { Chin = 0.1f },
+            Flipper = Foil.Paddle(0.32f, 0.2f),
+            Extras = Trimmings.Tusk,
+        }),
+        new("sperm_whale", 8, new Whale(
+            Hulls.BigHead.Sized(0.37f, 0.3f),
+            Skin.Of(0x5A6490, 0x7A86B0, 0xA8B0D0).Patch(0xE6EAF8, 0.08f, -1, 0.24f, 0.3f).Maze(0x4A5480, 0.16f, 0.006f).Within(0.45f, 0.85f).Faint(0.3f),
+            Skin.Of(0x626C98))
+        {
+            Face = new(0.29f, -0.15f, 0.05f) { Smile = 0.25f, Chin = 0.26f, Grin = 0.06f, Line = 0.005f },
+            BackFin = Foil.Sickle(0.1f, 0.34f, 1),
+            Flipper = Foil.Paddle(0.32f, 0.2f),
+        }),
+        new("humpback", 8.5f, new Whale(
+            Hulls.Whale.Sized(0.35f, 0.35f),
+            Pleated(0x2F4580, 0x4A66A8, 0xF0F5FF).Spots(0x8FA8D9, 0.07f, 0.011f).Above(0.45f).Within(0, 0.2f),
+            Skin.Of(0x354C8A))
+        {
+            BackFin = SmallFin,
+            Flipper = LongFlipper,
+            FlipperSkin = Skin.Of(0x3F5898).Fade(0xF0F5FF, 0.15f, 0.8f),
+            FlukeSpan = 0.52f,
+        }),
+        new("blue_whale", 10, new Whale(
+            Hulls.Whale.Sized(0.25f, 0.27f),
+            Pleated(0x4A8AD0, 0x74B0E8, 0xE6F5FF).Spots(0xB8DCFA, 0.06f, 0.014f).Above(0.1f).Within(0.28f, 1).Faint(0.55f),
+            Skin.Of(0x5594D6))
+        {
+            Face = new(0.225f, 0.15f, 0.038f) { Smile = 0.19f, Chin = 0.03f, Grin = 0.025f, Line = 0.004f },
+            BackFin = Foil.Sickle(0.1f, 0.14f, 1),
+            Flipper = Foil.Wing(0.42f, 0.15f),
+            FlukeSpan = 0.4f,
+        }),
+        new("galaxy_whale", 10, new Whale(
+            Hulls.Whale.Sized(0.34f, 0.35f),
+            Starry(Pleated(0x1F1F70, 0x35309A, 0xB8C8FF).Mottle(0xB04FD9, 0.9f, 0.35f).Above(0).Soft(0.12f).Faint(0.8f).Mottle(0x3FC8F0, 0.7f, 0.2f).Above(0).Soft(0.1f).Faint(0.7f)),
+            Starry(Skin.Fin(0x2F2A8A, 0x8F7FFF, 1)))
+        {
+            Glow = 0.12f,
+            Flipper = Foil.Wing(0.9f, 0.3f, 0.75f),
+            FlukeSpan = 0.58f,
+            Extras = Trimmings.StarRing,
+        }),
+        new("galleon_whale", 9, new Whale(Bearer, Pleated(0x2A7A9A, 0x4AA4BA, Cream), Skin.Of(0x3084A2)) { Extras = Mounts.Ship }),
+        new("garden_whale", 9, new Whale(Bearer, Pleated(0x6FC4B0, 0xA0E0C8, Cream), Skin.Fin(0x78CAB4, 0xD0F5B0, 1))
+        {
+            Flipper = Foil.Paddle(0.55f, 0.3f),
+            Extras = Islands.Garden,
+        }),
+        new("lagoon_whale", 9.5f, new Whale(Bearer, Pleated(0x3FA8F0, 0x78CCFA, White), Skin.Of(0x4AB0F2).Bands(White, 0.08f, 0.62f, 0.8f))
+        {
+            Extras = Islands.Lagoon,
+        }),
+        new("sparkle_whale", 8, new Whale(
+            Hulls.Whale.Sized(0.42f, 0.4f),
+            Starry(Pleated(0xF08FA0, 0xFFBFB0, 0xFFF0D0)),
+            Starry(Skin.Fin(0xF598A4, 0xFFE0A0, 1)))
+        {
+            Flipper = LongFlipper with { Span = 0.7f },
+            Extras = whale =>
+            {
+                Trimmings.Crown(whale.On(0.16f, 1, 0.14f).Turned(14, 0, 0));
+                whale.Deck(0.36f).Seat(CommuneActions.SayHello, 0, 0, 0);
+            },
+        }),
+        new("bowhead", 7.5f, new Whale(
+            Hulls.Whale.Sized(0.48f, 0.42f),
+            Skin.Of(0x30364F, 0x484F70, 0x5A6285).Patch(White, 0, -0.8f, 0.17f, 0.72f).Bands(0xC0C8E0, 0.05f, 0.9f).Soft(0.04f),
+            Skin.Of(0x363C58))
+        {
+            Face = new(0.27f, -0.1f, 0.055f) { Smile = 0.23f, Chin = 0.04f, Grin = -0.05f, Line = 0.005f },
+            Flipper = Foil.Paddle(0.42f, 0.28f),
+        }),
+        new("sleigh_whale", 6.5f, new Whale(
+            Hulls.Melon.Sized(0.38f, 0.4f),
+            Skin.Of(0x8FC0F0, 0xC8E6FF, White).Stars(White, 0.15f, 0.055f).Above(0).Within(0.2f, 1).Glowing(0.6f),
+            Skin.Fin(0x98C6F2, White, 1))
+        {
+            Face = RoundFace,
+            Extras = Mounts.Sleigh,
+        }),
+        new("rabbit_whale", 6.5f, new Whale(Hulls.Melon.Sized(0.44f, 0.43f), Skin.Of(0xFFEEDC, 0xFFF8EE, White), Skin.Fin(0xFFF0E0, 0xFFC8D9, 1))
+        {
+            Face = RoundFace with { Size = 0.068f, Iris = 0xF0608A, Smile = 0.04f },
+            Flipper = Foil.Paddle(0.4f, 0.26f),
+            Extras = Islands.MoonStage,
+        }),
+        new("lighthouse_whale", 11, new Whale(
+            Bearer,
+            Pleated(0x22368A, 0x3558B8, 0xDFEAFF).Spots(Lamplight, 0.11f, 0.007f).Above(0).Within(0.3f, 1).Glowing(),
+            Skin.Fin(0x283F96, 0x7FA8F0, 1))
+        {
+            Flipper = LongFlipper,
+            FlukeSpan = 0.52f,
+            Extras = Islands.Lighthouse,
+        })
+        { Breaches = true },
+    ];
+
+    /// <summary>A dark back over the pale, grooved throat of the great whales.</summary>
+    private static Skin Pleated(uint back, uint flank, uint throat) => Skin.Of(back, flank, flank)
+        .Under(throat, -0.2f).Lifted(0, 0, -0.12f, -0.45f, -0.8f).Soft(0.012f)
+        .Lines(flank, 22, 0.16f).Below(-0.42f).Within(0.04f, 0.55f).Faint(0.55f);
+
+    private static Skin Starry(Skin skin) =>
+        skin.Spots(White, 0.05f, 0.005f).Above(-0.1f).Glowing().Stars(Lamplight, 0.2f, 0.05f).Above(0).Glowing();
+}
