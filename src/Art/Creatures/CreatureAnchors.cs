@@ -4,11 +4,11 @@ namespace Velmo.Art.Creatures;
 public static class CreatureAnchors
 {
     /// <summary>The child that holds the renderer, the animator and the bones.</summary>
-    public const string Model = "Model";
-    public const string Mouth = "Mouth";
-    public const string HeadPivot = "HeadPivot";
-    public const string CenterPivot = "CenterPivot";
-    public const string Heart = "Heart";
+    public const string MODEL = "Model";
+    public const string MOUTH = "Mouth";
+    public const string HEAD_PIVOT = "HeadPivot";
+    public const string CENTER_PIVOT = "CenterPivot";
+    public const string HEART = "Heart";
 
     /// <summary>The avatar's place in a commune action, by the action's number.</summary>
     public static string Commune(int action) => $"Commune_{action}";

@@ -2,13 +2,13 @@ namespace Velmo.Art.Creatures;
 
 public sealed partial class CreatureModel
 {
-    private const float FacingBack = 180;
+    private const float FACING_BACK = 180;
 
     /// <summary>The commune actions that it has a place for: the seven that all kinds have, and its themed rides.</summary>
     public IEnumerable<int> CommunePoints => FreePerches().Concat(CarriedPerches()).Select(entry => entry.Action);
 
     /// <summary>The avatar's height in the model's units.</summary>
-    private float Avatar => Size / Kind.Length;
+    private float Avatar => SIZE / Kind.Length;
 
     private static Node PerchNode(int action, Vector3 position, float yaw) =>
         new(CreatureAnchors.Commune(action)) { LocalPosition = position, LocalEulerAngles = new Vector3(0, yaw, 0) };
@@ -18,10 +18,10 @@ public sealed partial class CreatureModel
     {
         Vector3 head = ToModel(m_figure.Head);
         root.With(
-            new Node(CreatureAnchors.Mouth) { LocalPosition = ToModel(m_figure.Mouth) },
-            new Node(CreatureAnchors.HeadPivot) { LocalPosition = Vector3.Lerp(Vector3.Zero, head, 0.6f) },
-            new Node(CreatureAnchors.CenterPivot),
-            new Node(CreatureAnchors.Heart) { LocalPosition = new Vector3(0, Bounds.Max.Y + 0.3f * Avatar, head.Z / 2) });
+            new Node(CreatureAnchors.MOUTH) { LocalPosition = ToModel(m_figure.Mouth) },
+            new Node(CreatureAnchors.HEAD_PIVOT) { LocalPosition = Vector3.Lerp(Vector3.Zero, head, 0.6f) },
+            new Node(CreatureAnchors.CENTER_PIVOT),
+            new Node(CreatureAnchors.HEART) { LocalPosition = new Vector3(0, Bounds.Max.Y + 0.3f * Avatar, head.Z / 2) });
         foreach ((int action, Perch perch) in FreePerches())
         {
             root.AddChild(PerchNode(action, perch.Position, perch.Yaw));
@@ -37,18 +37,18 @@ public sealed partial class CreatureModel
     private IEnumerable<(int Action, Perch Perch)> FreePerches()
     {
         Vector3 front = ToModel(m_figure.Mouth) with { Z = Bounds.Max.Z };
-        yield return (CommuneActions.Feed, new Perch(front + new Vector3(0, 0, 1.1f) * Avatar, FacingBack));
-        yield return (CommuneActions.FeedByHand, new Perch(front + new Vector3(0, 0, 0.45f) * Avatar, FacingBack));
-        yield return (CommuneActions.PatHead, new Perch(front with { Y = ToModel(m_figure.Head).Y } + new Vector3(0, 0.1f, 0.3f) * Avatar, FacingBack));
-        yield return (CommuneActions.SwimTogether, new Perch(new Vector3(Bounds.Max.X + 0.55f * Avatar, 0.1f * Avatar, 0.4f)));
+        yield return (CommuneActions.FEED, new Perch(front + new Vector3(0, 0, 1.1f) * Avatar, FACING_BACK));
+        yield return (CommuneActions.FEED_BY_HAND, new Perch(front + new Vector3(0, 0, 0.45f) * Avatar, FACING_BACK));
+        yield return (CommuneActions.PAT_HEAD, new Perch(front with { Y = ToModel(m_figure.Head).Y } + new Vector3(0, 0.1f, 0.3f) * Avatar, FACING_BACK));
+        yield return (CommuneActions.SWIM_TOGETHER, new Perch(new Vector3(Bounds.Max.X + 0.55f * Avatar, 0.1f * Avatar, 0.4f)));
     }
 
     /// <summary>Where she holds on, sits or stands, in the figure's units.</summary>
     private IEnumerable<(int Action, Perch Perch)> CarriedPerches() =>
     [
-        (CommuneActions.GrabFin, new Perch(m_figure.Handhold ?? m_figure.Saddle)),
-        (CommuneActions.GrabBack, new Perch(m_figure.Saddle)),
-        (CommuneActions.SitOnBack, new Perch(m_figure.Saddle)),
+        (CommuneActions.GRAB_FIN, new Perch(m_figure.Handhold ?? m_figure.Saddle)),
+        (CommuneActions.GRAB_BACK, new Perch(m_figure.Saddle)),
+        (CommuneActions.SIT_ON_BACK, new Perch(m_figure.Saddle)),
         .. m_figure.Rides.Select(ride => (ride.Key, ride.Value)),
     ];
 }

@@ -4,16 +4,16 @@ namespace Velmo.Art.Creatures;
 public sealed partial class CreatureModel
 {
     /// <summary>Every model's longest measure at scale 1.</summary>
-    public const float Size = 2;
+    public const float SIZE = 2;
 
-    private const float MiddleBelowPixels = 150;
-    private const float FarBelowPixels = 48;
+    private const float MIDDLE_BELOW_PIXELS = 150;
+    private const float FAR_BELOW_PIXELS = 48;
 
     private static readonly ShaderSnippet PaintedGlow = new()
     {
         Surface = FormattableString.Invariant($"""
-            glow += max(color.a - {Atlas.OpaqueAlpha + 0.01f}, 0.0) / {1 - Atlas.OpaqueAlpha};
-            color.a = min(color.a / {Atlas.OpaqueAlpha - 0.01f}, 1.0);
+            glow += max(color.a - {Atlas.OPAQUE_ALPHA + 0.01f}, 0.0) / {1 - Atlas.OPAQUE_ALPHA};
+            color.a = min(color.a / {Atlas.OPAQUE_ALPHA - 0.01f}, 1.0);
             """),
     };
 
@@ -26,7 +26,7 @@ public sealed partial class CreatureModel
         Kind = kind;
         m_figure = kind.Plan.Sculpt(kind.Length);
         Bounds sculpted = m_figure.Measure();
-        float scale = Size / sculpted.Size.Longest();
+        float scale = SIZE / sculpted.Size.Longest();
         m_toModel = Matrix4x4.CreateTranslation(-sculpted.Center) * Matrix4x4.CreateScale(scale);
         Bounds = sculpted.Transformed(m_toModel);
 
@@ -36,8 +36,8 @@ public sealed partial class CreatureModel
         Mesh = mesher.Build(kind.Key, Sight.Near, skeleton);
         Details =
         [
-            new DetailLevel(mesher.Build(kind.Key, Sight.Middle, skeleton), MiddleBelowPixels),
-            new DetailLevel(mesher.Build(kind.Key, Sight.Far, skeleton), FarBelowPixels),
+            new DetailLevel(mesher.Build(kind.Key, Sight.Middle, skeleton), MIDDLE_BELOW_PIXELS),
+            new DetailLevel(mesher.Build(kind.Key, Sight.Far, skeleton), FAR_BELOW_PIXELS),
         ];
         Material = MakeMaterial(atlas.Texture);
 
@@ -56,11 +56,23 @@ public sealed partial class CreatureModel
 
     public Material Material { get; }
 
+    /// <summary>How long one stroke of its swim lasts at speed 1.</summary>
+    public float StrokeSeconds => m_figure.StrokeSeconds;
+
+    /// <summary>The angles from which it shows itself best, for an icon: a yaw of 0 looks at its face.</summary>
+    public (float Yaw, float Pitch) BestView => Kind.Species switch
+    {
+        Species.Jellyfish or Species.Octopus or Species.Egg => (15, 10),
+        Species.Stingray => (28, 38),
+        Species.Turtle or Species.Cuttlefish => (48, 22),
+        _ => (56, 12),
+    };
+
     /// <summary>A new dormant creature, with the nodes of <see cref="CreatureAnchors"/>.</summary>
     public Node Build()
     {
         var root = new Node(Kind.Key);
-        Node model = root.AddChild(new Node(CreatureAnchors.Model));
+        Node model = root.AddChild(new Node(CreatureAnchors.MODEL));
         if (Kind.IsPlain)
         {
             model.Add(new MeshRenderer { Mesh = Mesh, Material = Material, Details = Details });

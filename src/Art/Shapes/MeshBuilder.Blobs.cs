@@ -68,8 +68,8 @@ public sealed partial class MeshBuilder
 
     private static Vector3 SettleOnSkin(Blob blob, Vector3 point)
     {
-        const int Steps = 4;
-        for (int i = 0; i < Steps; i++)
+        const int STEPS = 4;
+        for (int i = 0; i < STEPS; i++)
         {
             point -= blob.Normal(point) * blob.Distance(point);
         }

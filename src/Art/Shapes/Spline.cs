@@ -3,7 +3,7 @@ namespace Velmo.Art.Shapes;
 /// <summary>A smooth path through points, which lie at even steps of its parameter 0..1.</summary>
 public sealed class Spline(params Vector3[] points)
 {
-    private const float TangentStep = 0.002f;
+    private const float TANGENT_STEP = 0.002f;
 
     public Vector3 this[float t]
     {
@@ -24,5 +24,5 @@ public sealed class Spline(params Vector3[] points)
     public static Spline Trace(Func<float, Vector3> formula, int steps = 24) =>
         new([.. Enumerable.Range(0, steps + 1).Select(i => formula(i / (float)steps))]);
 
-    public Vector3 Tangent(float t) => Vector3.Normalize(this[t + TangentStep] - this[t - TangentStep]);
+    public Vector3 Tangent(float t) => Vector3.Normalize(this[t + TANGENT_STEP] - this[t - TANGENT_STEP]);
 }

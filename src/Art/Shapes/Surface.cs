@@ -6,16 +6,16 @@ namespace Velmo.Art.Shapes;
 /// </summary>
 public sealed class Surface(Func<float, float, Vector3> formula)
 {
-    private const float Step = 0.004f;
+    private const float STEP = 0.004f;
 
     public Vector3 this[float u, float v] => formula(u, v);
 
     public Vector3 Normal(float u, float v)
     {
         // Measured a little inside the edges, where poles and fin tips have no area.
-        u = Math.Clamp(u, Step, 1 - Step);
-        v = Math.Clamp(v, Step, 1 - Step);
-        Vector3 normal = Vector3.Cross(formula(u + Step, v) - formula(u - Step, v), formula(u, v + Step) - formula(u, v - Step));
+        u = Math.Clamp(u, STEP, 1 - STEP);
+        v = Math.Clamp(v, STEP, 1 - STEP);
+        Vector3 normal = Vector3.Cross(formula(u + STEP, v) - formula(u - STEP, v), formula(u, v + STEP) - formula(u, v - STEP));
         float length = normal.Length();
         return length > 1e-18f ? normal / length : Vector3.UnitY;
     }

@@ -3,7 +3,7 @@ namespace Velmo.Art.Shapes;
 /// <summary>The stock of surfaces that models are made from. Upright shapes stand about the Y axis, with v running upward.</summary>
 public static class Surfaces
 {
-    private const int TubeFrames = 32;
+    private const int TUBE_FRAMES = 32;
 
     public static Surface Sphere(float radius) => Ellipsoid(radius, radius, radius);
 
@@ -44,18 +44,18 @@ public static class Surfaces
     /// <param name="flatness">Its thickness across <paramref name="side"/> as a share of its width along it.</param>
     public static Surface Limb(Spline path, Profile radius, float flatness = 1, Vector3? side = null)
     {
-        const float CapShare = 0.14f;
+        const float CAP_SHARE = 0.14f;
         Surface tube = Sweep(path, v => new Vector2(radius[v], radius[v] * flatness), side);
         return new Surface((u, v) =>
         {
-            float along = (v - CapShare) / (1 - 2 * CapShare);
+            float along = (v - CAP_SHARE) / (1 - 2 * CAP_SHARE);
             if (along is >= 0 and <= 1)
             {
                 return tube[u, along];
             }
 
             float end = along < 0 ? 0 : 1;
-            (float sin, float cos) = MathF.SinCos(Math.Min(v, 1 - v) / CapShare * MathF.PI / 2);
+            (float sin, float cos) = MathF.SinCos(Math.Min(v, 1 - v) / CAP_SHARE * MathF.PI / 2);
             return Vector3.Lerp(path[end], tube[u, end], sin) + path.Tangent(end) * (2 * end - 1) * radius[end] * cos;
         });
     }
@@ -67,10 +67,10 @@ public static class Surfaces
     public static Surface Sweep(Spline path, Func<float, Vector2> halfSize, Vector3? side = null)
     {
         Vector3 carried = side ?? (Math.Abs(path.Tangent(0).X) > 0.95f ? Vector3.UnitZ : Vector3.UnitX);
-        var frames = new Vector3[TubeFrames + 1];
-        for (int i = 0; i <= TubeFrames; i++)
+        var frames = new Vector3[TUBE_FRAMES + 1];
+        for (int i = 0; i <= TUBE_FRAMES; i++)
         {
-            carried = Across(carried, path.Tangent(i / (float)TubeFrames));
+            carried = Across(carried, path.Tangent(i / (float)TUBE_FRAMES));
             frames[i] = carried;
         }
 

@@ -4,7 +4,7 @@ namespace Velmo.Art.Creatures;
 /// <param name="Outline">Its share of the height from front to rear.</param>
 internal sealed record Crest(float From, float To, float Height, Profile Outline)
 {
-    private const float Sunk = 0.04f;
+    private const float SUNK = 0.04f;
 
     /// <summary>How far its edge trails behind its root, as a share of the height.</summary>
     public float Rake { get; init; } = 0.5f;
@@ -37,7 +37,7 @@ internal sealed record Crest(float From, float To, float Height, Profile Outline
         {
             float reach = Math.Abs(Height) * Outline[u] * (1 - Notch * Math.Abs(MathF.Sin(u * Spines * MathF.PI))) * v;
             Vector3 root = hull.At(float.Lerp(From, To, u), side);
-            return root + new Vector3(0.015f * MathF.Sin(u * 14) * v, side * (reach - Sunk * (1 - v)), -Rake * reach * (0.4f + 0.6f * v));
+            return root + new Vector3(0.015f * MathF.Sin(u * 14) * v, side * (reach - SUNK * (1 - v)), -Rake * reach * (0.4f + 0.6f * v));
         });
         int rays = Spines > 0 ? Spines : 4 + (int)((To - From) * 20);
         Piece piece = Fan.Membrane(shape, Skin ?? fins, binding, rays, texels: 96) with { Columns = Math.Max(16, Spines * 4) };

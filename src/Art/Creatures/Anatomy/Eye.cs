@@ -3,11 +3,11 @@ namespace Velmo.Art.Creatures;
 /// <summary>A glossy lens that lies on a head and follows its curve.</summary>
 internal static class Eye
 {
-    public const uint Ink = 0x141833;
+    private const uint PUPIL = 0x141833;
 
-    private const float Bulge = 0.3f;
-    private const float Tallness = 1.08f;
-    private const int Texels = 64;
+    private const float BULGE = 0.3f;
+    private const float TALLNESS = 1.08f;
+    private const int TEXELS = 64;
 
     /// <summary>A pair of eyes, the right one centred at a place (u, v) of the head's right half.</summary>
     public static Piece On(Surface head, Vector2 place, float radius, uint iris, Binding binding)
@@ -19,14 +19,14 @@ internal static class Eye
         var lens = new Surface((u, v) =>
         {
             Vector2 disc = OnDisc(u, v);
-            Vector3 flat = centre + (across * disc.X + up * (disc.Y * Tallness)) * radius;
+            Vector3 flat = centre + (across * disc.X + up * (disc.Y * TALLNESS)) * radius;
             float depth = Math.Max(DepthOfSkin(head, place, flat, normal), -0.6f * radius);
-            return flat + normal * (depth + radius * (0.02f + Bulge * (1 - disc.LengthSquared())));
+            return flat + normal * (depth + radius * (0.02f + BULGE * (1 - disc.LengthSquared())));
         });
         BoneWeights weights = binding(centre, place);
         return new Piece(lens, 6, 6, (_, _) => weights)
         {
-            Coat = new Coat(Iris(iris), Texels, Texels) { IsFlat = true },
+            Coat = new Coat(Iris(iris), TEXELS, TEXELS) { IsFlat = true },
             IsPaired = true,
             Matte = -1,
             Coarsest = (2, 2),
@@ -43,13 +43,13 @@ internal static class Eye
     /// <summary>How far along the normal the head's skin is from a point, found by walking over the head toward it.</summary>
     private static float DepthOfSkin(Surface head, Vector2 place, Vector3 point, Vector3 normal)
     {
-        const float Step = 0.002f;
+        const float STEP = 0.002f;
         for (int i = 0; i < 8; i++)
         {
             Vector3 here = head[place.X, place.Y];
             Vector3 miss = (point - here).OntoPlane(normal);
-            Vector3 alongU = (head[place.X + Step, place.Y] - here) / Step;
-            Vector3 alongV = (head[place.X, place.Y + Step] - here) / Step;
+            Vector3 alongU = (head[place.X + STEP, place.Y] - here) / STEP;
+            Vector3 alongV = (head[place.X, place.Y + STEP] - here) / STEP;
             var move = new Vector2(Vector3.Dot(miss, alongU) / alongU.LengthSquared(), Vector3.Dot(miss, alongV) / alongV.LengthSquared());
             place = Vector2.Clamp(place + 0.7f * move, new Vector2(0.005f), new Vector2(0.99f));
         }
@@ -57,7 +57,7 @@ internal static class Eye
         return Vector3.Dot(head[place.X, place.Y] - point, normal);
     }
 
-    private static Skin Iris(uint color) => Skin.Of(Ink)
+    private static Skin Iris(uint color) => Skin.Of(PUPIL)
         .Shape(color, texel => Math.Max(From(texel, 0, 0) - 0.8f, 0.72f - From(texel, 0, 0.24f))).Soft(0.1f).Glowing(0.15f)
         .Shape(0xFFFFFF, texel => From(texel, -0.27f, 0.36f) - 0.27f).Soft(0.04f).Glowing(0.5f)
         .Shape(0xFFFFFF, texel => From(texel, 0.34f, -0.26f) - 0.11f).Soft(0.04f).Faint(0.85f).Glowing(0.4f);

@@ -3,8 +3,8 @@ namespace Velmo.Art.Creatures;
 /// <summary>Eyes, a smile and rosy cheeks on a hull. The eye is placed by "along" and "up", and its size is a radius.</summary>
 internal sealed record Face(float Along, float Up, float Size)
 {
-    public const uint LipColor = 0x3A2240;
-    public const uint BlushColor = 0xFF7F9E;
+    public const uint LIP_COLOR = 0x3A2240;
+    public const uint BLUSH_COLOR = 0xFF7F9E;
 
     public uint Iris { get; init; } = 0x3F8FD8;
 
@@ -28,8 +28,8 @@ internal sealed record Face(float Along, float Up, float Size)
     {
         Vector3 eye = hull.At(Along, Up);
         skin = skin
-            .Dot(BlushColor, Cheek(hull), Size * 0.6f).Soft(Size * 0.6f).Faint(0.5f)
-            .Shape(LipColor, texel => FromMouth(hull, texel)).Soft(Line / 2).Faint(0.85f);
+            .Dot(BLUSH_COLOR, Cheek(hull), Size * 0.6f).Soft(Size * 0.6f).Faint(0.5f)
+            .Shape(LIP_COLOR, texel => FromMouth(hull, texel)).Soft(Line / 2).Faint(0.85f);
         if (showsEyes)
         {
             // A pale ring lets a dark eye be seen on a dark face.

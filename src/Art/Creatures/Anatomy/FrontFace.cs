@@ -22,8 +22,8 @@ internal sealed record FrontFace(float Apart, float Down, float Size)
         Vector3 eye = body.Shape[place.X, place.Y];
         Vector3 cheek = body.Shape[1 - Apart * 1.45f, Down] - new Vector3(0, 1.15f * Size, 0);
         Skin withFace = skin
-            .Dot(Face.BlushColor, cheek, 0.75f * Size).Soft(0.6f * Size).Faint(0.65f)
-            .Shape(Face.LipColor, texel => texel.Position.Z < 0 ? 1 : FromSmile(texel.Position - eye with { X = 0 }));
+            .Dot(Face.BLUSH_COLOR, cheek, 0.75f * Size).Soft(0.6f * Size).Faint(0.65f)
+            .Shape(Face.LIP_COLOR, texel => texel.Position.Z < 0 ? 1 : FromSmile(texel.Position - eye with { X = 0 }));
         figure.Add(body with
         {
             Coat = new Coat(withFace, 208, 176) { Chart = texel => texel with { Up = 1 - 2 * texel.Along } },
@@ -38,8 +38,8 @@ internal sealed record FrontFace(float Apart, float Down, float Size)
     /// <summary>The distance from an arc that hangs between the eyes.</summary>
     private float FromSmile(Vector3 offset)
     {
-        const float HalfAngle = 1.05f;
-        float angle = Math.Min(MathF.Atan2(offset.X, -offset.Y - 0.2f * Size), HalfAngle);
+        const float HALF_ANGLE = 1.05f;
+        float angle = Math.Min(MathF.Atan2(offset.X, -offset.Y - 0.2f * Size), HALF_ANGLE);
         var onArc = new Vector2(MathF.Sin(angle), -MathF.Cos(angle) - 0.3f) * 0.7f * Size;
         return Vector2.Distance(offset.AsVector2(), onArc) - 0.12f * Size;
     }

@@ -30,7 +30,7 @@ internal static class Cephalopods
             Curl = 430,
         }),
         new("sailor_octopus", 1.3f, new Octopus(
-            Skin.Of(0x5FB8F5, 0x8FD4FF, 0x8FD4FF).Bands(White, 0.03f, 0.68f, 0.76f),
+            Skin.Of(0x5FB8F5, 0x8FD4FF, 0x8FD4FF).Bands(WHITE, 0.03f, 0.68f, 0.76f),
             Skin.Of(0x8FD4FF))
         {
             HeadHeight = 1.1f,
@@ -62,7 +62,7 @@ internal static class Cephalopods
         }),
         new("cuttlefish", 1.3f, new Cuttlefish(
             Cuttlefish.Plump.Sized(0.38f, 0.5f),
-            Skin.Of(0xF0D9B8, 0xFFEFD9, White).Bars(0x8A5540, 13, 0.45f).Wavy(0.016f).Within(0.36f, 1).Above(-0.1f),
+            Skin.Of(0xF0D9B8, 0xFFEFD9, WHITE).Bars(0x8A5540, 13, 0.45f).Wavy(0.016f).Within(0.36f, 1).Above(-0.1f),
             Skin.Fin(0xF0D0B0, 0xD0F0FF).Beyond(0x8FE8FF, 0.88f).Glowing(0.6f))
         {
             ArmColor = 0xF0D4B4,
@@ -80,7 +80,7 @@ internal static class Cephalopods
         }),
         new("blossom_cuttle", 1.1f, new Cuttlefish(
             Cuttlefish.Plump.Sized(0.5f, 0.52f),
-            Skin.Of(0xC83FA8, 0xF07FC0, 0xFFE0F0).Bands(White, 0.05f, 0.48f, 0.66f, 0.84f).Wavy(0.03f, 0.5f).Above(0.1f).Edged(0xFFD93A),
+            Skin.Of(0xC83FA8, 0xF07FC0, 0xFFE0F0).Bands(WHITE, 0.05f, 0.48f, 0.66f, 0.84f).Wavy(0.03f, 0.5f).Above(0.1f).Edged(0xFFD93A),
             Skin.Fin(0xF07FC0, 0xFFE04D, 0.92f))
         {
             Skirt = (0.36f, 1, 0.42f),

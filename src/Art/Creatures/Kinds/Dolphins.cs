@@ -18,7 +18,7 @@ internal static class Dolphins
         }),
         new("orca", 5.4f, new Dolphin(
             Hulls.Porpoise.Sized(0.36f, 0.33f),
-            Skin.Of(0x222845).Under(White, -0.3f).Lifted(0.2f, -0.1f, -0.4f, -0.35f, 0.35f, -0.3f, -0.8f).Patch(White, 0.235f, 0.35f, 0.06f, 0.15f)
+            Skin.Of(0x222845).Under(WHITE, -0.3f).Lifted(0.2f, -0.1f, -0.4f, -0.35f, 0.35f, -0.3f, -0.8f).Patch(WHITE, 0.235f, 0.35f, 0.06f, 0.15f)
                 .Patch(0x8F9AC0, 0.6f, 0.92f, 0.06f, 0.2f).Soft(0.02f),
             Skin.Of(0x222845))
         {
@@ -28,7 +28,7 @@ internal static class Dolphins
         }),
         new("star_dolphin", 3.2f, new Dolphin(
             Hulls.Dolphin.Sized(0.28f, 0.25f),
-            PaleBellied(0x7A66E0, 0xB8A0FF).Stars(Lamplight, 0.16f, 0.06f).Above(0).Within(0.24f, 1).Glowing(),
+            PaleBellied(0x7A66E0, 0xB8A0FF).Stars(LAMPLIGHT, 0.16f, 0.06f).Above(0).Within(0.24f, 1).Glowing(),
             Skin.Fin(0x8470E6, 0x8FF0FF, 1).Beyond(0xC8FFFF, 0.85f).Soft(0.2f).Glowing(0.7f))
         {
             BackFin = Foil.Sickle(0.42f, 0.3f, 1.15f),
@@ -37,7 +37,7 @@ internal static class Dolphins
         }),
         new("spinner", 3, new Dolphin(
             Hulls.LongBeak.Sized(0.24f, 0.22f),
-            Skin.Of(0x34508F).Under(0x7FC8DC, 0.45f).Lifted(0.3f, 0, -0.2f, 0.1f, 0).Under(White, -0.2f).Stripes(Gold, 0.07f, -0.2f).Within(0.3f, 0.9f),
+            Skin.Of(0x34508F).Under(0x7FC8DC, 0.45f).Lifted(0.3f, 0, -0.2f, 0.1f, 0).Under(WHITE, -0.2f).Stripes(GOLD, 0.07f, -0.2f).Within(0.3f, 0.9f),
             Skin.Of(0x34508F))
         {
             Face = LongFace with { Size = 0.046f },
@@ -45,7 +45,7 @@ internal static class Dolphins
         }),
         new("panda_dolphin", 2.2f, new Dolphin(
             Hulls.Porpoise.Sized(0.42f, 0.38f),
-            Skin.Of(White).Patch(0x2A3050, 0, 0.4f, 0.27f, 1.1f).Patch(0x2A3050, 1, 0.6f, 0.3f, 2).Patch(0x2A3050, 0.56f, 1, 0.2f, 0.18f),
+            Skin.Of(WHITE).Patch(0x2A3050, 0, 0.4f, 0.27f, 1.1f).Patch(0x2A3050, 1, 0.6f, 0.3f, 2).Patch(0x2A3050, 0.56f, 1, 0.2f, 0.18f),
             Skin.Of(0x2A3050))
         {
             Face = RoundFace with { Size = 0.075f, Chin = 0.11f },

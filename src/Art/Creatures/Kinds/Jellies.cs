@@ -7,7 +7,7 @@ internal static class Jellies
     public static readonly CreatureKind[] Kinds =
     [
         new("moon_jelly", 0.9f, new Jellyfish(
-            Skin.Of(0xD9F0FF, 0xB8DCFF, 0xC8C0FF).Clear(0.66f).Lines(White, 10, 0.06f).Faint(0.4f).Shape(0xFFB8E8, Clover).Soft(0.02f).Glowing(0.6f),
+            Skin.Of(0xD9F0FF, 0xB8DCFF, 0xC8C0FF).Clear(0.66f).Lines(WHITE, 10, 0.06f).Faint(0.4f).Shape(0xFFB8E8, Clover).Soft(0.02f).Glowing(0.6f),
             Skin.Fin(0xDFF0FF, 0xD0C0FF, 0.6f))
         {
             Height = 0.8f,
@@ -26,7 +26,7 @@ internal static class Jellies
         }),
         new("egg_jelly", 1.2f, new Jellyfish(
             Skin.Of(0xFFF6DC).Clear(0.85f).Patch(0xFFB52E, 0, 0, 0.33f, 9).Soft(0.03f).Glowing(0.4f),
-            Skin.Fin(Cream, 0xE0C8FF, 0.9f).Beyond(0x9B5FF0, 0.85f).Glowing(0.5f))
+            Skin.Fin(CREAM, 0xE0C8FF, 0.9f).Beyond(0x9B5FF0, 0.85f).Glowing(0.5f))
         {
             Height = 0.66f,
             Flare = 0.22f,
@@ -61,7 +61,7 @@ internal static class Jellies
         }),
         new("berry_jelly", 1, new Jellyfish(
             Skin.Of(0xF5405F, 0xFF6078, 0xFFB0B8).Clear(0.92f).Spots(0xFFF0A8, 0.27f, 0.035f).Within(0.15f, 0.55f),
-            Skin.Fin(0xFFD0DC, White))
+            Skin.Fin(0xFFD0DC, WHITE))
         {
             Height = 1.3f,
             Flare = -0.08f,
@@ -70,12 +70,12 @@ internal static class Jellies
             Extras = Trimmings.LeafCap,
         }),
         new("swing_jelly", 4, new Jellyfish(
-            Skin.Of(0xE6D0FF, 0xC0A0FF, 0xFFB8E0).Clear(0.8f).Stars(White, 0.3f, 0.1f).Within(0, 0.55f).Glowing().Bands(White, 0.025f, 0.87f),
+            Skin.Of(0xE6D0FF, 0xC0A0FF, 0xFFB8E0).Clear(0.8f).Stars(WHITE, 0.3f, 0.1f).Within(0, 0.55f).Glowing().Bands(WHITE, 0.025f, 0.87f),
             Skin.Fin(0xD9C0FF, 0xFFD0EC))
         {
             Flare = 0.16f,
             Lobes = 14,
-            HeartColor = Lamplight,
+            HeartColor = LAMPLIGHT,
             Threads = (7, 0.8f),
             Arms = (1, 1.9f, 0.13f),
             ArmRing = 0.85f,

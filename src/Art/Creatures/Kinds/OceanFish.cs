@@ -9,7 +9,7 @@ internal static class OceanFish
     [
         new("flyingfish", 1.2f, new Fish(
             Hulls.Spindle.Sized(0.27f, 0.23f),
-            Skin.Of(0x2A5FC8, 0x8FC4F0, White),
+            Skin.Of(0x2A5FC8, 0x8FC4F0, WHITE),
             Skin.Fin(0x5F9BE8, 0xCFF0FF))
         {
             Face = new(0.13f, 0.2f, 0.12f),
@@ -38,7 +38,7 @@ internal static class OceanFish
         }),
         new("opah", 1.8f, new Fish(
             Hulls.Oval.Sized(0.8f, 0.3f),
-            Skin.Of(0x7A7FD0, 0xE8A8C0, 0xFF9A8F).Spots(White, 0.17f, 0.034f).Within(0.26f, 0.9f).Glowing(0.35f).Fade(0xF5504F, 0.08f, 0),
+            Skin.Of(0x7A7FD0, 0xE8A8C0, 0xFF9A8F).Spots(WHITE, 0.17f, 0.034f).Within(0.26f, 0.9f).Glowing(0.35f).Fade(0xF5504F, 0.08f, 0),
             Skin.Fin(0xF0404A, 0xFF7A5A, 0.95f))
         {
             Face = new(0.16f, 0.15f, 0.14f) { Iris = 0xFFC84A },
@@ -49,7 +49,7 @@ internal static class OceanFish
         }),
         new("sailfish", 3.4f, new Fish(
             Hulls.Spindle.Sized(0.25f, 0.17f),
-            Skin.Of(0x24308F, 0x5F8FE0, White).Bars(0x9FE8FF, 16, 0.16f).Above(-0.1f).Within(0.25f, 0.85f).Glowing(0.3f),
+            Skin.Of(0x24308F, 0x5F8FE0, WHITE).Bars(0x9FE8FF, 16, 0.16f).Above(-0.1f).Within(0.25f, 0.85f).Glowing(0.3f),
             Skin.Fin(0x24308F, 0x4F6BE0, 0.95f))
         {
             Face = new(0.13f, 0.2f, 0.07f) { Smile = 0.1f, Line = 0.006f, Chin = 0.04f, Grin = 0.02f },
@@ -67,7 +67,7 @@ internal static class OceanFish
         }),
         new("glass_ribbon", 1.4f, new Fish(
             Hulls.Diamond.Sized(0.3f, 0.07f),
-            Skin.Of(0xA8E8FF, 0xD9F8FF, 0xE0C8FF).Clear(0.45f).Bars(White, 20, 0.14f).Bent(-0.05f).Within(0.2f, 0.95f).Faint(0.6f)
+            Skin.Of(0xA8E8FF, 0xD9F8FF, 0xE0C8FF).Clear(0.45f).Bars(WHITE, 20, 0.14f).Bent(-0.05f).Within(0.2f, 0.95f).Faint(0.6f)
                 .Stripes(0xFFD9F5, 0.05f, 0).Glowing(),
             Skin.Fin(0xC8F0FF, 0xFFC8F0, 0.5f))
         {
@@ -82,7 +82,7 @@ internal static class OceanFish
         { IsPlain = true },
         new("oarfish", 5, new Fish(
             Hulls.Ribbon.Sized(0.12f, 0.05f),
-            Skin.Of(0xA8B8E8, 0xE6EEFF, White).Mottle(0x6F7FC0, 0.09f, 0.2f).Within(0.12f, 1).Faint(0.6f),
+            Skin.Of(0xA8B8E8, 0xE6EEFF, WHITE).Mottle(0x6F7FC0, 0.09f, 0.2f).Within(0.12f, 1).Faint(0.6f),
             Skin.Fin(0xF03F5A, 0xFF8F8F, 0.9f))
         {
             Glow = 0.1f,
@@ -119,7 +119,7 @@ internal static class OceanFish
         new("sea_angel", 0.8f, new Fish(
             new Hull(0.16f, (0, 0.9f, 0.9f, 0.9f), (0.17f, 0.92f, 0.92f, 0.92f), (0.29f, 0.62f, 0.62f, 0.62f), (0.48f, 1, 1, 1), (1, 0.06f, 0.06f, 0.06f)).Sized(0.34f, 0.34f),
             Skin.Of(0xDFF5FF).Clear(0.55f).Patch(0xFF7A4A, 0.47f, 0, 0.09f, 0.6f).Soft(0.07f).Glowing().Fade(0xFFA88A, 0.85f, 1),
-            Skin.Fin(0xDFF5FF, White, 0.55f))
+            Skin.Fin(0xDFF5FF, WHITE, 0.55f))
         {
             Glow = 0.35f,
             IsClear = true,
@@ -134,7 +134,7 @@ internal static class OceanFish
         { IsPlain = true },
         new("broomtail", 3, new Fish(
             Hulls.Ribbon.Sized(0.14f, 0.13f),
-            Skin.Of(0x9A6240, 0xC08A58, 0xF0D0A0).Stars(Lamplight, 0.16f, 0.05f).Within(0.2f, 0.85f).Glowing().Bands(0x8F5FE0, 0.05f, 0.93f),
+            Skin.Of(0x9A6240, 0xC08A58, 0xF0D0A0).Stars(LAMPLIGHT, 0.16f, 0.05f).Within(0.2f, 0.85f).Glowing().Bands(0x8F5FE0, 0.05f, 0.93f),
             Skin.Fin(0xD9A04A, 0xFFE9A0, 1))
         {
             Face = new(0.07f, 0.2f, 0.068f) { Iris = 0xB07BFF, Smile = 0.03f, Chin = 0.04f, Grin = 0.025f, Line = 0.005f },
@@ -145,20 +145,20 @@ internal static class OceanFish
             Extras = Mounts.Broom,
         }),
         new("sunfish", 2.8f, new Sunfish(
-            Skin.Of(0x6F8FBF, 0xB0C8E6, 0xF0F6FF).Spots(White, 0.2f, 0.04f).Within(0.4f, 1).Faint(0.55f),
+            Skin.Of(0x6F8FBF, 0xB0C8E6, 0xF0F6FF).Spots(WHITE, 0.2f, 0.04f).Within(0.4f, 1).Faint(0.55f),
             Skin.Fin(0x7896C4, 0x5A78B0, 1))),
         new("melon_sunfish", 2.2f, new Sunfish(
-            Skin.Of(0x5FC860, 0x9BE07A, 0xE6F8C0).Lines(0x23884A, 6, 0.42f).Within(0.3f, 1).Beyond(Cream, 0.93f),
+            Skin.Of(0x5FC860, 0x9BE07A, 0xE6F8C0).Lines(0x23884A, 6, 0.42f).Within(0.3f, 1).Beyond(CREAM, 0.93f),
             Skin.Fin(0x3FA858, 0x7FD86B, 1))
         {
             Hull = Hulls.Sunfish.Sized(0.92f, 0.52f),
             TallFin = Foil.Paddle(0.78f, 0.46f),
-            FrillSkin = Skin.Fin(0xFF8F8F, 0xFF4F66, 1).Spots(Ink, 0.2f, 0.03f).Within(0.55f, 0.85f),
+            FrillSkin = Skin.Fin(0xFF8F8F, 0xFF4F66, 1).Spots(INK, 0.2f, 0.03f).Within(0.55f, 0.85f),
             Scallops = 5,
         }),
         new("harvest_sunfish", 3.2f, new Sunfish(
             Skin.Of(0xFFC85A, 0xFFE08F, 0xFFF4CF).Spots(0xEDB458, 0.36f, 0.11f).Within(0.38f, 1).Edged(0xFFF4CF, 0.014f),
-            Skin.Fin(0xFFCF6B, 0xFF9F5A, 1).Stars(White, 0.22f, 0.07f).Glowing())
+            Skin.Fin(0xFFCF6B, 0xFF9F5A, 1).Stars(WHITE, 0.22f, 0.07f).Glowing())
         {
             Glow = 0.3f,
             Hull = Hulls.Sunfish.Sized(1, 0.36f),

@@ -9,7 +9,7 @@ internal static class ReefFish
     [
         new("clownfish", 0.8f, new Fish(
             Hulls.Oval.Sized(0.58f, 0.36f),
-            Skin.Of(0xF9702A, 0xFF8F3A, 0xFFC27A).Bands(White, 0.095f, 0.35f, 0.63f, 0.92f).Bent(0.04f).Edged(0x4A2A3A, 0.018f),
+            Skin.Of(0xF9702A, 0xFF8F3A, 0xFFC27A).Bands(WHITE, 0.095f, 0.35f, 0.63f, 0.92f).Bent(0.04f).Edged(0x4A2A3A, 0.018f),
             Skin.Fin(0xFF8434, 0xFFA24D, 0.95f).Beyond(0x4A2A3A, 0.9f))
         {
             Face = new(0.16f, 0.22f, 0.16f) { Iris = 0xD9792E },
@@ -27,7 +27,7 @@ internal static class ReefFish
         }),
         new("lemon_tang", 0.9f, new Fish(
             Hulls.Disc.Sized(0.74f, 0.26f),
-            Skin.Of(0xFFC61F, 0xFFDF3D, 0xFFF2A0).Patch(White, 0.86f, 0, 0.045f, 0.2f),
+            Skin.Of(0xFFC61F, 0xFFDF3D, 0xFFF2A0).Patch(WHITE, 0.86f, 0, 0.045f, 0.2f),
             Skin.Fin(0xFFCF26, 0xFFF08A, 0.9f))
         {
             Face = new(0.22f, 0.3f, 0.14f) { Iris = 0xC9922E, Chin = 0.03f },
@@ -47,8 +47,8 @@ internal static class ReefFish
         }),
         new("cardinal", 0.7f, new Fish(
             Hulls.Diamond.Sized(0.62f, 0.3f),
-            Skin.Of(0xE8D8E8, 0xFFF0F0, White).Fade(0xEFE04A, 0.48f, 0.3f).Spots(0xE8485E, 0.17f, 0.05f).Within(0.62f, 1).Bands(0x4A3560, 0.11f, 0.5f),
-            Skin.Fin(0xF5DDE0, White, 0.6f))
+            Skin.Of(0xE8D8E8, 0xFFF0F0, WHITE).Fade(0xEFE04A, 0.48f, 0.3f).Spots(0xE8485E, 0.17f, 0.05f).Within(0.62f, 1).Bands(0x4A3560, 0.11f, 0.5f),
+            Skin.Fin(0xF5DDE0, WHITE, 0.6f))
         {
             Face = new(0.2f, 0.15f, 0.18f) { Iris = 0xF0503C },
             BellyFin = Fan.Round(0.42f, 55),
@@ -61,7 +61,7 @@ internal static class ReefFish
         new("butterflyfish", 0.9f, new Fish(
             Hulls.Disc.Sized(0.82f, 0.25f),
             Skin.Of(0xE8901F, 0xFFC233, 0xFFE680).Bars(0xD9722A, 14, 0.25f).Bent(0, 0.1f).Within(0.42f, 0.85f).Faint(0.6f)
-                .Bands(White, 0.08f, 0.32f).Bent(-0.04f).Bands(0x3A2C4A, 0.15f, 0.205f).Bent(-0.04f).Bands(0x3A2C4A, 0.05f, 0.93f),
+                .Bands(WHITE, 0.08f, 0.32f).Bent(-0.04f).Bands(0x3A2C4A, 0.15f, 0.205f).Bent(-0.04f).Bands(0x3A2C4A, 0.05f, 0.93f),
             Skin.Fin(0xFFBB2E, 0xFFE27A, 0.92f).Bands(0x8A4A2A, 0.08f, 0.82f))
         {
             Face = new(0.2f, 0.2f, 0.135f) { Iris = 0xE8B04A, Chin = 0.03f },
@@ -70,7 +70,7 @@ internal static class ReefFish
         }),
         new("puffer", 0.85f, new Fish(
             Hulls.Ball.Sized(0.8f, 0.76f),
-            Skin.Of(0xD9A05A, 0xF5CE86, Cream).Spots(0x8A5A3C, 0.2f, 0.042f).Above(0).Within(0.25f, 1).Under(Cream, -0.25f).Soft(0.06f),
+            Skin.Of(0xD9A05A, 0xF5CE86, CREAM).Spots(0x8A5A3C, 0.2f, 0.042f).Above(0).Within(0.25f, 1).Under(CREAM, -0.25f).Soft(0.06f),
             Skin.Fin(0xF5C46A, 0xFFF0B8))
         {
             Face = new(0.12f, 0.36f, 0.19f) { Iris = 0x3FC7B8, Smile = 0.014f, Grin = 0.07f },
@@ -82,16 +82,16 @@ internal static class ReefFish
         }),
         new("firefish", 0.8f, new Fish(
             Hulls.Tadpole.Sized(0.28f, 0.2f),
-            Skin.Of(Cream).Fade(0xFFF07A, 0.22f, 0).Fade(0xFF8A3D, 0.42f, 0.66f).Fade(0xE0304A, 0.65f, 0.95f),
+            Skin.Of(CREAM).Fade(0xFFF07A, 0.22f, 0).Fade(0xFF8A3D, 0.42f, 0.66f).Fade(0xE0304A, 0.65f, 0.95f),
             Skin.Fin(0xF55A3A, 0xB82A55, 0.9f))
         {
             Face = new(0.12f, 0.25f, 0.125f) { Iris = 0xB07BFF },
             Tail = Fan.Round(0.5f, 55),
-            SideFinSkin = Skin.Fin(Cream, White, 0.5f),
+            SideFinSkin = Skin.Fin(CREAM, WHITE, 0.5f),
             BellyFin = null,
             Crests =
             [
-                Crest.Pennant(0.24f, 0.42f, 0.9f) with { Skin = Skin.Fin(Cream, 0xFFD0A0, 1), Rake = 0.6f },
+                Crest.Pennant(0.24f, 0.42f, 0.9f) with { Skin = Skin.Fin(CREAM, 0xFFD0A0, 1), Rake = 0.6f },
                 Crest.Swept(0.45f, 0.9f, 0.2f), Crest.Swept(0.52f, 0.9f, -0.2f),
             ],
         }),
@@ -130,14 +130,14 @@ internal static class ReefFish
         }),
         new("bannerfish", 1, new Fish(
             Hulls.Diamond.Sized(0.85f, 0.24f),
-            Skin.Of(White).Bands(Ink, 0.15f, 0.38f, 0.7f).Bent(0, -0.07f).Fade(0xFFD93A, 0.8f, 0.88f),
+            Skin.Of(WHITE).Bands(INK, 0.15f, 0.38f, 0.7f).Bent(0, -0.07f).Fade(0xFFD93A, 0.8f, 0.88f),
             Skin.Fin(0xFFD52E, 0xFFF09A, 0.9f))
         {
             Face = new(0.19f, 0.15f, 0.13f) { Chin = 0.03f },
             Tail = Fan.Square(0.48f),
             Crests =
             [
-                Crest.Pennant(0.36f, 0.64f, 1.15f) with { Skin = Skin.Fin(White, White, 0.95f), Rake = 1.35f },
+                Crest.Pennant(0.36f, 0.64f, 1.15f) with { Skin = Skin.Fin(WHITE, WHITE, 0.95f), Rake = 1.35f },
                 Crest.Arch(0.6f, 0.9f, 0.24f), Crest.Peak(0.55f, 0.88f, -0.3f) with { WearsBodySkin = true },
             ],
         }),
@@ -154,8 +154,8 @@ internal static class ReefFish
         }),
         new("copperband", 0.95f, new Fish(
             Hulls.Beaked.Sized(0.76f, 0.22f),
-            Skin.Of(White).Bands(0xFF9A33, 0.085f, 0.28f, 0.46f, 0.64f, 0.82f).Edged(0xB8602A, 0.01f).Patch(Ink, 0.8f, 0.7f, 0.035f, 0.11f).Edged(White),
-            Skin.Fin(Cream, White, 0.6f))
+            Skin.Of(WHITE).Bands(0xFF9A33, 0.085f, 0.28f, 0.46f, 0.64f, 0.82f).Edged(0xB8602A, 0.01f).Patch(INK, 0.8f, 0.7f, 0.035f, 0.11f).Edged(WHITE),
+            Skin.Fin(CREAM, WHITE, 0.6f))
         {
             Face = new(0.28f, 0.15f, 0.12f) { Iris = 0xE8902E, Chin = 0.01f, Grin = 0.02f, Smile = 0.08f, Line = 0.007f },
             Tail = Fan.Square(0.4f),
@@ -195,20 +195,20 @@ internal static class ReefFish
         }),
         new("triggerfish", 1.2f, new Fish(
             Hulls.Diamond.Sized(0.62f, 0.28f),
-            Skin.Of(0x262A4E).Spots(White, 0.26f, 0.1f).Below(-0.05f).Within(0.18f, 0.85f).Patch(0xFFD93A, 0.5f, 0.9f, 0.17f, 0.42f)
-                .Spots(0x262A4E, 0.08f, 0.022f).Above(0.45f).Patch(0xFFB02E, 0, 0, 0.075f, 9).Edged(White),
+            Skin.Of(0x262A4E).Spots(WHITE, 0.26f, 0.1f).Below(-0.05f).Within(0.18f, 0.85f).Patch(0xFFD93A, 0.5f, 0.9f, 0.17f, 0.42f)
+                .Spots(0x262A4E, 0.08f, 0.022f).Above(0.45f).Patch(0xFFB02E, 0, 0, 0.075f, 9).Edged(WHITE),
             Skin.Fin(0xFFD93A, 0xDFF5FF))
         {
             Face = new(0.26f, 0.48f, 0.12f) { Iris = 0xFFC84A, Chin = 0.02f, Grin = 0.03f },
             Tail = Fan.Round(0.48f, 70),
             SideFin = Fan.Round(0.26f, 70),
             BellyFin = null,
-            Crests = [Crest.Peak(0.4f, 0.52f, 0.28f) with { Skin = Skin.Of(Ink) }, Crest.Peak(0.6f, 0.88f, 0.3f), Crest.Peak(0.6f, 0.88f, -0.3f)],
+            Crests = [Crest.Peak(0.4f, 0.52f, 0.28f) with { Skin = Skin.Of(INK) }, Crest.Peak(0.6f, 0.88f, 0.3f), Crest.Peak(0.6f, 0.88f, -0.3f)],
         }),
         new("lionfish", 1.3f, new Fish(
             Hulls.Oval.Sized(0.46f, 0.32f),
-            Skin.Of(Cream).Bars(0xD9483F, 9, 0.55f).Bent(0.04f).Wavy(0.01f),
-            Skin.Fin(0xE8604F, Cream, 0.85f).Bars(0xC93A3F, 4, 0.42f))
+            Skin.Of(CREAM).Bars(0xD9483F, 9, 0.55f).Bent(0.04f).Wavy(0.01f),
+            Skin.Fin(0xE8604F, CREAM, 0.85f).Bars(0xC93A3F, 4, 0.42f))
         {
             Face = new(0.15f, 0.3f, 0.135f) { Iris = 0xF0A040 },
             Tail = Fan.Round(0.6f, 70),
@@ -228,7 +228,7 @@ internal static class ReefFish
         }),
         new("batfish", 1.3f, new Fish(
             Hulls.Oval.Sized(0.95f, 0.24f),
-            Skin.Of(0xB8C4D9, 0xE6ECF5, White).Bands(0x5A5478, 0.1f, 0.17f, 0.42f).Bent(-0.06f).Soft(0.02f).Fade(0x8A86A8, 0.65f, 0.95f),
+            Skin.Of(0xB8C4D9, 0xE6ECF5, WHITE).Bands(0x5A5478, 0.1f, 0.17f, 0.42f).Bent(-0.06f).Soft(0.02f).Fade(0x8A86A8, 0.65f, 0.95f),
             Skin.Fin(0x7A769C, 0xFFD96B, 0.92f))
         {
             Face = new(0.17f, 0.2f, 0.15f) { Iris = 0xE8C04A },
@@ -238,7 +238,7 @@ internal static class ReefFish
         }),
         new("squirrelfish", 1, new Fish(
             Hulls.Spindle.Sized(0.48f, 0.27f),
-            Skin.Of(0xE02F45, 0xF5555A, 0xFFB0A0).Lines(Cream, 8, 0.26f).Within(0.32f, 0.92f),
+            Skin.Of(0xE02F45, 0xF5555A, 0xFFB0A0).Lines(CREAM, 8, 0.26f).Within(0.32f, 0.92f),
             Skin.Fin(0xF04A4F, 0xFFC85A))
         {
             Face = new(0.17f, 0.2f, 0.18f) { Iris = 0xF0703C },
@@ -269,7 +269,7 @@ internal static class ReefFish
         }),
         new("sweetheart", 0.85f, new Fish(
             Hulls.Ball.Sized(0.66f, 0.42f),
-            Skin.Of(0xFF7FAE, 0xFFA8C8, 0xFFE6EE).Heart(White, 0.58f, 0.15f, 0.15f).Glowing(0.3f),
+            Skin.Of(0xFF7FAE, 0xFFA8C8, 0xFFE6EE).Heart(WHITE, 0.58f, 0.15f, 0.15f).Glowing(0.3f),
             Skin.Fin(0xFF7FAE, 0xFF5F95, 0.9f))
         {
             Face = new(0.15f, 0.22f, 0.175f) { Iris = 0xE85A9A, Smile = 0.03f },

@@ -9,7 +9,7 @@ internal static class Seahorses
     [
         new("seahorse", 0.9f, new Seahorse(Skin.Of(0xFFAE2E, 0xFFCF45, 0xFFF2B8), Skin.Fin(0xFFB83A, 0xFF8F5A, 0.9f))),
         new("pygmy_seahorse", 0.6f, new Seahorse(
-            Skin.Of(0xFFD9E0, 0xFFF0F0, White).Spots(0xFF5F85, 0.2f, 0.055f),
+            Skin.Of(0xFFD9E0, 0xFFF0F0, WHITE).Spots(0xFF5F85, 0.2f, 0.055f),
             Skin.Fin(0xFFB0C4, 0xFF7F9F))
         {
             Snout = 0.2f,
@@ -20,16 +20,16 @@ internal static class Seahorses
             Mane = 0.09f,
         }),
         new("candy_seahorse", 1.1f, new Seahorse(
-            Skin.Of(White).Bars(0x4FDCB8, 11, 0.5f).Bent(0, 0.03f),
+            Skin.Of(WHITE).Bars(0x4FDCB8, 11, 0.5f).Bent(0, 0.03f),
             Skin.Fin(0xFF8FB1, 0xFFD0E0, 0.9f))
         {
-            HeadSkin = Skin.Of(0x4FDCB8, 0xA8F5DC, White),
+            HeadSkin = Skin.Of(0x4FDCB8, 0xA8F5DC, WHITE),
             Belly = 1.4f,
             Rings = 0.012f,
             Mane = 0.22f,
         }),
         new("carriage_seahorse", 3, new Seahorse(
-            Skin.Of(0xD9D0FF, 0xF8F4FF, Cream).Spots(Gold, 0.2f, 0.018f).Glowing(0.6f),
+            Skin.Of(0xD9D0FF, 0xF8F4FF, CREAM).Spots(GOLD, 0.2f, 0.018f).Glowing(0.6f),
             Skin.Fin(0xC0A8FF, 0x8FE8FF, 0.9f))
         {
             SnoutGirth = 0.4f,
@@ -37,7 +37,7 @@ internal static class Seahorses
             Extras = Mounts.Carriage,
         }),
         new("weedy_dragon", 1.6f, new Seadragon(
-            Skin.Of(0xE8503F, 0xFF8A4A, 0xFFD96B).Bands(0x7A5FF0, 0.022f, 0.14f, 0.2f, 0.26f, 0.32f, 0.38f).Below(0.4f).Spots(Cream, 0.09f, 0.012f),
+            Skin.Of(0xE8503F, 0xFF8A4A, 0xFFD96B).Bands(0x7A5FF0, 0.022f, 0.14f, 0.2f, 0.26f, 0.32f, 0.38f).Below(0.4f).Spots(CREAM, 0.09f, 0.012f),
             Skin.Fin(0xF06B4A, 0x9B4FD0, 0.95f))
         {
             HeadSkin = Skin.Of(0xE8503F, 0xFF8A4A, 0xFFD96B),
@@ -46,7 +46,7 @@ internal static class Seahorses
             Stalks = [0.08f, 0.36f, 0.58f, 0.74f, 0.9f, -0.42f],
         }),
         new("leafy_dragon", 1.9f, new Seadragon(
-            Skin.Of(0xA8C83A, 0xE0D95A, 0xFFF0A8).Bars(White, 14, 0.12f).Within(0.1f, 0.6f),
+            Skin.Of(0xA8C83A, 0xE0D95A, 0xFFF0A8).Bars(WHITE, 14, 0.12f).Within(0.1f, 0.6f),
             Skin.Fin(0xD0D94A, 0x4FC46B, 0.9f))
         {
             HeadSkin = Skin.Of(0xA8C83A, 0xE0D95A, 0xFFF0A8),
@@ -66,10 +66,10 @@ internal static class Seahorses
             Stalks = [0.02f, 0.14f, 0.3f, 0.42f, 0.54f, 0.66f, 0.78f, 0.9f, 0.97f],
         }),
         new("snow_deer", 3.2f, new Seadragon(
-            Skin.Of(0xB8D4F8, 0xF0F8FF, White).Stars(White, 0.17f, 0.06f).Above(0.1f).Glowing(),
+            Skin.Of(0xB8D4F8, 0xF0F8FF, WHITE).Stars(WHITE, 0.17f, 0.06f).Above(0.1f).Glowing(),
             Skin.Fin(0xF0F8FF, 0x9FDCFF, 0.9f))
         {
-            HeadSkin = Skin.Of(0xD0E4FF, 0xF8FCFF, White),
+            HeadSkin = Skin.Of(0xD0E4FF, 0xF8FCFF, WHITE),
             Snout = 0.3f,
             SnoutGirth = 0.45f,
             HeadSize = 0.46f,

@@ -16,7 +16,7 @@ internal static class Sharks
             SideFin = Foil.Paddle(0.38f, 0.26f),
             UpperTail = Foil.Sickle(0.3f, 0.3f, 1.8f),
         }),
-        new("blacktip", 3, new Shark(Hulls.Shark.Sized(0.3f, 0.27f), Countershaded(0x7A90B0, 0xA8BAD0), Skin.Of(0x8499B8).Beyond(Ink, 0.74f).Edged(0xE6EEF8, 0.1f))),
+        new("blacktip", 3, new Shark(Hulls.Shark.Sized(0.3f, 0.27f), Countershaded(0x7A90B0, 0xA8BAD0), Skin.Of(0x8499B8).Beyond(INK, 0.74f).Edged(0xE6EEF8, 0.1f))),
         new("hammerhead", 4, new Shark(Hulls.Shark.Sized(0.27f, 0.24f), Countershaded(0x6B8FA0, 0x9FBAC4), Skin.Of(0x7396A6))
         {
             Hammer = 0.36f,
@@ -32,15 +32,15 @@ internal static class Sharks
         new("whale_shark", 7, new Shark(
             Hulls.BroadShark.Sized(0.29f, 0.37f),
             Countershaded(0x2F5594, 0x4A78B8).Bars(0xA8C8F0, 12, 0.07f).Above(-0.1f).Within(0.3f, 0.9f).Faint(0.5f)
-                .Spots(White, 0.075f, 0.016f).Above(-0.15f).Glowing(0.35f),
-            Skin.Of(0x38609F).Spots(White, 0.08f, 0.013f))
+                .Spots(WHITE, 0.075f, 0.016f).Above(-0.15f).Glowing(0.35f),
+            Skin.Of(0x38609F).Spots(WHITE, 0.08f, 0.013f))
         {
             Face = new(0.085f, 0.2f, 0.05f) { Smile = 0.06f, Chin = 0.04f, Grin = 0.03f, Line = 0.006f },
             BackFin = Foil.Sickle(0.32f, 0.36f),
         }),
         new("puppy_shark", 2.8f, new Shark(
             Hulls.BroadShark.Sized(0.4f, 0.36f),
-            Skin.Of(0xFFF0DC, Cream, White).Mottle(0xD9995A, 0.9f, 0.4f).Above(-0.1f).Within(0.3f, 1).Patch(0xD9995A, 0.13f, 0.45f, 0.08f, 0.42f),
+            Skin.Of(0xFFF0DC, CREAM, WHITE).Mottle(0xD9995A, 0.9f, 0.4f).Above(-0.1f).Within(0.3f, 1).Patch(0xD9995A, 0.13f, 0.45f, 0.08f, 0.42f),
             Skin.Fin(0xE8B880, 0xB87848, 1))
         {
             Face = new(0.11f, 0.35f, 0.08f) { Iris = 0xB8783C, Smile = 0.07f, Chin = 0.08f, Grin = 0.05f, Line = 0.007f },
@@ -57,5 +57,5 @@ internal static class Sharks
         }),
     ];
 
-    private static Skin Countershaded(uint back, uint flank) => Skin.Of(back, flank, flank).Under(White, -0.25f).Soft(0.02f);
+    private static Skin Countershaded(uint back, uint flank) => Skin.Of(back, flank, flank).Under(WHITE, -0.25f).Soft(0.02f);
 }

@@ -29,7 +29,7 @@ internal static class Turtles
         }),
         new("leatherback", 3.4f, new Turtle(
             Freckled(0x3A4A8A, 0x6678B0, 0xDFE8FF),
-            Skin.Of(0x2F3F80, 0x26306B, 0x26306B).Spots(White, 0.11f, 0.016f).Glowing(0.7f))
+            Skin.Of(0x2F3F80, 0x26306B, 0x26306B).Spots(WHITE, 0.11f, 0.016f).Glowing(0.7f))
         {
             SeamColor = null,
             RimColor = 0x4A5A9F,
@@ -38,11 +38,11 @@ internal static class Turtles
             Flipper = Foil.Wing(1.55f, 0.5f),
         }),
         new("camp_turtle", 5, new Turtle(Freckled(0xA89A78, 0xCFC09A, 0x7A6B55), Skin.Of(0x8A6B50)) { Extras = Islands.Camp }),
-        new("lotus_turtle", 4.2f, new Turtle(Freckled(0x6FD0C0, 0xB0F0DC, White), Skin.Of(0x2F9A94))
+        new("lotus_turtle", 4.2f, new Turtle(Freckled(0x6FD0C0, 0xB0F0DC, WHITE), Skin.Of(0x2F9A94))
         {
             Dome = 0.46f,
-            SeamColor = Gold,
-            RimColor = Gold,
+            SeamColor = GOLD,
+            RimColor = GOLD,
             Extras = Islands.Lotus,
         }),
         new("blossom_turtle", 5.5f, new Turtle(Freckled(0xF0C8C8, 0xFFE6DC, 0xF598B0), Skin.Of(0xB87A94))
@@ -55,5 +55,5 @@ internal static class Turtles
     ];
 
     private static Skin Freckled(uint back, uint flank, uint freckles) =>
-        Skin.Of(back, flank, Cream).Spots(freckles, 0.13f, 0.042f).Above(0.45f).Within(0.22f, 1).Faint(0.75f);
+        Skin.Of(back, flank, CREAM).Spots(freckles, 0.13f, 0.042f).Above(0.45f).Within(0.22f, 1).Faint(0.75f);
 }

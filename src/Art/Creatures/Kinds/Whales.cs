@@ -11,14 +11,14 @@ internal static class Whales
 
     public static readonly CreatureKind[] Kinds =
     [
-        new("beluga", 4, new Whale(Hulls.Melon.Sized(0.38f, 0.35f), Skin.Of(0xDFE9FA, 0xF8FBFF, White), Skin.Of(0xE6EEFC))
+        new("beluga", 4, new Whale(Hulls.Melon.Sized(0.38f, 0.35f), Skin.Of(0xDFE9FA, 0xF8FBFF, WHITE), Skin.Of(0xE6EEFC))
         {
             Face = RoundFace,
             Flipper = Foil.Paddle(0.38f, 0.24f),
         }),
         new("narwhal", 4.6f, new Whale(
             Hulls.Melon.Sized(0.33f, 0.31f),
-            Skin.Of(0x7F98C4, 0xC0D0EA, White).Spots(0x4F6499, 0.075f, 0.022f).Above(0.1f).Within(0.18f, 1).Faint(0.7f),
+            Skin.Of(0x7F98C4, 0xC0D0EA, WHITE).Spots(0x4F6499, 0.075f, 0.022f).Above(0.1f).Within(0.18f, 1).Faint(0.7f),
             Skin.Of(0x8AA0CA))
         {
             Face = RoundFace with { Chin = 0.1f },
@@ -64,13 +64,13 @@ internal static class Whales
             FlukeSpan = 0.58f,
             Extras = Trimmings.StarRing,
         }),
-        new("galleon_whale", 9, new Whale(Bearer, Pleated(0x2A7A9A, 0x4AA4BA, Cream), Skin.Of(0x3084A2)) { Extras = Mounts.Ship }),
-        new("garden_whale", 9, new Whale(Bearer, Pleated(0x6FC4B0, 0xA0E0C8, Cream), Skin.Fin(0x78CAB4, 0xD0F5B0, 1))
+        new("galleon_whale", 9, new Whale(Bearer, Pleated(0x2A7A9A, 0x4AA4BA, CREAM), Skin.Of(0x3084A2)) { Extras = Mounts.Ship }),
+        new("garden_whale", 9, new Whale(Bearer, Pleated(0x6FC4B0, 0xA0E0C8, CREAM), Skin.Fin(0x78CAB4, 0xD0F5B0, 1))
         {
             Flipper = Foil.Paddle(0.55f, 0.3f),
             Extras = Islands.Garden,
         }),
-        new("lagoon_whale", 9.5f, new Whale(Bearer, Pleated(0x3FA8F0, 0x78CCFA, White), Skin.Of(0x4AB0F2).Bands(White, 0.08f, 0.62f, 0.8f))
+        new("lagoon_whale", 9.5f, new Whale(Bearer, Pleated(0x3FA8F0, 0x78CCFA, WHITE), Skin.Of(0x4AB0F2).Bands(WHITE, 0.08f, 0.62f, 0.8f))
         {
             Extras = Islands.Lagoon,
         }),
@@ -83,12 +83,12 @@ internal static class Whales
             Extras = whale =>
             {
                 Trimmings.Crown(whale.On(0.16f, 1, 0.14f).Turned(14, 0, 0));
-                whale.Deck(0.36f).Seat(CommuneActions.SayHello, 0, 0, 0);
+                whale.Deck(0.36f).Seat(CommuneActions.SAY_HELLO, 0, 0, 0);
             },
         }),
         new("bowhead", 7.5f, new Whale(
             Hulls.Whale.Sized(0.48f, 0.42f),
-            Skin.Of(0x30364F, 0x484F70, 0x5A6285).Patch(White, 0, -0.8f, 0.17f, 0.72f).Bands(0xC0C8E0, 0.05f, 0.9f).Soft(0.04f),
+            Skin.Of(0x30364F, 0x484F70, 0x5A6285).Patch(WHITE, 0, -0.8f, 0.17f, 0.72f).Bands(0xC0C8E0, 0.05f, 0.9f).Soft(0.04f),
             Skin.Of(0x363C58))
         {
             Face = new(0.27f, -0.1f, 0.055f) { Smile = 0.23f, Chin = 0.04f, Grin = -0.05f, Line = 0.005f },
@@ -96,13 +96,13 @@ internal static class Whales
         }),
         new("sleigh_whale", 6.5f, new Whale(
             Hulls.Melon.Sized(0.38f, 0.4f),
-            Skin.Of(0x8FC0F0, 0xC8E6FF, White).Stars(White, 0.15f, 0.055f).Above(0).Within(0.2f, 1).Glowing(0.6f),
-            Skin.Fin(0x98C6F2, White, 1))
+            Skin.Of(0x8FC0F0, 0xC8E6FF, WHITE).Stars(WHITE, 0.15f, 0.055f).Above(0).Within(0.2f, 1).Glowing(0.6f),
+            Skin.Fin(0x98C6F2, WHITE, 1))
         {
             Face = RoundFace,
             Extras = Mounts.Sleigh,
         }),
-        new("rabbit_whale", 6.5f, new Whale(Hulls.Melon.Sized(0.44f, 0.43f), Skin.Of(0xFFEEDC, 0xFFF8EE, White), Skin.Fin(0xFFF0E0, 0xFFC8D9, 1))
+        new("rabbit_whale", 6.5f, new Whale(Hulls.Melon.Sized(0.44f, 0.43f), Skin.Of(0xFFEEDC, 0xFFF8EE, WHITE), Skin.Fin(0xFFF0E0, 0xFFC8D9, 1))
         {
             Face = RoundFace with { Size = 0.068f, Iris = 0xF0608A, Smile = 0.04f },
             Flipper = Foil.Paddle(0.4f, 0.26f),
@@ -110,7 +110,7 @@ internal static class Whales
         }),
         new("lighthouse_whale", 11, new Whale(
             Bearer,
-            Pleated(0x22368A, 0x3558B8, 0xDFEAFF).Spots(Lamplight, 0.11f, 0.007f).Above(0).Within(0.3f, 1).Glowing(),
+            Pleated(0x22368A, 0x3558B8, 0xDFEAFF).Spots(LAMPLIGHT, 0.11f, 0.007f).Above(0).Within(0.3f, 1).Glowing(),
             Skin.Fin(0x283F96, 0x7FA8F0, 1))
         {
             Flipper = LongFlipper,
@@ -126,5 +126,5 @@ internal static class Whales
         .Lines(flank, 22, 0.16f).Below(-0.42f).Within(0.04f, 0.55f).Faint(0.55f);
 
     private static Skin Starry(Skin skin) =>
-        skin.Spots(White, 0.05f, 0.005f).Above(-0.1f).Glowing().Stars(Lamplight, 0.2f, 0.05f).Above(0).Glowing();
+        skin.Spots(WHITE, 0.05f, 0.005f).Above(-0.1f).Glowing().Stars(LAMPLIGHT, 0.2f, 0.05f).Above(0).Glowing();
 }

@@ -4,17 +4,17 @@ namespace Velmo.Art.Creatures;
 internal sealed class Atlas
 {
     /// <summary>Alpha holds two things: opacity up to this value, and above it the glow of an opaque texel.</summary>
-    public const float OpaqueAlpha = 0.75f;
+    public const float OPAQUE_ALPHA = 0.75f;
 
-    private const int Width = 512;
-    private const int Margin = 4;
+    private const int WIDTH = 512;
+    private const int MARGIN = 4;
 
     private readonly Dictionary<Coat, (int X, int Y)> m_corners = [];
 
     public Atlas(IEnumerable<Piece> pieces)
     {
         Piece[] models = [.. pieces.DistinctBy(piece => piece.Coat).OrderByDescending(piece => piece.Coat.Across)];
-        Texture = new Texture(Width, Arrange(models.Select(piece => piece.Coat))) { Repeats = false, Mipmaps = true };
+        Texture = new Texture(WIDTH, Arrange(models.Select(piece => piece.Coat))) { Repeats = false, Mipmaps = true };
         foreach (Piece piece in models)
         {
             Paint(piece.Coat, piece.Shape);
@@ -38,16 +38,16 @@ internal sealed class Atlas
         int height = 0;
         foreach (Coat coat in tallestFirst)
         {
-            int width = coat.Along + 2 * Margin;
-            int index = shelves.FindIndex(shelf => shelf.Filled + width <= Width);
+            int width = coat.Along + 2 * MARGIN;
+            int index = shelves.FindIndex(shelf => shelf.Filled + width <= WIDTH);
             if (index < 0)
             {
                 index = shelves.Count;
                 shelves.Add((0, height));
-                height += coat.Across + 2 * Margin;
+                height += coat.Across + 2 * MARGIN;
             }
 
-            m_corners[coat] = (shelves[index].Filled + Margin, shelves[index].Y + Margin);
+            m_corners[coat] = (shelves[index].Filled + MARGIN, shelves[index].Y + MARGIN);
             shelves[index] = (shelves[index].Filled + width, shelves[index].Y);
         }
 
@@ -56,14 +56,14 @@ internal sealed class Atlas
 
     private void Paint(Coat coat, Surface surface)
     {
-        Func<Texel, Ink> painter = coat.Skin.PainterFor(surface);
+        Func<Texel, Pigment> painter = coat.Skin.PainterFor(surface);
         (int left, int bottom) = m_corners[coat];
 
         // The margin repeats the patch's edge, or neighbours would bleed in as the texture shrinks.
-        Parallel.For(-Margin, coat.Across + Margin, y =>
+        Parallel.For(-MARGIN, coat.Across + MARGIN, y =>
         {
             float u = Interp.InverseLerp(0, coat.Across - 1, y);
-            for (int x = -Margin; x < coat.Along + Margin; x++)
+            for (int x = -MARGIN; x < coat.Along + MARGIN; x++)
             {
                 float v = Interp.InverseLerp(0, coat.Along - 1, x);
                 Vector3 position = coat.IsFlat ? Vector3.Zero : surface[u, v];
@@ -72,13 +72,13 @@ internal sealed class Atlas
         });
     }
 
-    private void Write(int x, int y, Ink ink)
+    private void Write(int x, int y, Pigment pigment)
     {
-        float alpha = ink.Opacity * OpaqueAlpha + ink.Glow * (1 - OpaqueAlpha);
-        Vector4 bytes = Vector4.Clamp(new Vector4(ink.Rgb, alpha), Vector4.Zero, Vector4.One) * 255 + new Vector4(0.5f);
-        for (int channel = 0; channel < Texture.BytesPerPixel; channel++)
+        float alpha = pigment.Opacity * OPAQUE_ALPHA + pigment.Glow * (1 - OPAQUE_ALPHA);
+        Vector4 bytes = Vector4.Clamp(new Vector4(pigment.Rgb, alpha), Vector4.Zero, Vector4.One) * 255 + new Vector4(0.5f);
+        for (int channel = 0; channel < Texture.BYTES_PER_PIXEL; channel++)
         {
-            Texture.Pixels[(y * Width + x) * Texture.BytesPerPixel + channel] = (byte)bytes[channel];
+            Texture.Pixels[(y * WIDTH + x) * Texture.BYTES_PER_PIXEL + channel] = (byte)bytes[channel];
         }
     }
 }

@@ -3,8 +3,8 @@ namespace Velmo.Art.Creatures;
 /// <summary>Places strewn evenly over a surface, so that spots stay round however the surface is stretched.</summary>
 internal sealed class Scatter
 {
-    private const float TriesPerSite = 24;
-    private const int MostTries = 5000;
+    private const float TRIES_PER_SITE = 24;
+    private const int MOST_TRIES = 5000;
 
     private readonly Dictionary<(int, int, int), List<Site>> m_cells = [];
     private readonly float m_spacing;
@@ -13,7 +13,7 @@ internal sealed class Scatter
     {
         m_spacing = spacing;
         var rng = new Rng(seed);
-        for (int i = 0; i < Math.Min(TriesPerSite / (spacing * spacing), MostTries); i++)
+        for (int i = 0; i < Math.Min(TRIES_PER_SITE / (spacing * spacing), MOST_TRIES); i++)
         {
             (float u, float v) = (rng.Range(0.03f, 0.97f), rng.Range(0.02f, 0.98f));
             Vector3 position = surface[u, v];

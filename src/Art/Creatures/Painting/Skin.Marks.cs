@@ -3,8 +3,8 @@ namespace Velmo.Art.Creatures;
 internal sealed partial class Skin
 {
     // About how long a step of "along" and of "up" is on a body, so that outlines are equally crisp both ways.
-    private const float AlongLength = 2f;
-    private const float UpLength = 0.5f;
+    private const float ALONG_LENGTH = 2f;
+    private const float UP_LENGTH = 0.5f;
 
     /// <summary>Any shape, by its distance: negative inside.</summary>
     public Skin Shape(uint color, Func<Texel, float> distance) => With(color, _ => distance);
@@ -14,36 +14,36 @@ internal sealed partial class Skin
         Shape(color, texel => 1 - 2 * (texel.Along - from) / (to - from)).Soft(1);
 
     /// <summary>Everything beyond a place along: a tail's colour, a fin's trim.</summary>
-    public Skin Beyond(uint color, float along) => Shape(color, texel => (along - texel.Along) * AlongLength).Soft(0.012f);
+    public Skin Beyond(uint color, float along) => Shape(color, texel => (along - texel.Along) * ALONG_LENGTH).Soft(0.012f);
 
-    public Skin Under(uint color, float up) => Shape(color, texel => (texel.Up - up) * UpLength);
+    public Skin Under(uint color, float up) => Shape(color, texel => (texel.Up - up) * UP_LENGTH);
 
-    public Skin Over(uint color, float up) => Shape(color, texel => (up - texel.Up) * UpLength);
+    public Skin Over(uint color, float up) => Shape(color, texel => (up - texel.Up) * UP_LENGTH);
 
     public Skin Bands(uint color, float width, params float[] along) =>
-        Shape(color, texel => (Nearest(along, texel.Along) - width / 2) * AlongLength);
+        Shape(color, texel => (Nearest(along, texel.Along) - width / 2) * ALONG_LENGTH);
 
     /// <summary>Bands repeated all along.</summary>
     public Skin Bars(uint color, float count, float share = 0.4f) =>
-        Shape(color, texel => Repeated(texel.Along, count, share) * AlongLength);
+        Shape(color, texel => Repeated(texel.Along, count, share) * ALONG_LENGTH);
 
     public Skin Stripes(uint color, float width, params float[] up) =>
-        Shape(color, texel => (Nearest(up, texel.Up) - width / 2) * UpLength);
+        Shape(color, texel => (Nearest(up, texel.Up) - width / 2) * UP_LENGTH);
 
     /// <summary>Stripes repeated all round: pinstripes on a body, rays on a fin, ribs on a bell.</summary>
     public Skin Lines(uint color, float count, float share = 0.3f) => Shape(color, texel => Repeated(texel.U, count, share));
 
     /// <summary>An oval with these half sizes.</summary>
     public Skin Patch(uint color, float along, float up, float length, float height) => Shape(color, texel =>
-        (float.Hypot((texel.Along - along) / length, (texel.Up - up) / height) - 1) * Math.Min(length * AlongLength, height * UpLength));
+        (float.Hypot((texel.Along - along) / length, (texel.Up - up) / height) - 1) * Math.Min(length * ALONG_LENGTH, height * UP_LENGTH));
 
     /// <summary>A round spot about a point in space.</summary>
     public Skin Dot(uint color, Vector3 centre, float radius) => Shape(color, texel => Vector3.Distance(texel.Position, centre) - radius);
 
     public Skin Heart(uint color, float along, float up, float size) => Shape(color, texel =>
     {
-        float across = Math.Abs(texel.Along - along) * AlongLength / size;
-        float height = (texel.Up - up) * UpLength / size;
+        float across = Math.Abs(texel.Along - along) * ALONG_LENGTH / size;
+        float height = (texel.Up - up) * UP_LENGTH / size;
         return (float.Hypot(across, 1.15f * height + 0.35f - 0.75f * MathF.Sqrt(across)) - 1) * size;
     });
 

@@ -6,12 +6,12 @@ namespace Velmo.Art.Creatures;
 /// </summary>
 internal sealed partial class Skin
 {
-    private const float FinOpacity = 0.78f;
+    private const float FIN_OPACITY = 0.78f;
 
-    private readonly Func<Texel, Ink> m_ground;
+    private readonly Func<Texel, Pigment> m_ground;
     private readonly Mark[] m_marks;
 
-    private Skin(Func<Texel, Ink> ground, Mark[] marks)
+    private Skin(Func<Texel, Pigment> ground, Mark[] marks)
     {
         m_ground = ground;
         m_marks = marks;
@@ -22,30 +22,30 @@ internal sealed partial class Skin
     /// <summary>Shaded from a darker back to a lighter belly.</summary>
     public static Skin Of(uint back, uint flank, uint belly)
     {
-        (Ink top, Ink side, Ink bottom) = (Ink.Of(back), Ink.Of(flank), Ink.Of(belly));
-        return new Skin(texel => Ink.Lerp(side, texel.Up > 0 ? top : bottom, Interp.SmoothStep(0, 0.95f, Math.Abs(texel.Up))), []);
+        (Pigment top, Pigment side, Pigment bottom) = (Pigment.Of(back), Pigment.Of(flank), Pigment.Of(belly));
+        return new Skin(texel => Pigment.Lerp(side, texel.Up > 0 ? top : bottom, Interp.SmoothStep(0, 0.95f, Math.Abs(texel.Up))), []);
     }
 
     /// <summary>Shaded from root to tip, where it has this opacity.</summary>
-    public static Skin Fin(uint root, uint tip, float opacity = FinOpacity)
+    public static Skin Fin(uint root, uint tip, float opacity = FIN_OPACITY)
     {
-        (Ink from, Ink to) = (Ink.Of(root), Ink.Of(tip, opacity));
-        return new Skin(texel => Ink.Lerp(from, to, Interp.SmoothStep(0.12f, 0.95f, texel.Along)), []);
+        (Pigment from, Pigment to) = (Pigment.Of(root), Pigment.Of(tip, opacity));
+        return new Skin(texel => Pigment.Lerp(from, to, Interp.SmoothStep(0.12f, 0.95f, texel.Along)), []);
     }
 
-    public static Skin From(Func<Texel, Ink> painter) => new(painter, []);
+    public static Skin From(Func<Texel, Pigment> painter) => new(painter, []);
 
     /// <summary>Lets the water show through the ground; marks keep their own opacity.</summary>
     public Skin Clear(float opacity) => new(texel => m_ground(texel) with { Opacity = opacity }, m_marks);
 
     /// <summary>Outlines the last mark.</summary>
-    public Skin Edged(uint color, float width = 0.022f) => Amend(mark => mark with { Edge = Ink.Of(color), EdgeWidth = width });
+    public Skin Edged(uint color, float width = 0.022f) => Amend(mark => mark with { Edge = Pigment.Of(color), EdgeWidth = width });
 
     public Skin Soft(float softness) => Amend(mark => mark with { Softness = softness });
 
     public Skin Faint(float strength) => Amend(mark => mark with { Strength = strength });
 
-    public Skin Glowing(float glow = 1) => Amend(mark => mark with { Ink = mark.Ink with { Glow = glow } });
+    public Skin Glowing(float glow = 1) => Amend(mark => mark with { Pigment = mark.Pigment with { Glow = glow } });
 
     /// <summary>Lets the last mark dwindle outside a stretch of the length.</summary>
     public Skin Within(float from, float to) =>
@@ -78,22 +78,22 @@ internal sealed partial class Skin
     }
 
     /// <summary>Fits the marks to a surface and gives the function that paints it.</summary>
-    public Func<Texel, Ink> PainterFor(Surface surface)
+    public Func<Texel, Pigment> PainterFor(Surface surface)
     {
         Func<Texel, float>[] distances = [.. m_marks.Select(mark => mark.Outline(surface))];
         return texel =>
         {
-            Ink ink = m_ground(texel);
+            Pigment pigment = m_ground(texel);
             for (int i = 0; i < m_marks.Length; i++)
             {
-                ink = m_marks[i].Over(ink, distances[i](texel));
+                pigment = m_marks[i].Over(pigment, distances[i](texel));
             }
 
-            return ink;
+            return pigment;
         };
     }
 
-    private Skin With(uint color, Func<Surface, Func<Texel, float>> outline) => new(m_ground, [.. m_marks, new Mark(Ink.Of(color), outline)]);
+    private Skin With(uint color, Func<Surface, Func<Texel, float>> outline) => new(m_ground, [.. m_marks, new Mark(Pigment.Of(color), outline)]);
 
     private Skin Amend(Func<Mark, Mark> change) => new(m_ground, [.. m_marks[..^1], change(m_marks[^1])]);
 
@@ -105,25 +105,25 @@ internal sealed partial class Skin
         Amend(mark => mark with { Outline = surface => change(mark.Outline(surface)) });
 
     /// <param name="Outline">The distance from the mark's edge, negative inside it.</param>
-    private sealed record Mark(Ink Ink, Func<Surface, Func<Texel, float>> Outline)
+    private sealed record Mark(Pigment Pigment, Func<Surface, Func<Texel, float>> Outline)
     {
         public float Softness { get; init; } = 0.006f;
 
         public float Strength { get; init; } = 1;
 
-        public Ink Edge { get; init; }
+        public Pigment Edge { get; init; }
 
         public float EdgeWidth { get; init; }
 
-        public Ink Over(Ink under, float distance)
+        public Pigment Over(Pigment under, float distance)
         {
             if (distance >= Softness + EdgeWidth)
             {
                 return under;
             }
 
-            Ink edged = EdgeWidth > 0 ? Ink.Lerp(under, Edge, Cover(distance - EdgeWidth)) : under;
-            return Ink.Lerp(edged, Ink, Cover(distance));
+            Pigment edged = EdgeWidth > 0 ? Pigment.Lerp(under, Edge, Cover(distance - EdgeWidth)) : under;
+            return Pigment.Lerp(edged, Pigment, Cover(distance));
         }
 
         private float Cover(float distance) => Strength * Interp.SmoothStep(Softness, -Softness, distance);
@@ -134,10 +134,10 @@ internal sealed partial class Skin
 internal readonly record struct Texel(Vector3 Position, float U, float Along, float Up);
 
 /// <summary>The paint on one place.</summary>
-internal readonly record struct Ink(Vector3 Rgb, float Opacity = 1, float Glow = 0)
+internal readonly record struct Pigment(Vector3 Rgb, float Opacity = 1, float Glow = 0)
 {
-    public static Ink Of(uint rgb, float opacity = 1) => new(Color.Hex(rgb).Rgb, opacity);
+    public static Pigment Of(uint rgb, float opacity = 1) => new(Color.Hex(rgb).Rgb, opacity);
 
-    public static Ink Lerp(Ink a, Ink b, float t) =>
+    public static Pigment Lerp(Pigment a, Pigment b, float t) =>
         new(Vector3.Lerp(a.Rgb, b.Rgb, t), float.Lerp(a.Opacity, b.Opacity, t), float.Lerp(a.Glow, b.Glow, t));
 }

@@ -6,14 +6,14 @@ namespace Velmo.Art.Creatures;
 /// </summary>
 internal sealed class Swirl
 {
-    private const int WaveCount = 12;
+    private const int WAVE_COUNT = 12;
 
-    private readonly Vector4[] m_waves = new Vector4[WaveCount];
+    private readonly Vector4[] m_waves = new Vector4[WAVE_COUNT];
 
     public Swirl(float wavelength, float variety, int seed = 1)
     {
         var rng = new Rng(seed);
-        for (int i = 0; i < WaveCount; i++)
+        for (int i = 0; i < WAVE_COUNT; i++)
         {
             Vector3 direction = rng.OnUnitSphere() * rng.Range(1 - variety, 1 + variety);
             m_waves[i] = new Vector4(direction * MathF.Tau / wavelength, rng.Range(0, MathF.Tau));
@@ -24,7 +24,7 @@ internal sealed class Swirl
     {
         var point = new Vector4(position, 1);
         Vector4 sum = Vector4.Zero;
-        for (int i = 0; i < WaveCount; i += 4)
+        for (int i = 0; i < WAVE_COUNT; i += 4)
         {
             sum += Vector4.Sin(new Vector4(Phase(i), Phase(i + 1), Phase(i + 2), Phase(i + 3)));
         }

@@ -5,9 +5,9 @@ namespace Velmo.Art.Creatures;
 /// <summary>The ground and the plants of the little worlds that creatures carry, in units of the avatar's height.</summary>
 internal static class Flora
 {
-    private static readonly Coat Petal = new(Skin.Fin(0xFFE08A, Pink, 1), 2, 16);
-    private static readonly Coat PalePetal = new(Skin.Fin(Gold, White, 1), 2, 16);
-    private static readonly Coat BluePetal = new(Skin.Fin(White, 0xA98BFF, 1), 2, 16);
+    private static readonly Coat Petal = new(Skin.Fin(0xFFE08A, PINK, 1), 2, 16);
+    private static readonly Coat PalePetal = new(Skin.Fin(GOLD, WHITE, 1), 2, 16);
+    private static readonly Coat BluePetal = new(Skin.Fin(WHITE, 0xA98BFF, 1), 2, 16);
 
     public static Skin Grass => Skin.Fin(0x3FA56A, 0x9BE07E, 1).Spots(0xD2F5A0, 0.07f, 0.01f);
 
@@ -15,20 +15,20 @@ internal static class Flora
     /// <param name="reach">How far it spreads along the body and round it.</param>
     public static Outfitter Island(Outfitter creature, float along, (float Along, float Around) reach, Skin ground)
     {
-        const float Thickness = 0.03f;
+        const float THICKNESS = 0.03f;
         Outfitter deck = creature.Deck(along);
-        float level = creature.Flank[0, along].Y + Thickness + 0.01f;
+        float level = creature.Flank[0, along].Y + THICKNESS + 0.01f;
         var island = new Surface((u, v) =>
         {
             (float sin, float cos) = MathF.SinCos(u * MathF.Tau);
             float radius = (1 - v * v) * (1 + 0.05f * (1 - v) * MathF.Cos(u * 11 * MathF.Tau));
             (float around, float place) = (reach.Around * radius * sin, along - reach.Along * radius * cos);
             Vector3 skin = creature.Flank[around, place];
-            Vector3 draped = skin + (skin with { Z = 0 }).Normalized * (Thickness * MathF.Sqrt(Math.Min(v * 5, 1)) - 0.003f);
+            Vector3 draped = skin + (skin with { Z = 0 }).Normalized * (THICKNESS * MathF.Sqrt(Math.Min(v * 5, 1)) - 0.003f);
             return draped with { Y = float.Lerp(draped.Y, level, Interp.SmoothStep(0.2f, 0.62f, v)) };
         });
         creature.Add(island, ground, columns: 55, rows: 12, texels: 200);
-        return deck.Raised(Thickness + 0.01f);
+        return deck.Raised(THICKNESS + 0.01f);
     }
 
     /// <summary>Petals or leaves about the upright axis, one unit long.</summary>
@@ -43,7 +43,7 @@ internal static class Flora
     public static void Flower(Outfitter head, int variety)
     {
         Rosette(head, (variety % 3) switch { 0 => Petal, 1 => PalePetal, _ => BluePetal }, petals: 5, rise: 0.3f, rows: 4);
-        head.Lit.Ball(new Vector3(0, 0.12f, 0), 0.22f, Gold);
+        head.Lit.Ball(new Vector3(0, 0.12f, 0), 0.22f, GOLD);
     }
 
     /// <summary>Flowers round the edge of an oval with these half sizes.</summary>
@@ -60,7 +60,7 @@ internal static class Flora
 
     public static void Pine(Outfitter foot)
     {
-        foot.Rod(0.07f, Bark, new(0, -0.2f, 0), new(0, 0.4f, 0));
+        foot.Rod(0.07f, BARK, new(0, -0.2f, 0), new(0, 0.4f, 0));
         for (int tier = 0; tier < 3; tier++)
         {
             Surface boughs = Surfaces.Lathe((0, 0.02f), (0.38f, 0), (0.36f, 0.1f), (0.16f, 0.36f), (0, 0.56f));
@@ -71,10 +71,10 @@ internal static class Flora
     /// <summary>A soft heap of lobes, one unit in radius: a tree's crown, a cloud.</summary>
     public static Surface Puff(int seed)
     {
-        const int Lobes = 22;
-        Vector3[] lobes = [.. Enumerable.Range(0, Lobes).Select(i =>
+        const int LOBES = 22;
+        Vector3[] lobes = [.. Enumerable.Range(0, LOBES).Select(i =>
         {
-            float height = 1 - (2 * i + 1f) / Lobes;
+            float height = 1 - (2 * i + 1f) / LOBES;
             (float sin, float cos) = MathF.SinCos(i * 2.4f + seed);
             return new Vector3(sin * MathF.Sqrt(1 - height * height), height, cos * MathF.Sqrt(1 - height * height));
         })];
@@ -92,14 +92,14 @@ internal static class Flora
 
     public static void CherryTree(Outfitter foot)
     {
-        foot.Rod(Profile.Of(0.22f, 0.12f, 0.1f, 0.07f), Bark, new(0, -0.1f, 0), new(0.08f, 0.5f, -0.05f), new(-0.04f, 1, 0.05f), new(0, 1.6f, 0.1f));
+        foot.Rod(Profile.Of(0.22f, 0.12f, 0.1f, 0.07f), BARK, new(0, -0.1f, 0), new(0.08f, 0.5f, -0.05f), new(-0.04f, 1, 0.05f), new(0, 1.6f, 0.1f));
         (Vector3 Centre, float Size)[] crowns =
             [(new(0, 1.95f, 0.1f), 0.72f), (new(0.65f, 1.55f, 0.25f), 0.52f), (new(-0.65f, 1.6f, 0.1f), 0.55f), (new(0, 1.5f, -0.6f), 0.52f), (new(0, 1.65f, 0.8f), 0.45f)];
-        Skin blossom = Skin.Fin(0xF77FB0, 0xFFD9E8, 1).Spots(White, 0.11f, 0.018f).Glowing(0.5f);
+        Skin blossom = Skin.Fin(0xF77FB0, 0xFFD9E8, 1).Spots(WHITE, 0.11f, 0.018f).Glowing(0.5f);
         for (int i = 0; i < crowns.Length; i++)
         {
             (Vector3 centre, float size) = crowns[i];
-            foot.Rod(Profile.Of(0.07f, 0.04f), Bark, new(0, 0.8f, 0), centre * new Vector3(0.6f, 0.72f, 0.6f), centre);
+            foot.Rod(Profile.Of(0.07f, 0.04f), BARK, new(0, 0.8f, 0), centre * new Vector3(0.6f, 0.72f, 0.6f), centre);
             (foot with { Glow = 0.15f }).At(centre, size).Add(Puff(i).Scaled(1.1f, 0.82f, 1.1f), blossom, 28, 16);
         }
     }

@@ -17,14 +17,14 @@ internal static class Islands
             return new Vector3(slope * (0.42f + 0.16f * slope * slope), 0.85f * (1 - Math.Abs(slope)) - 0.05f * MathF.Sin(v * MathF.PI), 0.45f - 0.9f * v);
         });
         Outfitter tent = ground.At(0.22f, -0.02f, -0.62f, 0.95f).Turned(0, -12, 0);
-        tent.Sheet(canvas, new Coat(Skin.Of(Cream).Bars(0xFF8A5C, 4, 0.5f), 2, 96), 8, 4);
-        tent.Lit.Ball(new Vector3(0, 0.16f, 0), 0.14f, Lamplight);
-        tent.Rod(0.02f, Wood, new(0, 0, 0.45f), new(0, 1, 0.45f));
+        tent.Sheet(canvas, new Coat(Skin.Of(CREAM).Bars(0xFF8A5C, 4, 0.5f), 2, 96), 8, 4);
+        tent.Lit.Ball(new Vector3(0, 0.16f, 0), 0.14f, LAMPLIGHT);
+        tent.Rod(0.02f, WOOD, new(0, 0, 0.45f), new(0, 1, 0.45f));
         Flora.Pine(ground.At(-0.55f, 0, -0.62f, 1.3f));
         Flora.Pine(ground.At(-0.72f, -0.03f, -0.02f, 0.85f));
         Bonfire(ground.At(0, 0, 0.8f));
-        ground.Rod(0.1f, Wood, new(-0.25f, 0.08f, 0.1f), new(0.3f, 0.08f, 0.1f));
-        ground.Seat(CommuneActions.Bonfire, 0, 0.18f, 0.1f);
+        ground.Rod(0.1f, WOOD, new(-0.25f, 0.08f, 0.1f), new(0.3f, 0.08f, 0.1f));
+        ground.Seat(CommuneActions.BONFIRE, 0, 0.18f, 0.1f);
     }
 
     public static void Garden(Outfitter whale)
@@ -32,77 +32,77 @@ internal static class Islands
         Outfitter ground = Flora.Island(whale, 0.36f, OnWhale, Flora.Grass);
         Flora.Border(ground, 0.88f, 1.45f, 16);
         Spline arch = Spline.Trace(t => new Vector3(-0.62f * MathF.Cos(t * MathF.PI), 1.55f * MathF.Pow(Math.Max(MathF.Sin(t * MathF.PI), 0), 0.55f), -0.3f));
-        ground.Add(Surfaces.Tube(arch, 0.04f), White, 6, 24);
+        ground.Add(Surfaces.Tube(arch, 0.04f), WHITE, 6, 24);
         for (int i = 1; i < 14; i++)
         {
             Vector3 place = arch[0.5f - 0.5f * MathF.Cos(i / 14f * MathF.PI)];
             ground.At(place, 0.15f).Add(Flora.Puff(i), 0x47B46C, 9, 6);
-            ground.Ball(place + new Vector3(Math.Sign(place.X) * 0.08f, 0.05f, i % 2 * 0.16f - 0.08f), 0.085f, i % 3 == 0 ? Cream : 0xFF6F9C);
+            ground.Ball(place + new Vector3(Math.Sign(place.X) * 0.08f, 0.05f, i % 2 * 0.16f - 0.08f), 0.085f, i % 3 == 0 ? CREAM : 0xFF6F9C);
         }
 
         for (int i = 0; i < 5; i++)
         {
-            ground.Add(Surfaces.Ellipsoid(0.2f, 0.03f, 0.15f).Moved(0.1f * MathF.Sin(i * 2), 0, 1.05f - 0.38f * i), Cream, 10, 4);
+            ground.Add(Surfaces.Ellipsoid(0.2f, 0.03f, 0.15f).Moved(0.1f * MathF.Sin(i * 2), 0, 1.05f - 0.38f * i), CREAM, 10, 4);
         }
 
         Outfitter tree = ground.At(0, 0, -1.1f);
-        tree.Rod(Profile.Of(0.09f, 0.05f), Bark, Vector3.Zero, new(0, 0.7f, 0));
+        tree.Rod(Profile.Of(0.09f, 0.05f), BARK, Vector3.Zero, new(0, 0.7f, 0));
         tree.At(0, 1, 0, 0.52f).Add(Flora.Puff(1), Skin.Fin(0x3FA56A, 0xA5E882, 1).Spots(0xFFB347, 0.08f, 0.014f), 28, 16);
-        ground.Seat(CommuneActions.GardenTour, 0, 0.03f, 0.5f);
+        ground.Seat(CommuneActions.GARDEN_TOUR, 0, 0.03f, 0.5f);
     }
 
     public static void Lagoon(Outfitter whale)
     {
         Outfitter sand = Flora.Island(whale, 0.36f, OnWhale, Skin.Fin(0xEBC98F, 0xFFF0C9, 1));
         Outfitter pool = sand.At(0, 0, 0.62f);
-        pool.Add(Surfaces.Torus(0.78f, 0.13f).Moved(0, 0.08f, 0), Skin.Of(White).Lines(0x6FD0F0, 12, 0.5f), 32, 8);
-        Skin ripples = Skin.Fin(0x7FF0F0, 0x2FB8E8, 1).Maze(White, 0.12f, 0.006f).Faint(0.6f);
+        pool.Add(Surfaces.Torus(0.78f, 0.13f).Moved(0, 0.08f, 0), Skin.Of(WHITE).Lines(0x6FD0F0, 12, 0.5f), 32, 8);
+        Skin ripples = Skin.Fin(0x7FF0F0, 0x2FB8E8, 1).Maze(WHITE, 0.12f, 0.006f).Faint(0.6f);
         (pool with { Glow = 0.35f }).Add(Surfaces.Lathe((0.78f, 0.13f), (0, 0.13f)), ripples, 24, 2, 128);
-        pool.At(0.35f, 0.2f, 0.3f).Turned(30, 0, 30).Add(Surfaces.Sphere(0.15f), Skin.Of(White).Lines(Red, 3, 0.5f), texels: 48);
-        pool.Seat(CommuneActions.InPool, -0.1f, 0.13f, 0);
-        pool.Seat(CommuneActions.Poolside, 0, 0.21f, -0.78f);
+        pool.At(0.35f, 0.2f, 0.3f).Turned(30, 0, 30).Add(Surfaces.Sphere(0.15f), Skin.Of(WHITE).Lines(RED, 3, 0.5f), texels: 48);
+        pool.Seat(CommuneActions.IN_POOL, -0.1f, 0.13f, 0);
+        pool.Seat(CommuneActions.POOLSIDE, 0, 0.21f, -0.78f);
 
         Outfitter chair = sand.At(0.38f, 0, -0.85f);
         var sling = new Spline(new(0, 0.72f, -0.48f), new(0, 0.3f, -0.18f), new(0, 0.22f, 0.1f), new(0, 0.25f, 0.45f));
-        chair.Sheet(Surfaces.Blade(sling, _ => 0.24f, Vector3.UnitX), new Coat(Skin.Of(White).Lines(0x3FC7B8, 3, 0.5f), 64, 2), 1, 10);
+        chair.Sheet(Surfaces.Blade(sling, _ => 0.24f, Vector3.UnitX), new Coat(Skin.Of(WHITE).Lines(0x3FC7B8, 3, 0.5f), 64, 2), 1, 10);
         foreach (float x in (float[])[-0.25f, 0.25f])
         {
-            chair.Rod(0.025f, PaleWood, new(x, 0.74f, -0.5f), new(x, 0, 0.25f));
-            chair.Rod(0.025f, PaleWood, new(x, 0, -0.4f), new(x, 0.26f, 0.46f));
+            chair.Rod(0.025f, PALE_WOOD, new(x, 0.74f, -0.5f), new(x, 0, 0.25f));
+            chair.Rod(0.025f, PALE_WOOD, new(x, 0, -0.4f), new(x, 0.26f, 0.46f));
         }
 
-        chair.Seat(CommuneActions.Chair, 0, 0.25f, 0);
+        chair.Seat(CommuneActions.CHAIR, 0, 0.25f, 0);
         Parasol(sand.At(-0.4f, 0, -1).Turned(6, 0, -10));
     }
 
     public static void CloudBed(Outfitter ray)
     {
         Outfitter bed = ray.Deck(0.45f) with { Glow = 0.12f };
-        bed.Add(Flora.Puff(2).Scaled(0.85f, 0.3f, 1.05f), White, 40, 18);
-        bed.At(0.5f, 0.1f, -0.65f, 0.42f).Add(Flora.Puff(3), White, 24, 14);
-        bed.At(-0.45f, 0.14f, -0.7f, 0.5f).Add(Flora.Puff(4), White, 24, 14);
+        bed.Add(Flora.Puff(2).Scaled(0.85f, 0.3f, 1.05f), WHITE, 40, 18);
+        bed.At(0.5f, 0.1f, -0.65f, 0.42f).Add(Flora.Puff(3), WHITE, 24, 14);
+        bed.At(-0.45f, 0.14f, -0.7f, 0.5f).Add(Flora.Puff(4), WHITE, 24, 14);
         bed.Box(new Vector3(0, 0.33f, -0.42f), new Vector3(0.3f, 0.08f, 0.18f), 0xFFC9DE);
         Crescent(bed.At(0, 0.9f, -0.9f, 0.45f));
-        bed.Seat(CommuneActions.LieDown, 0, 0.29f, 0.1f);
-        bed.Seat(CommuneActions.SideSleep, 0, 0.29f, 0.1f);
+        bed.Seat(CommuneActions.LIE_DOWN, 0, 0.29f, 0.1f);
+        bed.Seat(CommuneActions.SIDE_SLEEP, 0, 0.29f, 0.1f);
     }
 
     public static void Lotus(Outfitter turtle)
     {
         Outfitter pad = Flora.Island(turtle, 0.48f, (0.36f, 0.27f), Skin.Fin(0x2F9E78, 0x8FE0A0, 1).Lines(0xC9F5C0, 11, 0.08f)) with { Glow = 0.3f };
-        var petal = new Coat(Skin.Fin(Cream, 0xFF86B8, 1).Lines(White, 5, 0.1f).Soft(0.03f).Faint(0.4f), 32, 32);
+        var petal = new Coat(Skin.Fin(CREAM, 0xFF86B8, 1).Lines(WHITE, 5, 0.1f).Soft(0.03f).Faint(0.4f), 32, 32);
         Flora.Rosette(pad.At(0, 0, 0, 1.15f), petal, petals: 9, rise: 0.25f);
         Flora.Rosette(pad.At(0, 0.03f, 0, 0.92f).Turned(0, 20, 0), petal, petals: 8, rise: 0.7f);
-        pad.Add(Surfaces.Lathe((0.25f, 0), (0.38f, 0.26f), (0.3f, 0.34f), (0, 0.35f)), Gold, 16, 8);
-        pad.Seat(CommuneActions.Pray, 0, 0.35f, 0);
+        pad.Add(Surfaces.Lathe((0.25f, 0), (0.38f, 0.26f), (0.3f, 0.34f), (0, 0.35f)), GOLD, 16, 8);
+        pad.Seat(CommuneActions.PRAY, 0, 0.35f, 0);
     }
 
     public static void Blossom(Outfitter turtle)
     {
-        Outfitter ground = Flora.Island(turtle, 0.48f, OnTurtle, Flora.Grass.Spots(Pink, 0.11f, 0.02f));
+        Outfitter ground = Flora.Island(turtle, 0.48f, OnTurtle, Flora.Grass.Spots(PINK, 0.11f, 0.02f));
         Flora.CherryTree(ground.At(0, 0, -0.45f, 1.05f));
         Flora.Border(ground, 0.85f, 1.1f, 7);
-        ground.Seat(CommuneActions.SpringTour, 0, 0, 0.5f);
+        ground.Seat(CommuneActions.SPRING_TOUR, 0, 0, 0.5f);
     }
 
     public static void MoonStage(Outfitter whale)
@@ -111,40 +111,40 @@ internal static class Islands
         Skin craters = Skin.Of(0xFFE9A8).Spots(0xF2C874, 0.13f, 0.035f);
         (stage with { Glow = 0.35f }).Add(Surfaces.Lathe((0.5f, -0.3f), (0.72f, -0.05f), (0.7f, 0.1f), (0.5f, 0.14f), (0, 0.14f)), craters, 24, 12, 128);
         Crescent(stage.At(0, 0.95f, -0.62f, 0.85f));
-        stage.Seat(CommuneActions.RabbitDance, 0, 0.14f, 0.05f);
+        stage.Seat(CommuneActions.RABBIT_DANCE, 0, 0.14f, 0.05f);
 
         Outfitter ear = whale.On(0.17f, 0.86f).Paired.Swinging("Ear", new Vector3(8, 0, 4)).Turned(-24, 35, -20);
         Surface shape = Surfaces.Limb(new Spline(new(0, -0.05f, 0), new(0, 0.25f, 0.02f), new(0, 0.5f, -0.05f)), Profile.Of(0.05f, 0.095f, 0.105f, 0.05f), 0.45f);
-        ear.Add(shape, Skin.Of(0xFFF6EA).Shape(Pink, texel => float.Hypot(Math.Min(texel.U, 1 - texel.U) * 2.2f, texel.Along - 0.55f) - 0.3f).Soft(0.04f), 12, 16);
+        ear.Add(shape, Skin.Of(0xFFF6EA).Shape(PINK, texel => float.Hypot(Math.Min(texel.U, 1 - texel.U) * 2.2f, texel.Along - 0.55f) - 0.3f).Soft(0.04f), 12, 16);
     }
 
     public static void Lighthouse(Outfitter whale)
     {
         Outfitter ground = Flora.Island(whale, 0.36f, (0.24f, 0.3f), Flora.Grass);
         Outfitter tower = ground.At(0, 0, -0.65f);
-        tower.Add(Surfaces.Lathe((0.62f, -0.1f), (0.48f, 0.8f), (0.38f, 2)), Skin.Of(Cream).Bars(Red, 2.5f, 0.5f), 20, 6);
+        tower.Add(Surfaces.Lathe((0.62f, -0.1f), (0.48f, 0.8f), (0.38f, 2)), Skin.Of(CREAM).Bars(RED, 2.5f, 0.5f), 20, 6);
         tower.Add(Surfaces.Lathe((0.36f, 1.85f), (0.56f, 2), (0.54f, 2.08f), (0, 2.1f)), 0x34508F, 20, 6);
-        tower.Lit.Add(Surfaces.Ellipsoid(0.33f, 0.4f, 0.33f).Moved(0, 2.33f, 0), Lamplight);
-        tower.Add(Surfaces.Lathe((0, 2.55f), (0.48f, 2.55f), (0.3f, 2.78f), (0.06f, 2.98f), (0, 3.15f)), Red, 20, 10);
+        tower.Lit.Add(Surfaces.Ellipsoid(0.33f, 0.4f, 0.33f).Moved(0, 2.33f, 0), LAMPLIGHT);
+        tower.Add(Surfaces.Lathe((0, 2.55f), (0.48f, 2.55f), (0.3f, 2.78f), (0.06f, 2.98f), (0, 3.15f)), RED, 20, 10);
         tower.Around(6, (side, _) => side.Rod(0.02f, 0x34508F, new(0, 2.05f, 0.35f), new(0, 2.58f, 0.35f)));
         tower.Box(new Vector3(0, 0.3f, 0.5f), new Vector3(0.17f, 0.32f, 0.08f), 0x34508F);
-        tower.Around(4, (side, i) => side.Lit.Add(Surfaces.Ellipsoid(0.09f, 0.13f, 0.04f).Moved(0, 1.2f, 0.44f), Lamplight, 8, 6));
+        tower.Around(4, (side, i) => side.Lit.Add(Surfaces.Ellipsoid(0.09f, 0.13f, 0.04f).Moved(0, 1.2f, 0.44f), LAMPLIGHT, 8, 6));
 
         Spline rail = Spline.Trace(t => new Vector3(0.95f * MathF.Sin((t - 0.5f) * 4), 0.42f, 0.3f + 1.15f * MathF.Cos((t - 0.5f) * 4)));
-        ground.Add(Surfaces.Limb(rail, 0.045f), White, 6, 28);
+        ground.Add(Surfaces.Limb(rail, 0.045f), WHITE, 6, 28);
         for (int i = 0; i <= 10; i++)
         {
-            ground.Rod(0.03f, White, rail[i / 10f] with { Y = -0.2f }, rail[i / 10f]);
+            ground.Rod(0.03f, WHITE, rail[i / 10f] with { Y = -0.2f }, rail[i / 10f]);
         }
 
-        ground.Seat(CommuneActions.Railing, 0, 0.46f, 1.45f);
-        ground.Seat(CommuneActions.SayHello, 0, 0, 0.7f);
+        ground.Seat(CommuneActions.RAILING, 0, 0.46f, 1.45f);
+        ground.Seat(CommuneActions.SAY_HELLO, 0, 0, 0.7f);
     }
 
     private static void Bonfire(Outfitter hearth)
     {
-        hearth.Around(8, (side, _) => side.Add(Surfaces.Ellipsoid(0.1f, 0.07f, 0.08f).Moved(0, 0.02f, 0.28f), Stone, 7, 4));
-        hearth.Around(4, (side, _) => side.Rod(0.035f, Bark, new(0, 0.02f, 0.22f), new(0, 0.18f, 0)));
+        hearth.Around(8, (side, _) => side.Add(Surfaces.Ellipsoid(0.1f, 0.07f, 0.08f).Moved(0, 0.02f, 0.28f), STONE, 7, 4));
+        hearth.Around(4, (side, _) => side.Rod(0.035f, BARK, new(0, 0.02f, 0.22f), new(0, 0.18f, 0)));
         Surface flame = Surfaces.Lathe((0, 0), (0.15f, 0.12f), (0.1f, 0.3f), (0, 0.55f))
             .Warped(point => point + new Vector3(0.04f * MathF.Sin(point.Y * 12), 0, 0));
         Outfitter fire = hearth.At(0, 0.06f, 0).Lit.Swinging("Flame", new Vector3(7, 60, 7));
@@ -155,9 +155,9 @@ internal static class Islands
 
     private static void Parasol(Outfitter foot)
     {
-        foot.Rod(0.025f, White, new(0, -0.1f, 0), new(0, 1.72f, 0));
+        foot.Rod(0.025f, WHITE, new(0, -0.1f, 0), new(0, 1.72f, 0));
         Surface canopy = Surfaces.Lathe((0.85f, 1.28f), (0.6f, 1.52f), (0, 1.66f));
-        foot.Sheet(canopy, new Coat(Skin.Of(Cream).Lines(0xFF7F8E, 6, 0.5f), 160, 2), 12, 6);
+        foot.Sheet(canopy, new Coat(Skin.Of(CREAM).Lines(0xFF7F8E, 6, 0.5f), 160, 2), 12, 6);
     }
 
     /// <summary>A glowing crescent one unit in radius, opening toward the front and upward.</summary>

@@ -3,8 +3,8 @@ namespace Velmo.Art.Creatures;
 /// <summary>Fits horns, hats and whole gardens to a creature. Each outfitter works about an origin and at a scale of its own.</summary>
 internal sealed record Outfitter(Figure Figure, Surface Flank)
 {
-    private const float SeenFromFarSize = 0.6f;
-    private const float SeenFromMiddleSize = 0.1f;
+    private const float SEEN_FROM_FAR_SIZE = 0.6f;
+    private const float SEEN_FROM_MIDDLE_SIZE = 0.1f;
 
     /// <summary>What it adds is mirrored to the left as well.</summary>
     public bool IsPaired { get; init; }
@@ -87,7 +87,7 @@ internal sealed record Outfitter(Figure Figure, Surface Flank)
             Glow = Glow,
             Matte = 0.6f,
             Coarsest = (Math.Min(columns, 5), Math.Min(rows, 3)),
-            SeenFrom = size > SeenFromFarSize ? Sight.Far : size > SeenFromMiddleSize ? Sight.Middle : Sight.Near,
+            SeenFrom = size > SEEN_FROM_FAR_SIZE ? Sight.Far : size > SEEN_FROM_MIDDLE_SIZE ? Sight.Middle : Sight.Near,
         };
     }
 }

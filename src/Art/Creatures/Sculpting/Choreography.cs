@@ -4,14 +4,14 @@ namespace Velmo.Art.Creatures;
 /// <param name="scale">From the figure's units to the model's.</param>
 internal sealed class Choreography(string key, Figure figure, float scale)
 {
-    private const float BreachSeconds = 33.6f;
-    private const float IdleVigour = 0.5f;
-    private const float IdleSlowness = 1.6f;
-    private const float SecondsPerTrickAndUnit = 0.55f;
-    private const string TrickEvent = "OnAnimationEvent";
+    private const float BREACH_SECONDS = 33.6f;
+    private const float IDLE_VIGOUR = 0.5f;
+    private const float IDLE_SLOWNESS = 1.6f;
+    private const float SECONDS_PER_TRICK_AND_UNIT = 0.55f;
+    private const string TRICK_EVENT = "OnAnimationEvent";
 
     /// <summary>The graph's own "Idle" is a stand-in: a creature rests only once this has replaced it.</summary>
-    public AnimationClip Idle() => Stroke($"{key}_idle", figure.StrokeSeconds * IdleSlowness, 1, _ => IdleVigour, loops: true);
+    public AnimationClip Idle() => Stroke($"{key}_idle", figure.StrokeSeconds * IDLE_SLOWNESS, 1, _ => IDLE_VIGOUR, loops: true);
 
     public AnimationGraph Graph(CreatureKind kind)
     {
@@ -41,12 +41,12 @@ internal sealed class Choreography(string key, Figure figure, float scale)
         return Trick($"{key}_flourish")
             .Turn(figure.Rig.Name, t => new Vector3(-26 * MathF.Sin(t * MathF.Tau), 0, 14 * MathF.Sin(2 * t * MathF.Tau)) * Swell(t) * boldness)
             .Move(figure.Rig.Name, t => new Vector3(0, 0.22f * Swell(t) * boldness, 0))
-            .Event(0.5f, TrickEvent);
+            .Event(0.5f, TRICK_EVENT);
     }
 
     private AnimationClip Trick(string name)
     {
-        int strokes = Math.Max(2, (int)MathF.Round((2 + figure.Length * SecondsPerTrickAndUnit) / figure.StrokeSeconds));
+        int strokes = Math.Max(2, (int)MathF.Round((2 + figure.Length * SECONDS_PER_TRICK_AND_UNIT) / figure.StrokeSeconds));
         return Stroke(name, strokes * figure.StrokeSeconds, strokes, t => 1 + 0.35f * Swell(t));
     }
 
@@ -58,7 +58,7 @@ internal sealed class Choreography(string key, Figure figure, float scale)
         Profile pitch = new((0, 0), (0.1f, 18), (0.28f, -55), (0.44f, -68), (0.58f, 10), (0.68f, 32), (0.85f, -6), (1, 0));
         Profile roll = new((0, 0), (0.36f, 0), (0.56f, 150), (0.82f, 360), (1, 360));
         Profile vigour = new((0, 0.6f), (0.3f, 1.5f), (0.48f, 0.3f), (0.62f, 0.4f), (0.8f, 1), (1, 1));
-        return Stroke($"{key}_breach", BreachSeconds, (int)(BreachSeconds / figure.StrokeSeconds), t => vigour[t])
+        return Stroke($"{key}_breach", BREACH_SECONDS, (int)(BREACH_SECONDS / figure.StrokeSeconds), t => vigour[t])
             .Turn(figure.Rig.Name, t => new Vector3(pitch[t], 0, roll[t]))
             .Move(figure.Rig.Name, t => new Vector3(0, height[t], advance[t]));
     }

@@ -42,13 +42,13 @@ internal sealed class Figure
 
     public Bounds Measure()
     {
-        const int Steps = 8;
+        const int STEPS = 8;
         Bounds bounds = Bounds.Empty;
         foreach (Piece piece in m_pieces)
         {
-            for (int i = 0; i < (Steps + 1) * (Steps + 1); i++)
+            for (int i = 0; i < (STEPS + 1) * (STEPS + 1); i++)
             {
-                Vector3 point = piece.Shape[i % (Steps + 1) / (float)Steps, i / (Steps + 1) / (float)Steps];
+                Vector3 point = piece.Shape[i % (STEPS + 1) / (float)STEPS, i / (STEPS + 1) / (float)STEPS];
                 bounds = bounds.Including(point).Including(point with { X = -point.X });
             }
         }

@@ -22,7 +22,7 @@ internal abstract record Cetacean(Species Species, Hull Hull, Skin Skin, Skin Fi
         figure.Body.Turn = beat => new Vector3(-nod * beat.Wave(0.3f), 0, 0);
         figure.Body.Move = beat => new Vector3(0, 0.008f * nod * beat.Wave(-1), 0);
         Binding spine = figure.Spine(-0.25f, -1.2f, 4, (beat, link) => new Vector3((6 + 2.5f * link) * beat.Wave(0.55f * link), 0, 0));
-        Face.AddTo(figure, Hull, Skin.Dot(Eye.Ink, Hull.At(0.22f, 1), 0.018f).Faint(0.5f), spine, body => body with { Rows = 38 }, texels: 496);
+        Face.AddTo(figure, Hull, Skin.Dot(Paints.INK, Hull.At(0.22f, 1), 0.018f).Faint(0.5f), spine, body => body with { Rows = 38 }, texels: 496);
 
         Vector3 tail = (Hull.At(0.95f, 1) + Hull.At(0.95f, -1)) / 2;
         var fluke = new Foil(FlukeSpan, FlukeSpan * 0.68f, 0.6f, Profile.Of(0.72f, 1, 0.92f, 0.66f, 0.34f)) { Thickness = 0.2f, Curl = -0.08f };

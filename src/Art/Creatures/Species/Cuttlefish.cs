@@ -51,17 +51,17 @@ internal sealed record Cuttlefish(Hull Hull, Skin Skin, Skin Fins) : BodyPlan(Sp
 
     private void AddSkirt(Figure figure)
     {
-        const int Links = 6;
+        const int LINKS = 6;
         Vector3 Root(float u) => Hull.At(float.Lerp(Skirt.From, Skirt.To, u), 0) * new Vector3(0.94f, 1, 0.99f);
-        Bone[] links = [.. Enumerable.Range(0, Links).Select(i =>
-            figure.Joint($"Skirt{i + 1}", figure.Body, Root((i + 0.5f) / Links), beat => new Vector3(0, 0, 26 * beat.Wave(i * (Skirt.To - Skirt.From) * 2))))];
-        var chain = new Chain(links[0], links, 0.5f / Links + 0.5f / Links, 1 + 1f / Links);
+        Bone[] links = [.. Enumerable.Range(0, LINKS).Select(i =>
+            figure.Joint($"Skirt{i + 1}", figure.Body, Root((i + 0.5f) / LINKS), beat => new Vector3(0, 0, 26 * beat.Wave(i * (Skirt.To - Skirt.From) * 2))))];
+        var chain = new Chain(links[0], links, 0.5f / LINKS + 0.5f / LINKS, 1 + 1f / LINKS);
         var skirt = new Surface((u, v) =>
         {
             Vector3 outward = Hull.Flank.Normal(0.5f, float.Lerp(Skirt.From, Math.Min(Skirt.To, 0.985f), u)) with { Y = 0 };
             return Root(u) + outward * (Skirt.Width * SkirtOutline[u] * v) + new Vector3(0, Ruffles * v * v * MathF.Sin(u * 26), 0);
         });
-        Piece piece = Fan.Membrane(skirt, Fins, (_, uv) => chain.WeightsAt(uv.X + 0.5f / Links), rays: 16, texels: 96);
+        Piece piece = Fan.Membrane(skirt, Fins, (_, uv) => chain.WeightsAt(uv.X + 0.5f / LINKS), rays: 16, texels: 96);
         figure.Add(piece with { Columns = 32, Rows = 3, IsPaired = true, Coarsest = (4, 1) });
     }
 

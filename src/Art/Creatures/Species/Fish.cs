@@ -46,9 +46,9 @@ internal sealed record Fish(Hull Hull, Skin Skin, Skin Fins) : BodyPlan(Species.
 
     private void AddTail(Figure figure, Binding spine)
     {
-        const float Root = 0.945f;
-        Vector3 top = Hull.At(Root, 1);
-        Vector3 bottom = Hull.At(Root, -1);
+        const float ROOT = 0.945f;
+        Vector3 top = Hull.At(ROOT, 1);
+        Vector3 bottom = Hull.At(ROOT, -1);
         Surface shape = (Tail with { Length = Tail.Length * Grown }).Shape(0.46f * (top.Y - bottom.Y)).Moved((top + bottom) / 2);
         figure.Add(Fan.Membrane(shape, TailSkin ?? Fins, spine, rays: 13, texels: 112) with { Columns = 24, Rows = 5, Coarsest = (4, 1) });
     }

@@ -3,7 +3,7 @@ namespace Velmo.Art.Creatures;
 /// <summary>An octopus: a soft round head that flows into a web and eight arms, which curl and uncurl one after another.</summary>
 internal sealed record Octopus(Skin Skin, Skin ArmSkin) : BodyPlan(Species.Octopus, Skin)
 {
-    private const int ArmPairs = 4;
+    private const int ARM_PAIRS = 4;
 
     /// <summary>Of a head whose radius is about 0.65.</summary>
     public float HeadHeight { get; init; } = 1.25f;
@@ -34,7 +34,7 @@ internal sealed record Octopus(Skin Skin, Skin ArmSkin) : BodyPlan(Species.Octop
         new FrontFace(0.16f, 0.46f, 0.135f * (1 + 0.25f * Youth)).AddTo(figure, new Piece(head, 24, 24, binding) { Coarsest = (4, 6) }, Skin);
 
         Coat coat = new(ArmSkin.Under(0xFFE9DC, -0.45f).Soft(0.08f).Shape(0xFFFFFF, Suckers).Edged(0xF2A0A0, 0.008f), 48, 160) { Chart = Coat.AllRound };
-        for (int i = 0; i < ArmPairs; i++)
+        for (int i = 0; i < ARM_PAIRS; i++)
         {
             AddArm(figure, skirt, coat, i);
         }
@@ -55,14 +55,14 @@ internal sealed record Octopus(Skin Skin, Skin ArmSkin) : BodyPlan(Species.Octop
     /// <summary>An arm in the plane of (radius, height): down and out from the neck, then curling up.</summary>
     private Spline ArmCurve(float curl)
     {
-        const int Steps = 24;
-        var points = new Vector3[Steps + 1];
+        const int STEPS = 24;
+        var points = new Vector3[STEPS + 1];
         points[0] = new Vector3(0.26f, 0.1f, 0);
-        for (int i = 1; i <= Steps; i++)
+        for (int i = 1; i <= STEPS; i++)
         {
-            float t = i / (float)Steps;
+            float t = i / (float)STEPS;
             (float sin, float cos) = MathF.SinCos(float.DegreesToRadians(-62 + 34 * t + curl * MathF.Pow(t, 3.2f)));
-            points[i] = points[i - 1] + new Vector3(cos, sin, 0) * (ArmLength * Grown / Steps);
+            points[i] = points[i - 1] + new Vector3(cos, sin, 0) * (ArmLength * Grown / STEPS);
         }
 
         return new Spline(points);
@@ -70,23 +70,23 @@ internal sealed record Octopus(Skin Skin, Skin ArmSkin) : BodyPlan(Species.Octop
 
     private Func<float, float, Vector2> Outline()
     {
-        const float Neck = 0.66f;
+        const float NECK = 0.66f;
         Spline arm = ArmCurve(Curl);
         return (u, v) =>
         {
-            (float sin, float cos) = MathF.SinCos(Math.Min(v / Neck, 1.2f) * 2.35f);
+            (float sin, float cos) = MathF.SinCos(Math.Min(v / NECK, 1.2f) * 2.35f);
             var head = new Vector2(0.66f * sin * (1 - Peak * Math.Max(cos, 0)), 0.12f + HeadHeight * (cos + 0.7f) / 1.7f);
-            float betweenArms = (1 + MathF.Cos(u * ArmPairs * MathF.Tau)) / 2;
-            float down = Interp.InverseLerp(Neck, 1, v);
+            float betweenArms = (1 + MathF.Cos(u * ARM_PAIRS * MathF.Tau)) / 2;
+            float down = Interp.InverseLerp(NECK, 1, v);
             Vector3 onArm = arm[down * Web * (1.15f - 0.4f * betweenArms) + 0.04f];
             Vector2 web = onArm.AsVector2() + new Vector2(0.85f, 0.52f) * (0.17f - down * down * (0.1f + 0.06f * betweenArms));
-            return Vector2.Lerp(head, web, Interp.SmoothStep(Neck - 0.07f, Neck + 0.12f, v));
+            return Vector2.Lerp(head, web, Interp.SmoothStep(NECK - 0.07f, NECK + 0.12f, v));
         };
     }
 
     private void AddArm(Figure figure, Bone skirt, Coat coat, int number)
     {
-        (float sin, float cos) = MathF.SinCos((number + 0.5f) / ArmPairs * MathF.PI);
+        (float sin, float cos) = MathF.SinCos((number + 0.5f) / ARM_PAIRS * MathF.PI);
         var hinge = new Vector3(cos, 0, -sin);
         Spline curve = ArmCurve(Curl * (1 - 0.22f * (number % 2)));
         Spline path = Spline.Trace(t => new Vector3(sin * curve[t].X, curve[t].Y, cos * curve[t].X));

@@ -19,15 +19,15 @@ internal abstract record Pipefish(Species Species, Skin Skin, Skin Fins) : BodyP
 
     protected Surface AddTrunk(Figure figure, Spline path, Profile girth, Chain chain)
     {
-        const int RingCount = 22;
+        const int RING_COUNT = 22;
         Surface trunk = Surfaces.Sweep(path, v =>
         {
             float belly = 1 + (Belly - 1) * Interp.SmoothStep(0.05f, 0.22f, v) * Interp.SmoothStep(0.5f, 0.3f, v);
-            return new Vector2(0.82f, 1) * girth[v] * belly * (1 + Rings * MathF.Cos(v * RingCount * MathF.Tau));
+            return new Vector2(0.82f, 1) * girth[v] * belly * (1 + Rings * MathF.Cos(v * RING_COUNT * MathF.Tau));
         });
         var half = new Surface((u, v) => trunk[u / 2, v]);
-        Skin ringed = Skin.Bars(Eye.Ink, RingCount, 0.16f).Soft(0.012f).Faint(Rings * 3);
-        figure.Add(new Piece(half, 7, RingCount * 4, chain.Lengthwise) { Coat = new Coat(ringed, 80, 400), IsPaired = true, Coarsest = (2, 12) });
+        Skin ringed = Skin.Bars(Paints.INK, RING_COUNT, 0.16f).Soft(0.012f).Faint(Rings * 3);
+        figure.Add(new Piece(half, 7, RING_COUNT * 4, chain.Lengthwise) { Coat = new Coat(ringed, 80, 400), IsPaired = true, Coarsest = (2, 12) });
         return half;
     }
 

@@ -19,7 +19,7 @@ internal sealed record Shark(Hull Hull, Skin Skin, Skin Fins) : BodyPlan(Species
         figure.StrokeSeconds = 1.1f + 0.22f * figure.Length;
         figure.Body.Turn = beat => new Vector3(0, -3 * beat.Wave(0.4f), 1.5f * beat.Wave(1.5f));
         Binding spine = figure.Spine(0.1f, -1.4f, 4, (beat, link) => new Vector3(0, (6 + 3 * link) * beat.Wave(0.7f * link), 0));
-        Skin gilled = Skin.Bands(Eye.Ink, 0.005f, 0.245f, 0.27f, 0.295f).Bent(-0.05f).Above(-0.2f).Below(0.25f).Faint(0.4f);
+        Skin gilled = Skin.Bands(Paints.INK, 0.005f, 0.245f, 0.27f, 0.295f).Bent(-0.05f).Above(-0.2f).Below(0.25f).Faint(0.4f);
         Face.AddTo(figure, Hull, gilled, spine, showsEyes: Hammer == 0);
         AddFins(figure, spine);
         if (Hammer > 0)

@@ -22,9 +22,9 @@ internal sealed record Stingray(Profile Wing, float Span, Skin Skin) : BodyPlan(
 
     protected override Surface Shape(Figure figure)
     {
-        const int Sections = 24;
+        const int SECTIONS = 24;
         Profile thickness = Profile.Of(0.8f, 1, 1, 0.85f, 0.6f, 0.35f);
-        Hull hull = new(0.13f, [.. Enumerable.Range(0, Sections + 1).Select(i => i / (float)Sections).Select(t => (t, thickness[t], 0.7f * thickness[t], Wing[t]))])
+        Hull hull = new(0.13f, [.. Enumerable.Range(0, SECTIONS + 1).Select(i => i / (float)SECTIONS).Select(t => (t, thickness[t], 0.7f * thickness[t], Wing[t]))])
         {
             Height = 0.27f,
             Width = Span,

@@ -34,8 +34,8 @@ internal sealed record Sunfish(Skin Skin, Skin Fins) : BodyPlan(Species.Sunfish,
 
         Vector3 shoulder = Hull.At(0.4f, -0.05f);
         Bone fin = figure.Joint("Fin", figure.Body, shoulder, beat => new Vector3(0, 20 * beat.Wave(0, 2), 0));
-        Surface side = Fan.Round(0.34f, 80).Shape(0.04f).Turned(15, -35, 0).Moved(shoulder);
-        figure.Add(Fan.Membrane(side, Fins, fin.Rigid, rays: 6, texels: 48) with { IsPaired = true, Columns = 8, SeenFrom = Sight.Middle });
+        Surface sideFin = Fan.Round(0.34f, 80).Shape(0.04f).Turned(15, -35, 0).Moved(shoulder);
+        figure.Add(Fan.Membrane(sideFin, Fins, fin.Rigid, rays: 6, texels: 48) with { IsPaired = true, Columns = 8, SeenFrom = Sight.Middle });
         figure.Saddle = Hull.At(0.4f, 1);
         figure.Handhold = Hull.At(0.55f, 1);
         return Hull.Flank;

@@ -3,7 +3,7 @@ namespace Velmo.Art.Creatures;
 /// <summary>A turtle: a plated shell, a round head on a short neck, and long front flippers that row.</summary>
 internal sealed record Turtle(Skin Skin, Skin Shell) : BodyPlan(Species.Turtle, Skin)
 {
-    private const uint Plastron = 0xFBEFC4;
+    private const uint PLASTRON = 0xFBEFC4;
 
     private static readonly Hull Carapace = new(0.42f, (0, 1, 0.45f, 1), (0.45f, 1, 0.5f, 1), (1, 0.6f, 0.35f, 0.72f)) { End = 0.45f };
 
@@ -56,7 +56,7 @@ internal sealed record Turtle(Skin Skin, Skin Shell) : BodyPlan(Species.Turtle, 
 
     private void AddShell(Figure figure, Hull shell)
     {
-        const float RimUp = -0.12f;
+        const float RIM_UP = -0.12f;
         Skin skin = Shell;
         if (SeamColor is { } seam)
         {
@@ -65,19 +65,19 @@ internal sealed record Turtle(Skin Skin, Skin Shell) : BodyPlan(Species.Turtle, 
                 .. ((float[])[0.1f, 0.3f, 0.5f, 0.7f, 0.9f]).Select(along => shell.At(along, 1)),
                 .. ((float[])[0.19f, 0.4f, 0.61f, 0.81f]).Select(along => shell.At(along, 0.55f)),
             ];
-            skin = skin.Seams(Eye.Ink, plates, 0.1f).Soft(0.09f).Faint(0.3f).Seams(seam, plates, 0.035f);
+            skin = skin.Seams(Paints.INK, plates, 0.1f).Soft(0.09f).Faint(0.3f).Seams(seam, plates, 0.035f);
         }
 
-        figure.Add(shell.Clothe(skin.Under(Plastron, RimUp), figure.Body.Rigid, texels: 300) with
+        figure.Add(shell.Clothe(skin.Under(PLASTRON, RIM_UP), figure.Body.Rigid, texels: 300) with
         {
             Columns = SeamColor is null ? 30 : 14,
             Rows = 20,
             Coarsest = (4, 5),
         });
 
-        Spline edge = Spline.Trace(t => shell.At(Interp.SmoothStep(t), RimUp));
+        Spline edge = Spline.Trace(t => shell.At(Interp.SmoothStep(t), RIM_UP));
         Surface rim = Surfaces.Sweep(edge, v => new Vector2(0.06f, 0.07f + Serration * MathF.Cos(v * 10 * MathF.Tau)), Vector3.UnitY);
-        Skin plated = Skin.Of(RimColor).Bars(Eye.Ink, 10, 0.1f).Soft(0.02f).Faint(0.3f);
+        Skin plated = Skin.Of(RimColor).Bars(Paints.INK, 10, 0.1f).Soft(0.02f).Faint(0.3f);
         figure.Add(new Piece(rim, 6, 40, figure.Body.Rigid) { Coat = new Coat(plated, 4, 160), IsPaired = true, SeenFrom = Sight.Middle });
     }
 }

@@ -1,0 +1,53 @@
+using Velmo.Art.Creatures;
+
+namespace Velmo.Playtest;
+
+/// <summary>Every creature, pet stage and shoal member, a strip of each species swimming, and the coarser meshes.</summary>
+internal sealed class CreatureSheet : Sheet
+{
+    private const int KINDS_TO_A_PAGE = 20;
+    private const int STRIP_FRAMES = 8;
+
+    public override void Draw(Studio studio)
+    {
+        if (Environment.GetEnvironmentVariable("KEYS") is { } keys) // TEMP
+        {
+            studio.Contact("close", keys.Split(',').SelectMany(key => (Exhibit[])[new(key, Bestiary.Get(key).Build) { Yaw = 35, Pitch = 15 }, new(key, Bestiary.Get(key).Build) { Yaw = 95, Pitch = 5, Seconds = 0.4f }]), 4, 480);
+            return;
+        }
+
+        foreach (var (page, kinds) in Bestiary.Kinds.Chunk(KINDS_TO_A_PAGE).Index())
+        {
+            studio.Contact($"creatures-{page + 1}", kinds.Select(Portrait), columns: 5, cell: 360);
+        }
+
+        studio.Contact("creatures-pet-stages", Bestiary.PetStages.Select(Portrait), columns: 9, cell: 200);
+        studio.Contact("creatures-shoals", Bestiary.Shoals.Select(Portrait), columns: 6, cell: 256);
+
+        var oneOfEachSpecies = Bestiary.Kinds.DistinctBy(kind => kind.Species).ToList();
+        studio.Contact("creatures-motion", oneOfEachSpecies.SelectMany(Stroke), columns: STRIP_FRAMES, cell: 176);
+        studio.Contact("creatures-details", oneOfEachSpecies.SelectMany(Details), columns: 6, cell: 256);
+    }
+
+    private static Exhibit Portrait(CreatureKind kind)
+    {
+        var model = Bestiary.Get(kind.Key);
+        return new Exhibit(kind.Key, model.Build) { Yaw = model.BestView.Yaw, Pitch = model.BestView.Pitch };
+    }
+
+    private static IEnumerable<Exhibit> Stroke(CreatureKind kind) => Enumerable.Range(0, STRIP_FRAMES).Select(frame =>
+    {
+        var model = Bestiary.Get(kind.Key);
+        return Portrait(kind) with { Frame = model.Bounds, Seconds = model.StrokeSeconds * frame / STRIP_FRAMES };
+    });
+
+    private static IEnumerable<Exhibit> Details(CreatureKind kind)
+    {
+        var model = Bestiary.Get(kind.Key);
+        return model.Details.Select(level => level.Mesh).Prepend(model.Mesh).Select(mesh => Portrait(kind) with
+        {
+            Label = $"{kind.Key}: {mesh.TriangleCount} triangles",
+            Build = () => new Node().With(new MeshRenderer { Mesh = mesh, Material = model.Material }),
+        });
+    }
+}
