@@ -13,7 +13,12 @@ internal sealed class Options
         var known = usage.Split(' ', '[', ']').Where(IsName).ToHashSet();
         for (var i = 0; i < arguments.Length; i++)
         {
-            var name = known.Contains(arguments[i]) ? arguments[i] : throw new UsageException($"Unknown option {arguments[i]}. Use: {usage}");
+            var name = arguments[i];
+            if (!known.Contains(name))
+            {
+                throw new UsageException($"Unknown option {name}. Use: {usage}");
+            }
+
             m_values[name] = i + 1 < arguments.Length && !IsName(arguments[i + 1]) ? arguments[++i] : null;
         }
     }

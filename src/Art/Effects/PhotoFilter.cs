@@ -68,7 +68,7 @@ public sealed class PhotoFilter : ScreenEffect
         """);
 
     /// <summary>The amount is the blend, 0 to 1.</summary>
-    public static PhotoFilter Greyscale() => new("color = mix(color, vec3(smoothstep(-0.1, 1.0, grey(color))), uAmount);");
+    public static PhotoFilter Greyscale() => new("color = mix(color, vec3(grey(color)), uAmount);");
 
     /// <summary>The amount is the sensitivity to changes of colour, 0 to 1.</summary>
     public static PhotoFilter Neon() => new("""

@@ -22,7 +22,8 @@ internal sealed class FilterSheet : Sheet
         {
             var filter = entry.Make();
             (filter.Enabled, filter.Amount) = (true, entry.Amount);
-            return (entry.Make.Method.Name, studio.View(eye, target, 640, 480, Tank.FieldOfView, camera => camera.Post.Filters.Add(filter)));
+            var picture = studio.View(eye, target, 640, 480, Tank.FieldOfView, camera => camera.Post.Filters.Add(filter));
+            return (entry.Make.Method.Name, picture);
         }), columns: 4);
     }
 }

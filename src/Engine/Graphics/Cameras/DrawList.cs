@@ -5,7 +5,7 @@ namespace Quorbelin.Engine.Graphics;
 /// <summary>One part of one mesh, to be drawn with one material.</summary>
 public readonly record struct DrawItem(Renderer Renderer, Mesh Mesh, MeshPart Part, Material Material);
 
-/// <summary>What a camera sees, in the order in which it is drawn: opaque things from near to far, then blended ones from far to near.</summary>
+/// <summary>What a camera sees, in drawing order: opaque things from near to far, then blended ones from far to near.</summary>
 public sealed class DrawList
 {
     private readonly List<Renderer> m_subjects = [];
@@ -40,7 +40,7 @@ public sealed class DrawList
         }
     }
 
-    /// <summary>Packs order (16 bits), distance (24 bits) and position (24 bits), so that sorting is stable and compares integers.</summary>
+    /// <summary>Packs order (16 bits), distance (24 bits) and position (24 bits), for a stable sort of plain integers.</summary>
     private static long SortKey(int order, float distance, int position)
     {
         const int STEPS_PER_UNIT = 1024;

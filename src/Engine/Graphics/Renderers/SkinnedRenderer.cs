@@ -30,7 +30,7 @@ public sealed class SkinnedRenderer : MeshRenderer
 
     private Skeleton Skeleton => Mesh?.Skeleton ?? throw new InvalidOperationException($"{Node} has no mesh with a skeleton.");
 
-    /// <summary>Finds each bone by its name under <paramref name="root"/>. One that is not there stays as it was, or follows the root.</summary>
+    /// <summary>Finds each bone by its name under <paramref name="root"/>. A missing one stays as it was, or follows the root.</summary>
     public void BindBones(Node root)
     {
         var previous = m_bones;
