@@ -35,7 +35,7 @@ public sealed class AdvertisementMgrTests : GameFixture
         Assert.True(AdvertisementMgr.Instance.IsRewardedAdReady());
     }
 
-    private int Show(int coupons)
+    private long Show(long coupons)
     {
         AdvertisementMgr.Instance.ShowRewardedAd(ref coupons, isSuccess => m_calls.Add(isSuccess.ToString()));
         return coupons;

@@ -41,7 +41,7 @@ public sealed class AdvertisementMgr : Singleton<AdvertisementMgr>
     /// Spends a coupon if there is one (the caller saves the balance), and otherwise shows an advert. With neither to hand,
     /// <paramref name="handler"/> is never called.
     /// </summary>
-    public void ShowRewardedAd(ref int adsCoupon, OnAdvertisementEventHandler? handler)
+    public void ShowRewardedAd(ref long adsCoupon, OnAdvertisementEventHandler? handler)
     {
         if (adsCoupon <= 0)
         {

@@ -94,6 +94,13 @@ public static class ElementExtensions
         /// <summary>Shows a text that is the same in every language.</summary>
         public Label Saying(string text) => label.Set(l => l.Text = text);
 
+        /// <summary>Shows a text, or gives up the label's room when there is none.</summary>
+        public void ShowIfAny(string? text)
+        {
+            label.Text = text;
+            label.SetActive(!string.IsNullOrEmpty(text));
+        }
+
         public Label Centered() => label.Set(l => l.Align = TextAlign.Center);
 
         public Label RightAligned() => label.Set(l => l.Align = TextAlign.Right);

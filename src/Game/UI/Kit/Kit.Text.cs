@@ -11,6 +11,9 @@ public static partial class Kit
     /// <summary>The name of a dialog or a card.</summary>
     public static Label Heading(string? key = null) => Text(Fonts.Heading, key);
 
+    /// <summary>A dialog's heading that keeps clear of the cross in its corner.</summary>
+    public static Label DialogTitle(string? key = null) => Heading(key).Wrapping().Spaced(new Insets(Gap.HUGE, 0f));
+
     public static Label Name(string? key = null) => Text(Fonts.Name, key);
 
     public static Label Value(string? key = null) => Text(Fonts.Value, key);

@@ -3,7 +3,8 @@ namespace Velmo.Game.UI;
 /// <summary>The pieces that screens are made from. Each call builds a dormant element, so a layout is one nested expression.</summary>
 public static partial class Kit
 {
-    private static readonly Insets s_screenMargin = new(40f, Gap.WIDE);
+    /// <summary>The room that everything keeps from the edges of the screen.</summary>
+    public static Insets ScreenMargin { get; } = new(40f, Gap.WIDE);
 
     /// <summary>A full screen over the blurred tank. Its children stand in a column in "Root".</summary>
     public static Element Screen(params ReadOnlySpan<Node> children) =>
@@ -102,7 +103,7 @@ public static partial class Kit
     public static RecyclingList List(ScrollAxis axis, out RecyclingList list) =>
         list = new RecyclingList("Scroller", axis) { Spacing = Gap.MEDIUM, Padding = ScrollPadding(axis) };
 
-    private static Element ScreenRoot(ReadOnlySpan<Node> children) => new Element("Root").With(children).Padded(s_screenMargin);
+    private static Element ScreenRoot(ReadOnlySpan<Node> children) => new Element("Root").With(children).Padded(ScreenMargin);
 
     private static Panel Box(string name, PanelStyle style, ReadOnlySpan<Node> children) =>
         new Panel(name, style).With(children).InColumn().Padded(Gap.LARGE);

@@ -1,7 +1,66 @@
 namespace Velmo.Game.UI;
 
-// PENDING
+/// <summary>The standard dialogs, which many features raise in the same words.</summary>
 public static class Dialogs
 {
-    public static void AfterTimeSync(Action action) => TimeMgr.Instance.SyncServerTime(force: true, timeout: 10, _ => action());
+    public const int SYNC_TIMEOUT_SEC = 10;
+
+    private static Localization Texts => Runtime.Current.Texts;
+
+    /// <summary>A message with an OK button.</summary>
+    public static void Notify(string titleKey, string content, OnEventHandler? onOk = null) =>
+        Open(Texts.Get(titleKey), content, "btn_confirm", onOk);
+
+    public static void Timeout() => Notify("popup_timeout_title", Texts.Get("popup_timeout_desc"));
+
+    /// <summary>Asks the server for the time and goes on; without an answer it shows the time-out dialog instead.</summary>
+    public static void AfterTimeSync(Action action) => TimeMgr.Instance.SyncServerTime(force: true, SYNC_TIMEOUT_SEC, success =>
+    {
+        if (success)
+        {
+            action.SafeInvoke();
+        }
+        else
+        {
+            Timeout();
+        }
+    });
+
+    /// <summary>Says that Ruby or Shell is short and offers the shop. Other currencies are not sold there, and get no dialog.</summary>
+    /// <param name="beforeMove">Takes down whatever the caller shows besides the current screen.</param>
+    public static void ShortCurrency(ePurchaseCurrencyType currency, OnEventHandler? beforeMove = null) =>
+        OfferShop(currency, Texts.Get("noti_short_currency1"), Texts.Format("noti_short_currency2", LocalizationEnum.Get(currency)), beforeMove);
+
+    /// <summary><see cref="ShortCurrency"/> in the words for a skill.</summary>
+    public static void ShortCurrencyForSkill(ePurchaseCurrencyType currency) =>
+        OfferShop(currency, Texts.Format("noti_short_currency3", LocalizationEnum.Get(currency)), Texts.Get("noti_short_currency4"), null);
+
+    /// <summary>Shows a tab of the shop in place of the current screen.</summary>
+    public static void MoveToShop(eShopMenuType tab)
+    {
+        var screens = UIMgr.Instance;
+        if (screens.CurrentScene is not UI_ShopScene)
+        {
+            screens.Remove(screens.CurrentScene);
+            screens.Remove(screens.GetScene<UI_MainScene>());
+        }
+
+        screens.Create<UI_ShopScene>(new UI_ShopSceneParam { focusMenuType = tab });
+    }
+
+    private static void OfferShop(ePurchaseCurrencyType currency, string title, string content, OnEventHandler? beforeMove)
+    {
+        if (currency is ePurchaseCurrencyType.Ruby or ePurchaseCurrencyType.Shell)
+        {
+            Open(title, content, "btn_move_shop", () =>
+            {
+                beforeMove.SafeInvoke();
+                MoveToShop(currency == ePurchaseCurrencyType.Ruby ? eShopMenuType.Ruby : eShopMenuType.Shell);
+            });
+        }
+    }
+
+    private static void Open(string title, string content, string buttonKey, OnEventHandler? onOk) =>
+        UIMgr.Instance.Create<UI_ConfirmPopup>(
+            new UI_ConfirmPopupParam { name = title, content = content, btnText = Texts.Get(buttonKey), okBtnEventHandler = onOk });
 }

@@ -1,0 +1,77 @@
+namespace Velmo.Game.UI;
+
+public sealed class UI_ConfirmIconPopupParam : UIBaseParam
+{
+    public string name = "";
+    public string sub = "";
+    public Sprite? icon;
+
+    /// <summary>Shown when there is no <see cref="icon"/>.</summary>
+    public Sprite? iconSpr;
+    public string content = "";
+    public string btnText = "";
+
+    /// <summary>Fires once, however the popup is closed, unless <see cref="isOkOnlyFromButton"/> is set.</summary>
+    public OnEventHandler? okBtnEventHandler;
+
+    /// <summary>For a question: dismissing the popup is then a "no".</summary>
+    public bool isOkOnlyFromButton;
+}
+
+/// <summary>A message about something that has a picture.</summary>
+[UIResourcePath("UI/Popup/UI_ConfirmIconPopup")]
+public sealed class UI_ConfirmIconPopup : UIPopup
+{
+    private Label m_nameText = null!;
+    private Label m_subText = null!;
+    private Image m_iconTex = null!;
+    private Label m_contentText = null!;
+    private UI_ButtonItem m_buttonItem = null!;
+    private UIButton m_closeBtn = null!;
+    private OnEventHandler? m_okBtnEventHandler;
+    private bool m_isOkOnlyFromButton;
+
+    public override void OnSetup(UIBaseParam param)
+    {
+        base.OnSetup(param);
+        if (param is not UI_ConfirmIconPopupParam data)
+        {
+            return;
+        }
+
+        m_nameText.Text = data.name;
+        m_subText.ShowIfAny(data.sub);
+        m_iconTex.Sprite = data.icon ?? data.iconSpr;
+        m_contentText.ShowIfAny(data.content);
+        m_okBtnEventHandler = data.okBtnEventHandler;
+        m_isOkOnlyFromButton = data.isOkOnlyFromButton;
+        m_closeBtn.Node.SetActive(data.isOkOnlyFromButton);
+        m_buttonItem.SetData(eButtonItemType.Text, data.btnText, isActiveBtn: true, _ => CloseWith(isOk: true));
+    }
+
+    public override void Close(Node? go = null) => CloseWith(isOk: !m_isOkOnlyFromButton);
+
+    protected override Element Layout() =>
+        Kit.Dialog(out m_backgroundBtn, Sizes.DIALOG,
+            Kit.DialogTitle().As(out m_nameText),
+            Kit.Showcase(Kit.Icon(size: Sizes.PORTRAIT).As(out m_iconTex)),
+            Kit.Value().Tinted(Theme.Moonpiece).As(out m_subText),
+            Kit.Body().As(out m_contentText),
+            Kit.Widget(out m_buttonItem),
+            Kit.CornerClose("Close_Btn", out m_closeBtn));
+
+    protected override void OnInitialize()
+    {
+        base.OnInitialize();
+        m_closeBtn.SetClickEvent(Close);
+    }
+
+    private void CloseWith(bool isOk)
+    {
+        base.Close();
+        if (isOk)
+        {
+            m_okBtnEventHandler.SafeInvoke();
+        }
+    }
+}

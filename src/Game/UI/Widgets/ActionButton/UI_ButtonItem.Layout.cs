@@ -1,0 +1,56 @@
+namespace Velmo.Game.UI;
+
+public sealed partial class UI_ButtonItem
+{
+    /// <summary>The smaller kind, for rows and cells.</summary>
+    public bool IsCompact { get; init; }
+
+    /// <summary>The tone of the price and text faces.</summary>
+    public Tone Tone { get; init; } = Tone.Primary;
+
+    /// <summary>The wording of the face for things that are earned rather than bought.</summary>
+    public string RewardKey { get; init; } = "btn_get_reward";
+
+    protected override Element Layout()
+    {
+        m_faces =
+        [
+            m_moonBtnData = PriceFace("Moonpiece_Btn", Icons.Moonpiece, Tone),
+            m_heartBtnData = PriceFace("Heart_Btn", Icons.Heart, Tone),
+            m_gemBtnData = PriceFace("Ruby_Btn", Icons.Ruby, Tone),
+            m_shellBtnData = PriceFace("Shell_Btn", Icons.Shell, Tone),
+            m_rewardBtnData = TextFace("Reward_Btn", RewardKey, Tone.Gold),
+            m_inAppBtnData = TextFace("InApp_Btn", "btn_free_gift", Tone.Gold),
+            m_txtBtnData = TextFace("Text_Btn", "btn_confirm", Tone),
+            m_adsBtnData = AdvertFace(),
+            m_ticketBtnData = PriceFace("Ticket_Btn", Icons.Coupon, Tone.Gold),
+        ];
+        return Kit.Layers([.. m_faces.Select(Fitted)]).At(Anchor.Center);
+    }
+
+    private static ButtonData PriceFace(string name, Sprite icon, Tone tone)
+    {
+        Kit.PriceButton(name, icon, out var button, out var price, tone);
+        return new ButtonData(button, price);
+    }
+
+    private static ButtonData TextFace(string name, string key, Tone tone)
+    {
+        Kit.Button(name, tone, out var button, Kit.ButtonText(tone, key).As(out var text));
+        return new ButtonData(button, text);
+    }
+
+    private static AdsButtonData AdvertFace()
+    {
+        Kit.PriceButton("Ads_Btn", Icons.Advert, out var button, out var text, Tone.Gold)
+            .With(Kit.ButtonText(Tone.Gold).As(out var cooldown).Grown().Hidden());
+        text.Key = "btn_watch_advert";
+        return new AdsButtonData(button, text, cooldown);
+    }
+
+    private Button Fitted(ButtonData face)
+    {
+        var button = face.Normal.CachedButton.At(Anchor.Across).Hidden();
+        return IsCompact ? button.Compact() : button;
+    }
+}

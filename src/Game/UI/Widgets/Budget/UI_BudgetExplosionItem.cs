@@ -1,0 +1,71 @@
+namespace Velmo.Game.UI;
+
+/// <summary>One icon of a reward effect: it springs out, hangs a moment, flies into its counter and is gone.</summary>
+public sealed class UI_BudgetExplosionItem : UIComponent
+{
+    private const float EXPLOSION_SECONDS = 0.5f;
+    private const float MOVE_DELAY = 0.8f;
+    private const float MOVE_SECONDS = 0.65f;
+
+    private static readonly Curve s_explosionScaleCurve = Curve.Eased((0f, 0.2f), (0.6f, 1.2f), (1f, 1f));
+    private static readonly Curve s_moveScaleCurve = Curve.Eased((0f, 1f), (0.4f, 1.1f), (1f, 0.65f));
+
+    private Image m_icon = null!;
+    private Image m_glow = null!;
+
+    public eBudgetType BudgetType { get; private set; }
+
+    /// <summary>Whether the icon still advances the counter when it lands.</summary>
+    public bool UseTextUpdate { get; set; }
+
+    private static float ExploisionDuration => EXPLOSION_SECONDS * Rng.Range(0.4f, 0.8f);
+
+    private static float MoveDelay => MOVE_DELAY * Rng.Range(0.5f, 1.4f);
+
+    private static float MoveDuration => MOVE_SECONDS * Rng.Range(0.7f, 1.1f);
+
+    public void SetData(eBudgetType budgetType)
+    {
+        BudgetType = budgetType;
+        UseTextUpdate = true;
+        m_icon.Sprite = UI_BudgetItem.IconOf(budgetType);
+        m_glow.Color = budgetType switch
+        {
+            eBudgetType.Moonpiece => Theme.Moonpiece,
+            eBudgetType.Shell => Theme.Shell,
+            _ => Theme.Heart,
+        };
+    }
+
+    /// <param name="finishEventHandler">Is given <see cref="UseTextUpdate"/> when the icon lands.</param>
+    public void Explosion(Vector2 from, Vector2 to, float radius, Action<bool> finishEventHandler) =>
+        StartRoutine(CoFly(from, to, radius, finishEventHandler));
+
+    protected override Element Layout() =>
+        Kit.Layers(Kit.Glow(Theme.Text).Spaced(-Gap.LARGE).As(out m_glow), Kit.Icon().As(out m_icon)).At(Anchor.Center).Untouchable();
+
+    private IEnumerator<Wait> CoFly(Vector2 from, Vector2 to, float radius, Action<bool> finishEventHandler)
+    {
+        // The display root fills the canvas, so an offset from its centre is a canvas position.
+        Node.LocalPosition = new Vector3(from, 0f);
+        var (sin, cos) = MathF.SinCos(Rng.Range(0f, MathF.Tau));
+        var scatterSeconds = ExploisionDuration;
+        yield return Wait.For(CoMove(from + new Vector2(cos, sin) * radius, scatterSeconds, Easing.Out, s_explosionScaleCurve));
+        yield return Wait.Seconds(MoveDelay - scatterSeconds);
+        yield return Wait.For(CoMove(to, MoveDuration, Easing.In, s_moveScaleCurve));
+        finishEventHandler.SafeInvoke(UseTextUpdate);
+        Node.Destroy();
+    }
+
+    private IEnumerator<Wait> CoMove(Vector2 to, float duration, Func<float, float> ease, Curve scaleCurve)
+    {
+        var start = Node.LocalPosition;
+        for (var t = 0f; t <= duration;)
+        {
+            t += Time.SmoothDelta;
+            Node.LocalPosition = Vector3.Lerp(start, new Vector3(to, 0f), ease(t / duration));
+            Node.LocalScale = new Vector3(scaleCurve.Evaluate(t / duration));
+            yield return Wait.NextFrame;
+        }
+    }
+}
