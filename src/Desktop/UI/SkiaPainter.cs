@@ -22,7 +22,9 @@ internal sealed class SkiaPainter(TextShaper text, ILiveImages live) : IPainter,
     private readonly SKRoundRect m_clip = new();
     private readonly SpriteImages m_sprites = new();
     private readonly UsageCache<GradientKey, SKShader> m_gradients = new(MakeGradient);
-    private readonly UsageCache<SKColor, SKColorFilter> m_tints = new(color => SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate));
+    private readonly UsageCache<(SKColor Color, SKBlendMode Mode), SKColorFilter> m_tints =
+        new(key => SKColorFilter.CreateBlendMode(key.Color, key.Mode));
+
     private readonly UsageCache<float, SKMaskFilter> m_blurs = new(sigma => SKMaskFilter.CreateBlur(SKBlurStyle.Normal, sigma));
 
     private SKCanvas m_canvas = null!;
@@ -58,12 +60,12 @@ internal sealed class SkiaPainter(TextShaper text, ILiveImages live) : IPainter,
         Draw(box, m_shadow);
     }
 
-    public void Frost(RoundedBox box, float opacity)
+    public void Frost(RoundedBox box, Color film, float opacity)
     {
         var world = live.BlurredWorld();
         PushClip(box);
         m_canvas.ResetMatrix();
-        DrawImage(world, SKRect.Create(m_screen), Color.White.WithAlpha(opacity));
+        DrawImage(world, SKRect.Create(m_screen), film.A > 0f ? m_tints[(ToSkia(film), SKBlendMode.SrcATop)] : null, opacity);
         PopClip();
     }
 
@@ -101,7 +103,8 @@ internal sealed class SkiaPainter(TextShaper text, ILiveImages live) : IPainter,
         }
 
         Use(m_transform);
-        DrawImage(image, ToSkia(box), tint);
+        var opaque = ToSkia(tint.WithAlpha(1f));
+        DrawImage(image, ToSkia(box), opaque == SKColors.White ? null : m_tints[(opaque, SKBlendMode.Modulate)], tint.A);
         if (box.Radius > 0f)
         {
             PopClip();
@@ -195,11 +198,10 @@ internal sealed class SkiaPainter(TextShaper text, ILiveImages live) : IPainter,
         m_canvas.DrawRoundRect(ToSkia(box), box.Radius, box.Radius, paint);
     }
 
-    private void DrawImage(SKImage image, SKRect place, Color tint)
+    private void DrawImage(SKImage image, SKRect place, SKColorFilter? filter, float opacity)
     {
-        var opaque = ToSkia(tint.WithAlpha(1f));
-        m_image.ColorFilter = opaque == SKColors.White ? null : m_tints[opaque];
-        m_image.Color = ToSkia(Color.White.WithAlpha(tint.A));
+        m_image.ColorFilter = filter;
+        m_image.Color = ToSkia(Color.White.WithAlpha(opacity));
         m_canvas.DrawImage(image, place, s_smooth, m_image);
     }
 

@@ -1,4 +1,4 @@
-using Velmo.Art.Shapes;
+using Velmo.Art.Scenery;
 
 namespace Velmo.Playtest;
 
@@ -17,7 +17,9 @@ internal sealed class KitSheet : Sheet
 
     public override void Draw(Studio studio)
     {
-        new Node("Camera").With(new Camera()).Spawn();
+        ReefScene.Spawn(studio, stage: 2, corals: 6);
+        var (eye, target) = ReefScene.DefaultView(stage: 2);
+        new Node("Camera").With(new Camera { FieldOfView = Tank.FieldOfView, Post = { Bloom = true } }).Spawn(eye, Quaternion.Look(target - eye));
         var canvas = new Canvas().Spawn();
         Show("controls", Controls());
         Show("catalogue", Catalogue());
@@ -35,6 +37,7 @@ internal sealed class KitSheet : Sheet
                 studio.Screenshot($"kit-{name}-{height}");
             }
 
+            UIAudit.Inspect().ForEach(Console.WriteLine);
             page.SafeDestroy();
         }
     }
@@ -109,11 +112,7 @@ internal sealed class KitSheet : Sheet
             Kit.SelectionFrame().Set(frame => frame.IsActiveSelf = index == 0)).Wide(Sizes.CELL);
     }
 
-    private static Node Model(int index) => new Node("Model").With(new MeshRenderer
-    {
-        Mesh = new MeshBuilder().Add(Surfaces.Torus(1f, 0.45f), 32, 24, Color.FromHsv(index / 7f, 0.6f, 1f)).Build("Ring"),
-        Material = new Material(),
-    });
+    private static Node Model(int index) => Corals.All[index].BuildSpecimen();
 
     private static Element Hud() =>
         Kit.Overlay(

@@ -22,8 +22,8 @@ public interface IPainter
 
     void Shadow(RoundedBox box, float blur, Color color);
 
-    /// <summary>Shows the blurred world through the box.</summary>
-    void Frost(RoundedBox box, float opacity);
+    /// <summary>Shows the blurred world through the box, under a translucent film.</summary>
+    void Frost(RoundedBox box, Color film, float opacity);
 
     /// <summary>Draws part of a circle, clockwise from the top.</summary>
     void Arc(Vector2 center, float radius, float width, float turns, Color color);

@@ -27,7 +27,7 @@ public class Panel : Graphic
 
         var box = ShapeOf(style);
         PaintUnderlay(context, style, box);
-        context.Painter.Fill(box, context.Fade(Washed(style.Top)), context.Fade(Washed(style.Bottom)), style.Sideways);
+        PaintBody(context, style, box);
         if (style.EdgeWidth > 0f)
         {
             context.Painter.Outline(box, style.EdgeWidth, Tinted(context, style.Edge), Tinted(context, style.LowerEdge ?? style.Edge));
@@ -54,11 +54,24 @@ public class Panel : Graphic
         {
             context.Painter.Fill(box.Lowered(style.LipHeight), Tinted(context, style.Lip), Tinted(context, style.Lip));
         }
+    }
+
+    private void PaintBody(in PaintContext context, PanelStyle style, RoundedBox box)
+    {
+        var (top, bottom) = (Washed(style.Top), Washed(style.Bottom));
+        if (style.Frosted && top == bottom)
+        {
+            // One pass instead of two, which counts when it covers the screen.
+            context.Painter.Frost(box, top, context.Opacity);
+            return;
+        }
 
         if (style.Frosted)
         {
-            context.Painter.Frost(box, context.Opacity);
+            context.Painter.Frost(box, Color.Clear, context.Opacity);
         }
+
+        context.Painter.Fill(box, context.Fade(top), context.Fade(bottom), style.Sideways);
     }
 
     private Color Tinted(in PaintContext context, Color color) => context.Fade(color * Color);
