@@ -8,6 +8,7 @@ public sealed class FrameRenderer : IGraphicsDevice
 {
     private const int CAUSTICS_SIZE = 192;
     private const int FRAMES_BETWEEN_SWEEPS = 300;
+    private const int HIDDEN_WORLD_HEIGHT = 320;
     private const int VIEW_SIZES_KEPT = 6;
     private const float LOW_QUALITY_SCALE = 0.75f;
 
@@ -140,12 +141,25 @@ public sealed class FrameRenderer : IGraphicsDevice
             return;
         }
 
+        if (Overlay is { HidesWorld: true } && camera.FrameCaptured is null)
+        {
+            DrawForBlurOnly(camera, screen);
+            return;
+        }
+
         // A software rasteriser pays for each sample in full, so it smooths edges afterwards at every quality.
         var quality = GraphicsSettings.Current.Quality;
         var scale = quality == GraphicsQuality.Low ? LOW_QUALITY_SCALE : 1;
         m_screenBuffers = BuffersFor((int)MathF.Ceiling(screen.Width * scale), (int)MathF.Ceiling(screen.Height * scale));
         Draw(camera, m_screenBuffers, screen, multisample: quality == GraphicsQuality.High && !m_isSoftware);
         camera.FrameCaptured?.Invoke(m_capturedFrame = screen.Read(m_gl, m_capturedFrame));
+    }
+
+    private void DrawForBlurOnly(Camera camera, Surface screen)
+    {
+        m_screenBuffers = BuffersFor(Math.Max(1, HIDDEN_WORLD_HEIGHT * screen.Width / screen.Height), HIDDEN_WORLD_HEIGHT);
+        RefreshCaustics(camera.Atmosphere ?? Atmosphere.Current);
+        m_world.Draw(camera, m_screenBuffers.World.Surface, keepsCoverage: false);
     }
 
     private void Draw(Camera camera, ViewBuffers buffers, Surface destination, bool multisample)

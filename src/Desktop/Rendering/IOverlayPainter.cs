@@ -3,6 +3,9 @@ namespace Quorbelin.Desktop.Rendering;
 /// <summary>Draws over the finished world, in the renderer's own OpenGL context. It may leave the context in any state.</summary>
 public interface IOverlayPainter
 {
+    /// <summary>Whether, in the frame just prepared, it covers the screen and shows only the blurred world.</summary>
+    bool HidesWorld { get; }
+
     /// <summary>Called before any camera draws, when pictures can still be taken and targets resized.</summary>
     void Prepare();
 

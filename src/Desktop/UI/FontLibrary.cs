@@ -55,7 +55,8 @@ internal sealed class FontLibrary : IDisposable
         var fonts = SKFontManager.Default;
         return character.Value switch
         {
-            >= 0x0E00 and <= 0x0E7F => fonts.MatchCharacter(s_thaiFamilies.Intersect(fonts.FontFamilies).FirstOrDefault(), style, ["th"], character.Value),
+            >= 0x0E00 and <= 0x0E7F =>
+                fonts.MatchCharacter(s_thaiFamilies.Intersect(fonts.FontFamilies).FirstOrDefault(), style, ["th"], character.Value),
             >= 0xAC00 and <= 0xD7AF => fonts.MatchCharacter(null, style, ["ko"], character.Value),
             _ => fonts.MatchCharacter(null, style, ["ja"], character.Value),
         };

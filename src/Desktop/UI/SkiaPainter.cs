@@ -185,7 +185,8 @@ internal sealed class SkiaPainter(TextShaper text, ILiveImages live) : IPainter,
         // The overall opacity stays out of the gradient, so that a fading panel keeps its shader.
         var rect = SKRectI.Round(ToSkia(box));
         var (start, end) = sideways ? (new SKPointI(rect.Left, 0), new SKPointI(rect.Right, 0)) : (new(0, rect.Top), new(0, rect.Bottom));
-        paint.Shader = m_gradients[new GradientKey(start, end, ToSkia(from.WithAlpha(from.A / opacity)), ToSkia(to.WithAlpha(to.A / opacity)))];
+        var (first, last) = (from.WithAlpha(from.A / opacity), to.WithAlpha(to.A / opacity));
+        paint.Shader = m_gradients[new GradientKey(start, end, ToSkia(first), ToSkia(last))];
         paint.Color = ToSkia(Color.White.WithAlpha(opacity));
         return true;
     }

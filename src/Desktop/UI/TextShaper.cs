@@ -52,7 +52,7 @@ public sealed class TextShaper : ITextMeasurer, IDisposable
     {
         var run = new StringBuilder();
         Face? current = null;
-        foreach (var character in text.EnumerateRunes().Where(character => character.Value != ZERO_WIDTH_SPACE && !Rune.IsControl(character)))
+        foreach (var character in text.EnumerateRunes().Where(rune => rune.Value != ZERO_WIDTH_SPACE && !Rune.IsControl(rune)))
         {
             var face = m_fonts.FaceFor(character, weight);
             if (current is not null && face != current)

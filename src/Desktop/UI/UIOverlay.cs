@@ -36,6 +36,8 @@ public sealed class UIOverlay : IOverlayPainter, ILiveImages, IDisposable
     /// <summary>How many icons may be rendered from their models in one frame.</summary>
     public int PortraitsPerFrame { get; init; } = int.MaxValue;
 
+    public bool HidesWorld => UISystem.Current.HidesWorld;
+
     public void Prepare() => UISystem.Current.PrepareToDraw(PortraitsPerFrame);
 
     public void Paint(OverlayFrame frame)

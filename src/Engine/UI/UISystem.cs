@@ -13,6 +13,9 @@ public sealed class UISystem : RuntimeSystem
 
     public PointerRouter Pointer { get; } = new();
 
+    /// <summary>Whether, as of the last layout, the world shows only as a blur.</summary>
+    public bool HidesWorld => m_canvases.Exists(static canvas => canvas.FrostsDisplay());
+
     /// <summary>The topmost element at a pixel that stops the pointer.</summary>
     public Element? ElementAt(Vector2 pixel)
     {

@@ -51,10 +51,25 @@ public sealed class PaintingTests : IDisposable
     }
 
     [GlFact]
+    public void TheWorldIsDrawnSmallOnlyWhileFrostCoversAllOfIt()
+    {
+        Camera.Main!.Background = s_green;
+        var frost = m_canvas.AddChild(new Panel("", new PanelStyle(s_red.WithAlpha(0.5f), 0f) { Frosted = true }));
+        var screen = m_screen.Renderer.CaptureScreen();
+        Assert.True(UISystem.Current.HidesWorld);
+        Assert.InRange(Vector3.Distance(new Vector3(0.5f, 0.5f, 0f), screen[0, 0].Rgb), 0f, 0.05f);
+
+        frost.LocalScale = new Vector3(0.9f);
+        m_screen.Renderer.CaptureScreen();
+        Assert.False(UISystem.Current.HidesWorld);
+    }
+
+    [GlFact]
     public void AStillScreenAllocatesNothing()
     {
         var style = new PanelStyle(s_red, s_green, 20f) { Frosted = true, Edge = Color.White, EdgeWidth = 2f, ShadowBlur = 4f };
-        var text = new Label("", new TextStyle(80f, FontWeight.Bold, Color.White) { Wraps = true }) { Text = "One <color=#FF0000>two</color> three" };
+        var prose = new TextStyle(80f, FontWeight.Bold, Color.White) { Wraps = true };
+        var text = new Label("", prose) { Text = "One <color=#FF0000>two</color> three" };
         var picture = new Image { Sprite = new TextureSprite(Texture.White), Color = s_red, Grow = 1f };
         Corner(new Panel("", style) { Arrangement = Arrangement.Column(8f), Clips = true }.With(text, picture, new Ring()), Anchor.Center);
         m_screen.Attach(m_runtime, drawEveryFrame: true);
@@ -67,8 +82,11 @@ public sealed class PaintingTests : IDisposable
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
-    private static Node GreenSquare() =>
-        new Node().With(new MeshRenderer { Mesh = Mesh.Quad, Material = new() { Shading = Shading.Unlit, Color = s_green, DoubleSided = true } });
+    private static Node GreenSquare() => new Node().With(new MeshRenderer
+    {
+        Mesh = Mesh.Quad,
+        Material = new Material { Shading = Shading.Unlit, Color = s_green, DoubleSided = true },
+    });
 
     private T Corner<T>(T element, Anchor anchor) where T : Element
     {

@@ -17,7 +17,8 @@ public sealed class LayoutTests : UITest
     [Fact]
     public void ARowSkipsHiddenChildrenAndSharesWhatIsLeft()
     {
-        Element[] children = [new() { Width = 100f }, new() { Width = 500f, IsActiveSelf = false }, new() { Grow = 1f }, new() { Grow = 2f }];
+        Element[] children =
+            [new() { Width = 100f }, new() { Width = 500f, IsActiveSelf = false }, new() { Grow = 1f }, new() { Grow = 2f }];
         Canvas.AddChild(new Element { Anchor = Anchor.BottomLeft, Width = 760f, Height = 100f, Padding = 20f }).With(children)
             .Arrangement = Arrangement.Row(gap: 10f);
 
@@ -30,7 +31,8 @@ public sealed class LayoutTests : UITest
     public void AGridFillsRowByRowFromTheTop()
     {
         var cells = Enumerable.Range(0, 4).Select(_ => new Element { Height = 50f }).ToArray();
-        var grid = Canvas.AddChild(new Element { Anchor = Anchor.BottomLeft, Width = 320f, Arrangement = Arrangement.Grid(3, 10f) }).With(cells);
+        var grid = Canvas.AddChild(new Element { Anchor = Anchor.BottomLeft, Width = 320f, Arrangement = Arrangement.Grid(3, 10f) })
+            .With(cells);
 
         AssertPlace(grid, 0f, 0f, 320f, 110f);
         AssertPlace(cells[2], 220f, 60f, 100f, 50f);
@@ -48,7 +50,8 @@ public sealed class LayoutTests : UITest
     public void AColumnIsAsTallAsItsWrappedText(string text, int lines)
     {
         var label = new Label("Text", Prose) { Text = text };
-        var column = Canvas.AddChild(new Element { Anchor = Anchor.Center, Width = 200f, Arrangement = Arrangement.Column(0f) }).With(label);
+        var column = Canvas.AddChild(new Element { Anchor = Anchor.Center, Width = 200f, Arrangement = Arrangement.Column(0f) })
+            .With(label);
         Canvas.Layout();
 
         Assert.Equal(lines, MathF.Round(column.Size.Y / (Prose.Size * 1.34f)));
@@ -59,7 +62,8 @@ public sealed class LayoutTests : UITest
     public void ACrowdedRowShrinksItsTextRatherThanItsIcon()
     {
         var (icon, label) = (new Element { Width = 100f }, new Label("Text", Prose with { Wraps = false }) { Text = "abcdefghij" });
-        Canvas.AddChild(new Element { Anchor = Anchor.BottomLeft, Width = 250f, Height = 60f, Arrangement = Arrangement.Row(0f) }).With(icon, label);
+        Canvas.AddChild(new Element { Anchor = Anchor.BottomLeft, Width = 250f, Height = 60f, Arrangement = Arrangement.Row(0f) })
+            .With(icon, label);
 
         AssertPlace(label, 100f, 0f, 150f, 60f);
         Assert.InRange(label.FittedSize, 28f, 30f);
@@ -70,7 +74,8 @@ public sealed class LayoutTests : UITest
     public void ALiftedElementAndItsNeighbourKeepTheirPlacesThroughAResize()
     {
         var (lifted, neighbour) = (new Element { Width = 100f }, new Element { Width = 100f });
-        var row = Canvas.AddChild(new Element { Anchor = Anchor.BottomRight, Height = 50f, Arrangement = Arrangement.Row(0f) }).With(lifted, neighbour);
+        var row = Canvas.AddChild(new Element { Anchor = Anchor.BottomRight, Height = 50f, Arrangement = Arrangement.Row(0f) })
+            .With(lifted, neighbour);
         lifted.LiftInto(Canvas.AddChild(new Element()));
         Runtime.Display.Resize(2000, 1080);
 

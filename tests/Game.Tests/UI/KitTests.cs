@@ -114,7 +114,8 @@ public sealed class KitTests : UIFixture
     [Fact]
     public void EveryNamedSpriteExists()
     {
-        var named = typeof(Icons).GetProperties().Concat(typeof(Glyphs).GetProperties()).Select(property => (Sprite)property.GetValue(null)!);
+        var named = typeof(Icons).GetProperties().Concat(typeof(Glyphs).GetProperties())
+            .Select(property => (Sprite)property.GetValue(null)!);
 
         Assert.All(named.Concat(Enumerable.Range(0, 12).Select(Icons.Menu)), sprite => Assert.Equal(1f, sprite.Aspect));
     }

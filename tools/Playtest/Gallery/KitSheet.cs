@@ -15,11 +15,17 @@ internal sealed class KitSheet : Sheet
 
     private static readonly string[] s_words = ["Create", "만들기", "つくる", "สร้างเพื่อน"];
 
+    private static readonly string[] s_corals = ["Blush Antler", "Amber Pipes", "Lilac Fan", "Mint Anemone", "Honey Maze"];
+
+    private static readonly string[] s_menu =
+        ["Avatar", "Friends", "Corals", "Weather", "Awards", "Photo", "Shop", "Options", "Daily", "Event", "Tank", "Bowls"];
+
     public override void Draw(Studio studio)
     {
         ReefScene.Spawn(studio, stage: 2, corals: 6);
         var (eye, target) = ReefScene.DefaultView(stage: 2);
-        new Node("Camera").With(new Camera { FieldOfView = Tank.FieldOfView, Post = { Bloom = true } }).Spawn(eye, Quaternion.Look(target - eye));
+        new Node("Camera").With(new Camera { FieldOfView = Tank.FieldOfView, Post = { Bloom = true } })
+            .Spawn(eye, Quaternion.Look(target - eye));
         var canvas = new Canvas().Spawn();
         Show("controls", Controls());
         Show("catalogue", Catalogue());
@@ -80,7 +86,10 @@ internal sealed class KitSheet : Sheet
 
     private static Element Settings() =>
         Kit.Card(
-            Kit.Row(Kit.Switch(out _), Kit.Switch(out _).Set(control => control.IsOn = true), Kit.Dropdown(out _).Set(menu => menu.Options = s_words)),
+            Kit.Row(
+                Kit.Switch(out _),
+                Kit.Switch(out _).Set(control => control.IsOn = true),
+                Kit.Dropdown(out _).Set(menu => menu.Options = s_words)),
             Kit.Row(Kit.Icon(Glyphs.Music, Sizes.ICON_SMALL), Kit.Slider(out _).Set(slider => slider.Value = 0.7f)),
             Kit.ColorPicker(out _).Set(picker => picker.CurrentColor = Theme.Heart),
             Kit.Well(Kit.Note().Saying("A quiet note in a well.")));
@@ -88,14 +97,14 @@ internal sealed class KitSheet : Sheet
     private static Element Catalogue() =>
         Kit.Screen(
             Balances(),
-            Kit.Header(Kit.Title().Saying("Friends"), Tabs("Friends", "Schools"), Kit.CloseButton("Close", out _)),
+            Kit.Header(Kit.Title().Saying("Corals"), Tabs("Planted", "To find"), Kit.CloseButton("Close", out _)),
             Kit.Row(
                 Kit.ModelView(out var view).Grown().Set(_ => view.ModelRoot.AddChild(Model(0))),
                 Kit.Card(
-                    Kit.Row(Kit.Heading().Saying("Ember Dartfish").Grown(), Kit.Value().Saying("3 / 10").Tinted(Theme.Action)),
-                    Kit.Note().Saying("Never strays far from the coral it was born in."),
+                    Kit.Row(Kit.Heading().Saying(s_corals[0]).Grown(), Kit.Value().Saying("3 / 10").Tinted(Theme.Action)),
+                    Kit.Note().Saying("Pink antlers, each tipped with a pearl of light."),
                     Kit.Divider(),
-                    Kit.StatRow(Icons.Moonpiece, Kit.Body().Saying("Moonpiece production"), Kit.Value().Saying("x 2").Tinted(Theme.Moonpiece)),
+                    Kit.StatRow(Icons.Moonpiece, Kit.Body().Saying("Production"), Kit.Value().Saying("x 2").Tinted(Theme.Moonpiece)),
                     Kit.StatRow(Icons.Heart, Kit.Body().Saying("Hearts from a bubble"), Kit.Value().Saying("x 1.1").Tinted(Theme.Heart)),
                     Kit.Spacer(),
                     Price(Icons.Moonpiece, "42.700B").At(Anchor.Right)).Wide(Sizes.PANEL)).Grown(),
@@ -103,10 +112,10 @@ internal sealed class KitSheet : Sheet
 
     private static Element Cell(int index)
     {
-        var isLocked = index > 4;
+        var isLocked = index >= s_corals.Length;
         return Kit.Cell("Cell", out _,
             Kit.Picture(new ModelSprite(() => Model(index))).Tinted(isLocked ? Theme.Silhouette : Color.White).Grown(),
-            Kit.Name().Saying(isLocked ? "???" : "Ember Dartfish"),
+            Kit.Name().Saying(isLocked ? "???" : s_corals[index]),
             Kit.Caption().Saying(isLocked ? "Reach level 120" : "3 / 10"),
             Kit.LockMark().Set(mark => mark.IsActiveSelf = isLocked),
             Kit.SelectionFrame().Set(frame => frame.IsActiveSelf = index == 0)).Wide(Sizes.CELL);
@@ -121,7 +130,7 @@ internal sealed class KitSheet : Sheet
             Kit.Card([.. Enumerable.Range(0, 12).Select(MenuEntry)]).InRow(Gap.NONE).Padded(Gap.SMALL).At(Anchor.Bottom));
 
     private static Element MenuEntry(int index) =>
-        Kit.MenuButton("Menu", Kit.Icon(Icons.Menu(index)), Kit.Text(Fonts.Small).Saying("Friends"), out _).Wide(116f);
+        Kit.MenuButton("Menu", Kit.Icon(Icons.Menu(index)), Kit.Text(Fonts.Small).Saying(s_menu[index]), out _).Wide(116f);
 
     private static Element Sprites() =>
         Kit.Screen(Kit.Grid(14,
@@ -132,7 +141,8 @@ internal sealed class KitSheet : Sheet
 
     private static Element Balances() =>
         Kit.Row(
-            Kit.CurrencyPill(Icons.Moonpiece, out var amount, out var income).Set(_ => (amount.Text, income.Text) = ("128.450B", "2.310A / s")),
+            Kit.CurrencyPill(Icons.Moonpiece, out var amount, out var income)
+                .Set(_ => (amount.Text, income.Text) = ("128.450B", "2.310A / s")),
             Balance(Icons.Heart, "9.204A"),
             Kit.Spacer(),
             Balance(Icons.Friend, "58/70"),

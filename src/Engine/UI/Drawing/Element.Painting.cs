@@ -7,6 +7,20 @@ public partial class Element
     /// <summary>The element's rectangle in its own space.</summary>
     protected RoundedBox Box => new(Vector2.Zero, Size);
 
+    /// <summary>Whether the element's own drawing leaves nothing but a blur of the world behind it.</summary>
+    private protected virtual bool IsFrostedThroughout => false;
+
+    /// <summary>Whether this element or one in it frosts the whole display over.</summary>
+    internal bool FrostsDisplay()
+    {
+        if (Opacity < 1f || !Contains(FromScreen(Vector2.One)) || !Contains(FromScreen(Runtime.Current.Display.Size - Vector2.One)))
+        {
+            return false;
+        }
+
+        return IsFrostedThroughout || m_shown.Exists(static child => child.FrostsDisplay());
+    }
+
     internal void PaintTree(PaintContext inherited)
     {
         var context = Restyle(inherited with { Opacity = inherited.Opacity * Math.Min(Opacity, 1f) });

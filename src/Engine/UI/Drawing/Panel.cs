@@ -3,6 +3,9 @@ namespace Quorbelin.Engine.UI;
 /// <summary>A rounded, shaded rectangle. With a fill amount below 1 it is a bar that grows from the left.</summary>
 public class Panel : Graphic
 {
+    /// <summary>A pure white film would turn blue glass grey.</summary>
+    private static readonly Color s_light = new(0.8f, 0.96f, 1f);
+
     public Panel(string name = "", PanelStyle? style = null)
         : base(name)
     {
@@ -15,6 +18,8 @@ public class Panel : Graphic
 
     /// <summary>How far the fill is washed towards white, or below zero towards black.</summary>
     private protected float Wash { get; set; }
+
+    private protected override bool IsFrostedThroughout => Style is { Frosted: true, Radius: 0f } && FillAmount >= 1f;
 
     protected override void Paint(in PaintContext context)
     {
@@ -87,6 +92,6 @@ public class Panel : Graphic
 
         var film = Math.Abs(Wash);
         var alpha = film + color.A * (1f - film);
-        return Interp.Lerp(color, Wash > 0f ? Color.White : Color.Black, film / alpha).WithAlpha(alpha);
+        return Interp.Lerp(color, Wash > 0f ? s_light : Color.Black, film / alpha).WithAlpha(alpha);
     }
 }

@@ -34,7 +34,7 @@ public partial class Element : Node
     /// <summary>The element's share of the spare length of its row or column.</summary>
     public float Grow { get; set; }
 
-    /// <summary>Takes the element out of its parent's arrangement: it is anchored to the whole parent and adds nothing to its size.</summary>
+    /// <summary>Anchors the element to its whole parent, outside the arrangement; it adds nothing to the parent's size.</summary>
     public bool Floats { get; set; }
 
     /// <summary>How the children are placed.</summary>

@@ -1,6 +1,6 @@
 namespace Quorbelin.Engine.UI;
 
-/// <summary>A list of any length that keeps cells only for the rows in view. It has no size of its own: let it grow or give it one.</summary>
+/// <summary>A list of any length that keeps cells only for the rows in view. It has no size of its own.</summary>
 public sealed class RecyclingList(string name, ScrollAxis axis) : Scroller(name, axis)
 {
     private readonly List<IListCell> m_cells = [];

@@ -1,6 +1,6 @@
 namespace Quorbelin.Engine.UI;
 
-/// <summary>Turns the pointer into hovers, presses, clicks, drags and scrolling, each sent to the nearest element that answers it.</summary>
+/// <summary>Turns the pointer into hovers, presses, clicks, drags and scrolling, each for the nearest element that answers.</summary>
 public sealed class PointerRouter
 {
     /// <summary>How far a press may wander, in units, before it is a drag.</summary>

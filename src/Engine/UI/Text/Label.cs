@@ -67,7 +67,8 @@ public class Label : Graphic
         foreach (var run in block.Runs)
         {
             var indent = (space.X - run.LineWidth * size) * (int)Align / 2f;
-            var baseline = new Vector2(Padding.Left + indent + run.Start * size, top - (run.Line + 0.5f) * lineHeight - BASELINE_DROP * size);
+            var middle = top - (run.Line + 0.5f) * lineHeight;
+            var baseline = new Vector2(Padding.Left + indent + run.Start * size, middle - BASELINE_DROP * size);
             if (Style.Shadow is { } shadow)
             {
                 var below = baseline - new Vector2(0f, SHADOW_DROP * size);

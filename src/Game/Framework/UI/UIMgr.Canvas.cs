@@ -35,9 +35,10 @@ public sealed partial class UIMgr
 
     /// <summary>Where a point of the world appears on the canvas, from its centre.</summary>
     public static Vector2 WorldToCanvasPos(Node target, Vector3 offset = default) =>
-        Camera.Main is { } camera ? (camera.WorldToViewport(target.Position + offset).AsVector2() - new Vector2(0.5f)) * Canvas.Extent : default;
+        Camera.Main is { } camera ? Canvas.PositionOf(camera.WorldToScreen(target.Position + offset).AsVector2()) : default;
 
-    public static Sprite? GetSprite(eAtlasType atlasType, string spriteName) => m_atlasDict.GetValueOrDefault(atlasType)?.GetSprite(spriteName);
+    public static Sprite? GetSprite(eAtlasType atlasType, string spriteName) =>
+        m_atlasDict.GetValueOrDefault(atlasType)?.GetSprite(spriteName);
 
     public void ShowIndicator() => Indicator?.SetActive(true);
 

@@ -21,6 +21,6 @@ public sealed class Entrance : Tween
     protected override void OnUpdate(float factor, bool isFinished)
     {
         ((Element)Node).Opacity = factor;
-        Node.LocalScale = new Vector3(new Vector2(float.Lerp(FromScale, 1f, factor)), 1f);
+        Node.LocalScale = new Vector3(float.Lerp(FromScale, 1f, factor));
     }
 }

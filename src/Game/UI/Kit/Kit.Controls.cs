@@ -47,7 +47,8 @@ public static partial class Kit
     {
         var track = ProgressBar(out var bar, Gap.MEDIUM);
         bar.FillAmount = 0f;
-        return control = AsSlider(new Slider("Slider", track, Knob()) { Bar = bar, Max = max, WholeNumbers = wholeNumbers }).Wide(Sizes.FIELD);
+        control = new Slider("Slider", track, Knob()) { Bar = bar, Max = max, WholeNumbers = wholeNumbers };
+        return AsSlider(control).Wide(Sizes.FIELD);
     }
 
     public static Dropdown Dropdown(out Dropdown control)

@@ -21,7 +21,7 @@ public static partial class Kit
     public static Element Header(Element title, Element? middle, Element close) =>
         Row(Row(title).Grown(), middle ?? new Element(), Row(close).InRow(justify: 1f).Grown()).Named("Header").Tall(Sizes.BUTTON);
 
-    /// <summary>A popup: "Root" with a dim background button and the panel "Content", as tall as its children, which stand in a column.</summary>
+    /// <summary>A popup: "Root" with a dim background button and the panel "Content", which fits its column of children.</summary>
     public static Element Dialog(out UIButton backgroundBtn, float width, params ReadOnlySpan<Node> children) =>
         Root(Dim(out backgroundBtn), DialogPanel(width, children));
 

@@ -23,7 +23,7 @@ public static class Panels
     private const float HAIRLINE = 1.5f;
 
     /// <summary>A panel over the tank.</summary>
-    public static PanelStyle Glass { get; } = Edged(new PanelStyle(Color.Hex(0x14296A, 0.66f), Theme.Glass.WithAlpha(0.72f), 36f), 0.3f);
+    public static PanelStyle Glass { get; } = Edged(new PanelStyle(Color.Hex(0x102A76, 0.7f), Color.Hex(0x081A5C, 0.76f), 36f), 0.3f);
 
     public static PanelStyle Pill { get; } = Glass with { Radius = ROUND };
 
@@ -46,10 +46,10 @@ public static class Panels
     };
 
     /// <summary>Behind a popup.</summary>
-    public static PanelStyle Dim { get; } = new(Theme.Night.WithAlpha(0.58f), 0f);
+    public static PanelStyle Dim { get; } = new(Color.Hex(0x020E42, 0.64f), 0f);
 
     /// <summary>The blurred tank behind a full screen.</summary>
-    public static PanelStyle Backdrop { get; } = new(Theme.Glass.WithAlpha(0.34f), 0f) { Frosted = true };
+    public static PanelStyle Backdrop { get; } = new(Color.Hex(0x0A2778, 0.5f), 0f) { Frosted = true };
 
     public static PanelStyle Selection { get; } = new(Theme.Action.WithAlpha(0.02f), Theme.Action.WithAlpha(0.16f), 28f)
     {
@@ -63,7 +63,8 @@ public static class Panels
     /// <summary>A softly shaded white pill, to be tinted: bars, tags, swatches.</summary>
     public static PanelStyle Bead { get; } = new(Color.White, Color.Hex(0xE2E4E8), ROUND);
 
-    internal static PanelStyle Track { get; } = new(Theme.Night.WithAlpha(0.55f), ROUND) { Edge = Color.White.WithAlpha(0.12f), EdgeWidth = HAIRLINE };
+    internal static PanelStyle Track { get; } =
+        new(Theme.Night.WithAlpha(0.55f), ROUND) { Edge = Color.White.WithAlpha(0.12f), EdgeWidth = HAIRLINE };
 
     internal static PanelStyle Knob { get; } = Bead with { Shadow = Theme.Night.WithAlpha(0.5f), ShadowBlur = 5f, ShadowDrop = 2f };
 
