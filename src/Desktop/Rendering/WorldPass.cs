@@ -10,6 +10,7 @@ internal sealed class WorldPass(GL gl, GlResources resources, FrameStats stats, 
     private const int TRIANGLES_BETWEEN_FLUSHES = 20_000;
 
     private readonly DrawList m_list = new();
+    private readonly TriangleBudget m_budget = new();
     private readonly SkyPass m_sky = new(gl, resources);
     private readonly Dictionary<SurfaceVariant, SurfaceProgram> m_programs = [];
     private readonly uint m_viewBuffer = gl.GenBuffer();
@@ -20,8 +21,10 @@ internal sealed class WorldPass(GL gl, GlResources resources, FrameStats stats, 
 
     public void Draw(Camera camera, Surface surface, bool keepsCoverage)
     {
-        var view = new View(camera);
+        var isBudgeted = isSoftware && camera.Target is null;
+        var view = new View(camera, isBudgeted ? m_budget.Detail : 1);
         m_list.Build(camera, view);
+        var trianglesBefore = stats.Triangles;
         gl.BindBufferBase(GLEnum.UniformBuffer, ShaderProgram.VIEW_BLOCK_BINDING, m_viewBuffer);
         gl.BufferData<ViewBlock>(GLEnum.UniformBuffer, [new ViewBlock(view, keepsCoverage)], GLEnum.StreamDraw);
         resources.Textures[m_noise].Bind(TextureSlot.NoiseMap);
@@ -41,6 +44,10 @@ internal sealed class WorldPass(GL gl, GlResources resources, FrameStats stats, 
         gl.Disable(EnableCap.Blend);
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
+        if (isBudgeted)
+        {
+            m_budget.Report(stats.Triangles - trianglesBefore);
+        }
     }
 
     private void Clear(Color background, bool keepsCoverage)

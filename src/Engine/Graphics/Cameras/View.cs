@@ -9,14 +9,15 @@ public readonly struct View
     private readonly Vector2 m_sideSlopes;
     private readonly float m_pixelsPerUnit;
 
-    public View(Camera camera)
+    /// <param name="detail">Below 1, coarser meshes are chosen than the quality level alone would choose.</param>
+    public View(Camera camera, float detail = 1)
     {
         var node = camera.Node;
         (Eye, Right, Up, Forward) = (node.Position, node.Right, node.Up, node.Forward);
         (Near, Far, HalfExtent) = (camera.Near, camera.Far, camera.HalfExtent);
         Atmosphere = camera.Atmosphere ?? Atmosphere.Current;
         m_sideSlopes = Vector2.SquareRoot(Vector2.One + HalfExtent * HalfExtent);
-        m_pixelsPerUnit = REFERENCE_HEIGHT / (2 * HalfExtent.Y) * GraphicsSettings.Current.Quality switch
+        m_pixelsPerUnit = detail * REFERENCE_HEIGHT / (2 * HalfExtent.Y) * GraphicsSettings.Current.Quality switch
         {
             GraphicsQuality.Low => 0.6f,
             GraphicsQuality.Medium => 0.8f,
