@@ -12,6 +12,8 @@ public abstract class UIComponent : Component
     /// <summary>The child named "Root", if there is one.</summary>
     public Node? CachedRootTransform => m_cachedRootTransform ??= Node.Find("Root");
 
+    internal bool IsInitialized { get; private set; }
+
     /// <summary>Builds a dormant, fully wired <typeparamref name="T"/> on the elements of its own layout.</summary>
     public static T Build<T>() where T : UIComponent, new() => Build(new T());
 
@@ -36,5 +38,9 @@ public abstract class UIComponent : Component
     {
     }
 
-    protected sealed override void OnWake() => OnInitialize();
+    protected sealed override void OnWake()
+    {
+        IsInitialized = true;
+        OnInitialize();
+    }
 }

@@ -166,9 +166,10 @@ public sealed partial class UIMgr : Singleton<UIMgr>
         }
     }
 
+    /// <summary>Hidden and parked screens are told too: they come back without being initialised again.</summary>
     private void Localize()
     {
-        foreach (var component in Node.GetAllInChildren<UIComponent>())
+        foreach (var component in Node.GetAllInChildren<UIComponent>(includeInactive: true).Where(each => each.IsInitialized))
         {
             component.OnLocalize();
         }
