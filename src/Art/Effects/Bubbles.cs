@@ -8,17 +8,17 @@ public static class Bubbles
 {
     public const float Radius = 0.5f;
 
-    private const float EmblemSize = 0.56f;
+    private const float EmblemSize = 0.6f;
 
-    private static readonly Material Clear = Film(Color.Hex(0xD8F4FF, 0.13f));
-    private static readonly Material Golden = Film(Color.Hex(0xFFDF94, 0.24f));
-    private static readonly Material Violet = Film(Color.Hex(0xD9C2FF, 0.26f));
+    private static readonly Material Clear = Film(Color.Hex(0xD8F4FF, 0.22f));
+    private static readonly Material Golden = Film(Color.Hex(0xFFDF94, 0.34f));
+    private static readonly Material Violet = Film(Color.Hex(0xD9C2FF, 0.36f));
 
     private static readonly AnimationClip Wobble = new AnimationClip("bubble_wobble", 2.4f) { Loops = true }
         .Grow("Film", t => Vector3.One + new Vector3(1, -1, 1) * (0.03f * MathF.Sin(t * MathF.Tau)))
         .Grow("Emblem", t => 1 + 0.06f * MathF.Sin(t * 2 * MathF.Tau));
 
-    internal static Mesh Ball => field ??= new MeshBuilder().Add(Surfaces.Sphere(Radius), 24, 14).Build("Bubble");
+    internal static Mesh Ball => field ??= new MeshBuilder().Add(Surfaces.Sphere(Radius), 32, 16).Build("Bubble");
 
     internal static Mesh PinkHeart => field ??= Emblems.Shape(0xFF5C94, 0xFFB4CC, 0.35f, Emblems.Heart);
 

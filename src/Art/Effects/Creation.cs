@@ -1,4 +1,5 @@
 using Velmo.Art.Scenery;
+using Velmo.Art.Shapes;
 
 namespace Velmo.Art.Effects;
 
@@ -24,9 +25,12 @@ public static class Creation
         },
     };
 
+    /// <summary>Finer than a heart bubble's: it fills the screen.</summary>
+    private static Mesh Ball => field ??= new MeshBuilder().Add(Surfaces.Sphere(Bubbles.Radius), 64, 32).Build("Creation bubble");
+
     /// <summary>The bubble that the creature grows in, one unit across, with light streaming into it.</summary>
     public static Node Bubble() => new Node("Creation bubble").With(
-        Models.Of("Film", Bubbles.Ball, Film),
+        Models.Of("Film", Ball, Film),
         Models.Halo(Sparks.Aqua.WithAlpha(0.22f), 1.9f),
         Models.Emitting("Gathering", Sparks.Shimmer(26, 1.15f, Sparks.Aqua, Sparks.Gold, Color.White) with
         {

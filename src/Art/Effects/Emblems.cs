@@ -32,7 +32,8 @@ internal static class Emblems
         var builder = new MeshBuilder();
         foreach (Surface shape in shapes)
         {
-            builder.Add(shape, shape == Heart || shape == Star ? 30 : 10, shape == Heart || shape == Star ? 8 : 16, vertex =>
+            (int columns, int rows) = shape == Heart || shape == Star ? (40, 6) : (12, 16);
+            builder.Add(shape, columns, rows, vertex =>
                 vertex with { Color = Interp.Lerp(Color.Hex(bottom), Color.Hex(top), vertex.Position.Y + 0.5f), Glow = glow });
         }
 

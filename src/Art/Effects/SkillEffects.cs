@@ -18,7 +18,7 @@ public static class SkillEffects
         Rate = 14,
         Lifetime = new Spread(3, 5),
         Speed = new Spread(0.7f, 1.5f),
-        Size = new Spread(0.16f, 0.36f),
+        Size = new Spread(0.22f, 0.48f),
         Shape = EmitterShape.Disc,
         Extents = new Vector3(8),
         Wander = 0.25f,
@@ -26,7 +26,7 @@ public static class SkillEffects
         Glow = 0.6f,
     };
 
-    private static Mesh Sprig => field ??= Undergrowth.Sculpt(new(0xE0508C, 0xFF8FB1, 0xFFF0F0), coral => coral.Polyps(6), 1).Build("Sprig");
+    private static Mesh Sprig => field ??= Sculptor.Make(new(0xE0508C, 0xFF8FB1, 0xFFF0F0), coral => coral.Polyps(6), 1).Build("Sprig");
 
     public static Node MoonMarker() => Marker(Bubbles.GoldCrescent, Sparks.Gold);
 

@@ -16,6 +16,13 @@ internal static class Models
         Material = new Material { Shading = Shading.Unlit, Blend = Blend.Additive, Texture = Sprites.Soft, Color = color },
     });
 
+    /// <summary>A level of detail that takes over at this distance from the tank's camera.</summary>
+    public static DetailLevel Beyond(float distance, Mesh mesh)
+    {
+        const float PixelsPerUnitAtUnitDistance = 870;
+        return new DetailLevel(mesh, mesh.Bounds.Size.Length() * PixelsPerUnitAtUnitDistance / distance);
+    }
+
     public static Matrix4x4 Placement(Vector3 position, float size, float yaw = 0) =>
         Matrix4x4.Compose(position, Quaternion.Euler(0, yaw, 0), new Vector3(size));
 

@@ -6,23 +6,27 @@ internal static class ReefMaterials
     /// <summary>The radius of the moonlit sand; beyond it the floor sinks into the colour of the water.</summary>
     public const string Reach = "uReach";
 
-    private const int MazeWaves = 14;
+    /// <summary>Corals shine through the water, so that the far ones keep their colours.</summary>
+    private const float CoralFog = 0.42f;
 
     public static Material Sand { get; } = new()
     {
         Name = "Sand",
         Rim = 0,
-        Caustics = 0.75f,
+        Caustics = 0.62f,
         Snippet = new ShaderSnippet
         {
             Declarations = "uniform float uReach;",
             Vertex = """
-                float radius = length(world.xz * vec2(0.9, 1.15) + vec2(0.0, 1.0));
+                float radius = length(world.xz * vec2(0.85, 1.3) + vec2(0.0, 0.6));
                 vec3 water = waterColor(-view);
-                color.rgb = mix(color.rgb, water * 1.25 + 0.03, 0.85 * smoothstep(uReach * 0.3, uReach * 1.25, radius));
+                vec3 shallows = mix(uWaterTop, uWaterUpper, 0.55) * 0.72 + vec3(0.27, 0.17, 0.25);
+                vec3 deeps = uWaterHorizon * 0.9 + vec3(0.04, 0.0, 0.08);
+                color.rgb *= mix(mix(vec3(1.0, 0.97, 0.9), uWaterTop + 0.3, 0.22), shallows, smoothstep(0.0, uReach * 0.72, radius));
+                color.rgb = mix(color.rgb, deeps * (0.45 + color.b * 0.6), smoothstep(uReach * 0.45, uReach * 1.35, radius));
                 float lost = smoothstep(uReach * 0.8, 38.0, length(world.xz));
                 color.rgb *= 1.0 - lost;
-                custom = vec4(water * lost, 0.13 * (1.0 - smoothstep(6.0, 34.0, length(uEye - world))));
+                custom = vec4(water * lost, 0.15 * (1.0 - smoothstep(6.0, 34.0, length(uEye - world))));
                 """,
             Surface = """
                 float crest = fract(world.z * 1.7 + world.x * 0.55 + noise(world.xz * 0.62) * 1.9);
@@ -36,20 +40,26 @@ internal static class ReefMaterials
     public static Material Stone { get; } = new()
     {
         Name = "Stone",
-        Rim = 0.16f,
+        Rim = 0.2f,
+        Fog = 0.88f,
         Caustics = 0.8f,
         Snippet = new ShaderSnippet
         {
+            Vertex = """
+                color.rgb *= mix(vec3(1.0), uWaterTop + 0.2, 0.25);
+                custom = vec4(position.xz * 0.8 + position.y * 0.6, position.y * 1.3 + position.x * 0.25, 0.17 - 0.12 * normal.y * normal.y);
+                """,
             Surface = """
-                float grain = noise(vec2(local.x + local.z * 0.6, local.y * 2.2 + local.z * 0.9) * 2.3);
-                color.rgb *= 0.95 + 0.09 * smoothstep(0.42, 0.6, grain);
+                float layer = fract(custom.z + noise(custom.xy) * 1.1);
+                color.rgb *= 1.0 + (min(layer * 1.15, (1.0 - layer) * 8.0) - 0.5) * custom.w;
                 """,
         },
     };
 
-    public static Material Coral { get; } = new() { Name = "Coral", Rim = 0.22f, SwayAmount = 0.045f, SwaySpeed = 0.9f };
+    public static Material Coral { get; } = new() { Name = "Coral", Rim = 0.18f, Fog = CoralFog, SwayAmount = 0.045f, SwaySpeed = 0.9f };
 
-    public static Material SoftCoral { get; } = new() { Name = "Soft coral", Rim = 0.22f, SwayAmount = 0.11f, DoubleSided = true };
+    public static Material SoftCoral { get; } =
+        new() { Name = "Soft coral", Rim = 0.18f, Fog = CoralFog, SwayAmount = 0.11f, DoubleSided = true };
 
     public static Material Weed { get; } = new() { Name = "Weed", Rim = 0, SwayAmount = 0.13f, DoubleSided = true, Translucency = 1 };
 
@@ -67,38 +77,13 @@ internal static class ReefMaterials
         DoubleSided = true,
         Rim = 0,
         Translucency = 1,
+        Fog = CoralFog,
         SwayAmount = Coral.SwayAmount,
         SwaySpeed = Coral.SwaySpeed,
-        Texture = PaintLace(),
-        UvScale = new Vector2(2.4f),
+        Texture = CoralTextures.Lace(),
+        UvScale = new Vector2(1.9f),
     };
 
-    public static Material Maze => field ??= new Material { Name = "Maze", Rim = 0.22f, Texture = PaintMaze() };
-
-    private static Texture PaintLace()
-    {
-        const int Cells = 8;
-        Texture lace = Texture.Paint(128, 128, uv =>
-            Interp.Lerp(Color.White, new Color(0.8f, 0.75f, 0.9f, 0.42f), Interp.SmoothStep(0.1f, 0.22f, TilingNoise.Cells(uv * Cells, Cells).ToBorder)));
-        lace.Mipmaps = true;
-        return lace;
-    }
-
-    /// <summary>Waves of one length running every way add up to a labyrinth.</summary>
-    private static Texture PaintMaze()
-    {
-        var rng = new Rng(5);
-        Vector3[] waves =
-        [
-            .. Enumerable.Range(0, MazeWaves).Select(i => i * 180f / MazeWaves).Select(angle =>
-                new Vector3(MathF.Round(Angles.Cos(angle) * 8), MathF.Round(Angles.Sin(angle) * 8), rng.Value()) * MathF.Tau),
-        ];
-        Texture maze = Texture.Paint(192, 192, uv =>
-        {
-            float height = waves.Sum(wave => MathF.Sin(Vector3.Dot(wave, new Vector3(uv, 1))));
-            return Interp.Lerp(new Color(0.72f, 0.42f, 0.4f), Color.White, Interp.SmoothStep(-2.2f, 0.4f, height));
-        });
-        maze.Mipmaps = true;
-        return maze;
-    }
+    public static Material Maze => field ??=
+        new Material { Name = "Maze", Rim = 0.18f, Fog = CoralFog, Texture = CoralTextures.Maze(), UvScale = new Vector2(0.85f) };
 }

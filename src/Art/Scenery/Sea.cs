@@ -7,10 +7,10 @@ public static class Sea
 
     private static readonly Dictionary<string, (uint Water, Sky Sky)> Moods = new()
     {
-        [BaseSky] = (0x1F68A6, Paint(0x6AD6E2, 0x2C9CC6, 0x16296B)),
-        ["sky_lagoon"] = (0x178F96, Paint(0xB4F5D2, 0x3FC9B6, 0x0E4468)),
-        ["sky_dusk"] = (0x5A4BA8, Paint(0xFFB8C6, 0xA070CC, 0x221C62)),
-        ["sky_dawn"] = (0xA8679E, Paint(0xFFE2B0, 0xF29CA6, 0x3E3280)),
+        [BaseSky] = (0x1F68A6, Paint(0x58C6D8, 0x2892C2, 0x16296B)),
+        ["sky_lagoon"] = (0x178F96, Paint(0x8CE0BC, 0x34BCB0, 0x0E4468)),
+        ["sky_dusk"] = (0x5A4BA8, Paint(0xECA0C4, 0xA070CC, 0x221C62)),
+        ["sky_dawn"] = (0xA8679E, Paint(0xFACCA0, 0xF29CA6, 0x3E3280)),
         ["sky_midnight"] = (0x0F2460, Paint(0x2F6CB4, 0x173F8A, 0x070D30)),
     };
 
@@ -29,6 +29,9 @@ public static class Sea
         return atmosphere;
     }
 
-    private static Sky Paint(uint top, uint upper, uint lower) =>
-        new(Color.Hex(top), Color.Hex(upper), Color.Hex(lower)) { Heights = new Vector4(-0.3f, -0.03f, 0.15f, 0.42f) };
+    private static Sky Paint(uint top, uint upper, uint lower) => new(Color.Hex(top), Color.Hex(upper), Color.Hex(lower))
+    {
+        Heights = new Vector4(-0.32f, -0.04f, 0.13f, 0.33f),
+        Moon = new Color(0.3f, 0.17f, 0.1f),
+    };
 }

@@ -33,6 +33,15 @@ public sealed class Blob(float blend)
         return this;
     }
 
+    /// <summary>Adds a shape of any kind, given by the distance to its skin, that lies within a ball.</summary>
+    public Blob Lump(Func<Vector3, float> distance, Vector3 centre, float radius)
+    {
+        // Well outside the ball, the distance to the ball will do.
+        m_lumps.Add(point => Vector3.Distance(point, centre) - radius is var outside && outside > blend * 2 ? outside : distance(point));
+        Include(centre, new Vector3(radius));
+        return this;
+    }
+
     /// <summary>Roughly how far a point is from the skin; negative inside.</summary>
     public float Distance(Vector3 point)
     {

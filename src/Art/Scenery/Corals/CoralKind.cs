@@ -5,8 +5,10 @@ public sealed class CoralKind
 {
     public const int PieceCount = 5;
 
-    private const float FarDetail = 0.55f;
-    private const float FarBelowPixels = 260;
+    private const float YoungFullness = 0.62f;
+
+    /// <summary>The detail of each mesh, from near to far, and the size on screen below which it is used.</summary>
+    private static readonly (float Detail, float BelowPixels)[] Levels = [(1.5f, float.MaxValue), (0.8f, 480), (0.45f, 190)];
 
     /// <summary>Where each piece stands, in sizes of the first and as seen from the front, and how large it is.</summary>
     private static readonly (float Right, float Back, float Size)[] Colony =
@@ -14,7 +16,7 @@ public sealed class CoralKind
 
     private readonly Palette m_palette;
     private readonly Action<Sculptor> m_form;
-    private readonly (Mesh Near, Mesh Far)?[] m_variants = new (Mesh, Mesh)?[2];
+    private readonly DetailLevel[]?[] m_variants = new DetailLevel[2][];
 
     internal CoralKind(int index, string key, Palette palette, Action<Sculptor> form)
     {
@@ -47,7 +49,7 @@ public sealed class CoralKind
             int piece = i;
             float size = Site.Size * Colony[i].Size;
             float side = Index % 2 == 0 ? -1 : 1;
-            Vector3 root = StagePlan.All[Stage - 1].Ground.Drop(Site.X + Colony[i].Right * Site.Size * side, Site.Z + Colony[i].Back * Site.Size);
+            Vector3 root = Foothold(new Vector3(Colony[i].Right * side, 0, Colony[i].Back) * Site.Size);
             Vector3 lift = Vector3.Up * (size * 0.5f);
             colony.AddChild(new Node($"Piece {i + 1}") { IsActiveSelf = false, LocalPosition = root + lift }
                 .With(new Sprout { Size = size, Model = () => BuildPiece(piece).At(-lift) }));
@@ -59,14 +61,25 @@ public sealed class CoralKind
     /// <summary>One piece, about a unit tall and facing -Z, for icons and previews.</summary>
     public Node BuildSpecimen() => BuildPiece(0);
 
+    /// <summary>The ground this far from the colony's middle, or nearer to it where the rock has fallen away.</summary>
+    private Vector3 Foothold(Vector3 offset)
+    {
+        Ground ground = StagePlan.All[Stage - 1].Ground;
+        float lowest = ground.Drop(Site.X, Site.Z).Y - Site.Size * 0.45f;
+        Vector3 root = ground.Drop(Site.X + offset.X, Site.Z + offset.Z);
+        return root.Y >= lowest ? root : Foothold(offset * 0.85f);
+    }
+
     private Node BuildPiece(int piece)
     {
-        int variant = piece % m_variants.Length;
-        (Mesh near, Mesh far) = m_variants[variant] ??= (Shape(variant, 1), Shape(variant, FarDetail));
-        var renderer = new MeshRenderer { Mesh = near, Materials = Materials(), Details = [new DetailLevel(far, FarBelowPixels)] };
-        float turn = piece / 2 * 180 - Colony[piece].Right * 50;
+        int variant = Math.Min(piece, 1);
+        DetailLevel[] levels = m_variants[variant] ??=
+            [.. Levels.Select(level => new DetailLevel(Shape(variant, level.Detail), level.BelowPixels))];
+        var renderer = new MeshRenderer { Mesh = levels[0].Mesh, Materials = Materials(), Details = levels[1..] };
+        float turn = piece / 2 % 2 * 180 - Colony[piece].Right * 50;
         return new Node("Model") { LocalEulerAngles = new Vector3(0, turn, 0) }.With(renderer);
     }
 
-    private Mesh Shape(int variant, float detail) => Undergrowth.Sculpt(m_palette, m_form, detail, Index * 7 + variant).Build(Key);
+    private Mesh Shape(int variant, float detail) =>
+        Sculptor.Make(m_palette, m_form, detail, Index * 7 + variant, variant == 0 ? 1 : YoungFullness).Build(Key);
 }

@@ -6,49 +6,49 @@ namespace Velmo.Art.Scenery;
 public static class Corals
 {
     private static readonly Branching Antlers = new();
-    private static readonly Branching Canopy = new() { Forks = 4, Spread = 72, Shrink = 0.76f, Lift = 0.18f, Twist = 70 };
-    private static readonly Branching Thicket = new() { Forks = 2, Spread = 50, Shrink = 0.9f, Lift = 0.35f };
-    private static readonly Branching Candelabra = new() { Forks = 4, Spread = 80, Shrink = 0.85f, Lift = 0.42f, Twist = 28 };
+    private static readonly Branching Canopy = new() { Crown = new(0.6f, 0.52f, 0.4f), Trunk = 0.28f, Stride = 0.38f, Bow = 0.05f };
+    private static readonly Branching Thicket = new() { Crown = new(0.62f, 0.75f, 0.5f), Trunk = 0.02f, Stride = 0.3f, Bow = 0.15f };
+    private static readonly Branching Candelabra = new() { Crown = new(0.62f, 0.5f, 0.18f), Trunk = 0.24f, Stride = 0.36f, Bow = 0.5f };
 
     public static IReadOnlyList<CoralKind> All { get; } =
     [
-        new(105001, "coral_blush_antler", new(0xC2407E, 0xFF7FA6, 0xFFF0F0), coral => coral.Tree(Antlers, 0.058f, 0.032f, 2))
-            { Site = (2, -4.1f, 1.9f, 2.2f) },
+        new(105001, "coral_blush_antler", new(0xC2407E, 0xFF7FA6, 0xFFF0F0), coral => coral.Tree(Antlers, 20, 0.075f, 0.038f))
+            { Site = (2, -4.2f, 2, 2.4f) },
         new(105002, "coral_amber_pipes", new(0xC8482E, 0xFF9A45, 0xFFF0B8), coral => coral.Pipes(6, 0.115f, 1.2f))
             { Site = (2, 3, 0.5f, 1.35f) },
-        new(105003, "coral_lilac_fan", new(0x6A3CC0, 0xB78CFF, 0xF8E8FF), coral => coral.Fan(150, 7))
+        new(105003, "coral_lilac_fan", new(0x8038D0, 0xD090FF, 0xF8E8FF), coral => coral.Fan(150, 5))
             { Site = (2, 4.6f, 2.8f, 2.2f), Materials = Laced },
-        new(105004, "coral_mint_anemone", new(0x167C94, 0x3FE0B4, 0xF0FFE0), coral => coral.Anemone(34, 0.046f))
+        new(105004, "coral_mint_anemone", new(0x0E6C8C, 0x20CC9C, 0xD8FFD0), coral => coral.Anemone(34, 0.046f))
             { Site = (2, -2.9f, 0.2f, 1.05f), Materials = Soft },
         new(105005, "coral_honey_maze", new(0xD87A30, 0xFFC84F, 0xFFF2B0, 0.4f), coral => coral.Brain())
             { Site = (2, 5.5f, -0.3f, 1.05f), Materials = () => [ReefMaterials.Maze] },
-        new(105006, "coral_lagoon_plates", new(0x1C54A8, 0x22BCD8, 0xD8FFF6), coral => coral.Plates(4, 5, 0.06f, 0.16f))
+        new(105006, "coral_lagoon_plates", new(0x184498, 0x14A4C8, 0xD8FFF6), coral => coral.Plates(4, 5, 0.06f, 0.16f))
             { Site = (2, -6.3f, 0.2f, 1.4f) },
-        new(105007, "coral_ember_tree", new(0xA01E4C, 0xFF5A48, 0xFFE08A, 1), coral => coral.Tree(Canopy, 0.05f, 0.026f))
+        new(105007, "coral_ember_tree", new(0xA01E4C, 0xFF5A48, 0xFFE08A, 1), coral => coral.Tree(Canopy, 32, 0.062f, 0.032f))
             { Site = (3, 0.9f, 8.6f, 3.7f) },
-        new(105008, "coral_pearl_clusters", new(0x9A48A8, 0xFFA0CC, 0xFFF4F4, 0.6f), coral => coral.Beads(22))
+        new(105008, "coral_pearl_clusters", new(0x9A48A8, 0xFFA0CC, 0xFFF4F4, 0.6f), coral => coral.Beads(26))
             { Site = (3, -8.9f, -4.5f, 1.5f) },
         new(105009, "coral_sapphire_flutes", new(0x2830B0, 0x3F84FF, 0xB8F8FF, 1), coral => coral.Pipes(6, 0.062f, 2.3f))
             { Site = (3, 10.3f, 0.4f, 2.6f) },
-        new(105010, "coral_sunset_fan", new(0xD02E72, 0xFF7A5C, 0xFFE49A), coral => coral.Fan(190, 9))
+        new(105010, "coral_sunset_fan", new(0xD02E72, 0xFF7A5C, 0xFFE49A), coral => coral.Fan(190, 7))
             { Site = (3, -10.5f, 1, 2.9f), Materials = Laced },
-        new(105011, "coral_lime_ruffles", new(0x1E8A6A, 0x8EDC4E, 0xFAFFB0), coral => coral.Plates(4, 8, 0.17f, 0.55f))
+        new(105011, "coral_lime_ruffles", new(0x147458, 0x74C83C, 0xFAFFB0), coral => coral.Plates(4, 8, 0.17f, 0.55f))
             { Site = (3, 9.5f, -4.4f, 1.6f) },
         new(105012, "coral_orchid_plume", new(0x7A24A8, 0xF050C8, 0xFFD8F8), coral => coral.Plumes(5))
             { Site = (3, 11.4f, 6.6f, 2.7f), Materials = Soft },
-        new(105013, "coral_peach_anemone", new(0xC04A78, 0xFFA07A, 0xFFFAE0), coral => coral.Anemone(46, 0.036f))
+        new(105013, "coral_peach_anemone", new(0xC03868, 0xFF8A68, 0xFFFAE0), coral => coral.Anemone(40, 0.042f))
             { Site = (3, -10.4f, 8.6f, 2.1f), Materials = Soft },
-        new(105014, "coral_frost_staghorn", new(0x3C62CC, 0x8AD6FF, 0xFFFFFF), coral => coral.Tree(Thicket, 0.046f, 0.013f, 6))
-            { Site = (4, -12.6f, -8, 2.2f) },
-        new(105015, "coral_lantern_stalks", new(0x2A4A94, 0x38A8A0, 0xFFD870, 1), coral => coral.Lanterns(5))
-            { Site = (4, 12.9f, -7.8f, 2.7f), Materials = Soft },
-        new(105016, "coral_rose_terraces", new(0x8A2C8A, 0xF8689C, 0xFFE4EA), coral => coral.Plates(5, 6, 0.04f, 0.08f))
-            { Site = (4, 16.4f, 0.6f, 3.3f) },
+        new(105014, "coral_frost_staghorn", new(0x3C62CC, 0x8AD6FF, 0xFFFFFF), coral => coral.Tree(Thicket, 26, 0.07f, 0.018f))
+            { Site = (4, -12.2f, -7.6f, 2.2f) },
+        new(105015, "coral_lantern_stalks", new(0x1C6488, 0x48C49C, 0xFFC850, 1), coral => coral.Lanterns(5))
+            { Site = (4, 12.3f, -7.6f, 2.7f), Materials = Soft },
+        new(105016, "coral_rose_terraces", new(0x7A2480, 0xE8508C, 0xFFE4EA), coral => coral.Plates(5, 6, 0.04f, 0.08f))
+            { Site = (4, 16, 0.6f, 3.1f) },
         new(105017, "coral_aurora_whips", new(0x6A48D8, 0x38E0C8, 0xF0FFB8, 1), coral => coral.Whips(6))
             { Site = (4, -16.2f, 0.2f, 4.2f), Materials = Soft },
-        new(105018, "coral_starlight_veil", new(0x3428A8, 0x6C6CFF, 0xD8FAFF, 1), coral => coral.Fan(170, 11))
+        new(105018, "coral_starlight_veil", new(0x5030C8, 0x9480FF, 0xFFFFFF, 1.2f), coral => coral.Fan(170, 9))
             { Site = (4, -19.3f, 9, 4), Materials = Laced },
-        new(105019, "coral_moon_crown", new(0xE09A58, 0xFFDC94, 0xFFFFF0, 1.3f), coral => coral.Tree(Candelabra, 0.05f, 0.028f))
+        new(105019, "coral_moon_crown", new(0xE09A58, 0xFFDC94, 0xFFFFF0, 1.3f), coral => coral.Tree(Candelabra, 26, 0.06f, 0.034f))
             { Site = (4, 1, 16.75f, 4.2f) },
     ];
 

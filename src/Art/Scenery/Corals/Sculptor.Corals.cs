@@ -5,24 +5,23 @@ namespace Velmo.Art.Scenery;
 /// <summary>The body plans of the corals.</summary>
 internal sealed partial class Sculptor
 {
-    /// <summary>Forking trunks from one root.</summary>
-    /// <param name="bud">The radius at the tips, where they swell into buds.</param>
-    public void Tree(Branching habit, float girth, float bud, int trunks = 1)
+    /// <summary>A forking trunk.</summary>
+    /// <param name="bud">The radius at the tips, where they may swell into buds.</param>
+    public void Tree(Branching habit, int tips, float girth, float bud)
     {
-        Profile radius = new((0, girth * 1.25f), (0.2f, girth * 0.9f), (0.86f, girth * 0.4f), (1, bud));
-        for (int i = 0; i < trunks; i++)
+        foreach (Branch branch in habit.Grow(m_rng, Some(tips)))
         {
-            foreach (Branch branch in habit.Grow(m_rng, Splay(i, trunks, 58)))
-            {
-                Profile own = Profile.Of([.. Enumerable.Range(0, 9).Select(step => radius[float.Lerp(branch.Start, 1, step / 8f)])]);
-                Shoot(branch.Path, own, branch.Stretches * 2 + 1, branch.Start * 0.85f);
-            }
+            float slender = girth * 0.38f;
+            float stout = float.Lerp(slender, girth, MathF.Pow(branch.Load, 0.6f));
+            Profile radius = new((0, stout), (1 - 0.45f / branch.Stretches, slender), (1, bud));
+            Shoot(branch.Path, radius, branch.Stretches * 5 / 2, Math.Max(0.72f - branch.Stretches * 0.12f, 0));
         }
     }
 
     /// <summary>A clump of open tubes whose mouths are <paramref name="flare"/> times as wide as their waists.</summary>
     public void Pipes(int count, float girth, float flare)
     {
+        count = Some(count);
         for (int i = 0; i < count; i++)
         {
             float height = float.Lerp(1, 0.42f, i / (float)count) * m_rng.Range(0.9f, 1.05f);
@@ -32,8 +31,10 @@ internal sealed partial class Sculptor
             Surface pipe = Surfaces.Lathe(
                 (waist * 0.55f, -0.1f), (waist * 0.9f, height * 0.3f), (waist * 1.05f, height * 0.7f), (mouth, height - 0.035f),
                 (mouth * 0.94f, height), (mouth * 0.74f, height - 0.008f), (waist * 0.6f, height - 0.09f), (0, height - 0.16f));
-            Surface bent = pipe.Warped(p => p + outward * (girth * 1.2f + 0.42f * p.Y - 0.14f * p.Y * p.Y));
-            Add(bent, 12, 7, Profile.Of(0, 0.3f, 0.55f, 0.75f, 1, 0.95f, 0.12f, 0), 0.5f);
+            Surface bent = pipe.Warped(p => p + outward * (0.12f * p.Y * (1 - p.Y)))
+                .Pointing(Vector3.Up + outward * 0.5f)
+                .Moved(outward * girth * 1.7f);
+            Add(bent, 12, IsCoarse ? 4 : detail > 1 ? 14 : 7, Profile.Of(0, 0.3f, 0.55f, 0.75f, 1, 0.95f, IsCoarse ? 0.5f : 0.12f, 0), 0.5f);
         }
     }
 
@@ -45,7 +46,8 @@ internal sealed partial class Sculptor
         var veil = new Surface((u, v) =>
         {
             float across = u * 2 - 1;
-            float outline = 0.86f - 0.3f * MathF.Pow(across, 4) + 0.075f * MathF.Abs(MathF.Sin(u * lobes * MathF.PI));
+            float scallop = 0.1f * MathF.Pow(MathF.Abs(MathF.Sin(u * lobes * MathF.PI)), 0.7f);
+            float outline = 0.82f - 0.26f * MathF.Pow(across, 4) + 0.04f * MathF.Sin(across * 4 + phase) + scallop;
             float angle = across * sweep / 2;
             float depth = (0.075f * MathF.Sin(across * 5 + phase) - 0.12f * across * across) * v * v;
             return new Vector3(Angles.Sin(angle) * outline * v, 0.12f + Angles.Cos(angle) * outline * v, depth);
@@ -56,31 +58,35 @@ internal sealed partial class Sculptor
         {
             float middle = (i + 0.5f) / lobes;
             Rib(middle, middle, 0.02f);
-            Rib(middle, middle - 0.36f / lobes, m_rng.Range(0.3f, 0.55f));
-            Rib(middle, middle + 0.36f / lobes, m_rng.Range(0.3f, 0.55f));
+            if (!IsCoarse)
+            {
+                Rib(middle, middle - 0.3f / lobes, m_rng.Range(0.3f, 0.55f));
+                Rib(middle, middle + 0.3f / lobes, m_rng.Range(0.3f, 0.55f));
+            }
         }
 
-        Builder.NextPart().Add(veil, lobes * Cells(4, 2), 5, vertex =>
-            Dress(vertex, 0.25f + vertex.Uv.Y * 0.68f, 1) with { Uv = vertex.Position.AsVector2() });
+        Builder.NextPart().Add(veil, lobes * Cells(6, 4), Cells(5, 3), vertex =>
+            Dress(vertex, 0.2f + vertex.Uv.Y * 0.72f, 1) with { Uv = vertex.Position.AsVector2() });
 
         void Rib(float fromU, float toU, float start)
         {
-            Spline path = Spline.Trace(t => veil[float.Lerp(fromU, toU, MathF.Sqrt(t)), float.Lerp(start, 1.02f, t)], 5);
-            Shoot(path, Profile.Of(0.02f * (1 - start), 0.009f, 0.011f), 4, start * 0.8f + 0.1f, sides: 4);
+            Spline path = Spline.Trace(t => veil[float.Lerp(fromU, toU, MathF.Sqrt(t)), float.Lerp(start, 0.96f, t)], 5);
+            Shoot(path, Profile.Of(0.02f * (1 - start), 0.01f, 0.007f), 4, start * 0.8f + 0.1f, sides: 4);
         }
     }
 
     /// <summary>A soft column under a crown of tentacles.</summary>
     public void Anemone(int tentacles, float girth)
     {
+        tentacles = Some(tentacles);
         Add(Surfaces.Lathe((0.3f, -0.1f), (0.22f, 0.1f), (0.29f, 0.27f), (0, 0.36f)), 10, 5, Profile.Of(0, 0.1f, 0.3f), 0);
         for (int i = 0; i < tentacles; i++)
         {
             Vector3 way = Splay(i, tentacles, 88);
             Vector3 root = Level(way) * 0.22f + Vector3.Up * 0.26f;
             float length = m_rng.Range(0.5f, 0.68f);
-            Vector3 tip = root + (way + Vector3.Up * 0.2f + m_rng.InsideUnitSphere() * 0.22f) * length;
-            Shoot(new Spline(root, root + way * length * 0.55f, tip), Profile.Of(girth, girth * 0.8f, girth * 0.85f), 4, 0.2f, sides: 5);
+            Vector3 tip = root + (way + Vector3.Up * 0.35f + m_rng.InsideUnitSphere() * 0.22f) * length;
+            Shoot(new Spline(root, root + (way + Level(way) * 0.25f) * length * 0.52f, tip), Profile.Of(girth, girth * 0.8f, girth * 0.85f), 4, 0.15f, sides: 5);
         }
     }
 
@@ -90,7 +96,7 @@ internal sealed partial class Sculptor
         Vector3 grain = m_rng.InsideUnitSphere() * 20;
         Surface dome = Surfaces.Lathe((0.42f, -0.12f), (0.6f, 0.14f), (0.55f, 0.42f), (0.32f, 0.63f), (0, 0.69f))
             .Warped(p => p * (1 + 0.09f * Noise.At(p * 2.6f + grain)));
-        Builder.Add(dome, Cells(22, 10), Cells(12, 6), vertex => Dress(vertex, 0.15f + vertex.Uv.Y * 0.75f, 0) with
+        Builder.Add(dome, Cells(24, 10), Cells(12, 5), vertex => Dress(vertex, 0.15f + vertex.Uv.Y * 0.75f, 0) with
         {
             Uv = new Vector2(Angles.Sin(vertex.Uv.X * 360), Angles.Cos(vertex.Uv.X * 360)) * (1 - vertex.Uv.Y) * 0.8f,
         });
@@ -101,6 +107,7 @@ internal sealed partial class Sculptor
     /// <param name="cup">How far a rim rises above its middle, likewise.</param>
     public void Plates(int tiers, int waves, float frill, float cup)
     {
+        tiers = Some(tiers);
         for (int i = 0; i < tiers; i++)
         {
             float rise = i / (tiers - 1f);
@@ -117,28 +124,31 @@ internal sealed partial class Sculptor
                 float rim = MathF.Pow(Level(p).Length() / radius, 3);
                 float wave = MathF.Sin(u * waves * MathF.Tau + phase) + 0.5f * MathF.Sin(u * 2 * MathF.Tau - phase);
                 p += Level(p) * (0.07f * wave * rim) + Vector3.Up * (wave * frill * radius * rim);
-                return p + outward * Interp.InverseLerp(-height, 0, p.Y) + Vector3.Up * (height - Vector3.Dot(p, outward) * 0.45f);
+                return p + outward * Interp.InverseLerp(-height, 0, p.Y) + Vector3.Up * (height - Vector3.Dot(p, outward) * 0.2f + p.Z * rim * 0.12f);
             });
-            Add(waved, Math.Max(waves * 6, 28), 6, Profile.Of(0, 0.05f, 0.3f, 1, 0.76f, 0.45f, 0.15f), 0.15f);
+            Add(waved, waves * 6, detail > 1 ? 12 : IsCoarse ? 4 : 6, Profile.Of(0, 0.05f, 0.3f, 1, 0.76f, 0.45f, 0.15f), 0.15f);
         }
     }
 
     /// <summary>A heap of round, shining beads.</summary>
     public void Beads(int count)
     {
-        Add(Surfaces.Ellipsoid(0.33f, 0.55f, 0.33f), 8, 4, 0.05f, 0);
+        count = Some(count);
+        Add(Surfaces.Ellipsoid(0.42f, 0.36f, 0.42f).Moved(0, 0.12f, 0), 10, Cells(6, 3), 0.05f, 0);
         for (int i = 0; i < count; i++)
         {
-            Vector3 way = Splay(i, count, 92);
-            Surface bead = Surfaces.Sphere(m_rng.Range(0.11f, 0.17f)).Pointing(way).Moved(way * new Vector3(0.42f, 0.66f, 0.42f));
-            Add(bead, 10, Cells(7, 4), Profile.Of(0, 0.3f, m_rng.Range(0.8f, 1)), 0.3f);
+            Vector3 way = Splay(i, count, 88);
+            Surface bead = Surfaces.Sphere(m_rng.Range(0.12f, 0.18f) / MathF.Sqrt(fullness))
+                .Pointing(way).Moved(way * new Vector3(0.5f, 0.58f, 0.5f));
+            Add(bead, 12, Cells(7, 3), Profile.Of(0, 0.3f, m_rng.Range(0.8f, 1)), 0.3f);
         }
     }
 
     /// <summary>Quills that bow outward, each with two rows of barbs.</summary>
     public void Plumes(int count)
     {
-        const int Barbs = 13;
+        int barbs = IsCoarse ? 8 : 13;
+        count = Some(count);
         for (int i = 0; i < count; i++)
         {
             float lean = (i - (count - 1) / 2f) / count * 1.3f + m_rng.Range(-0.08f, 0.08f);
@@ -146,14 +156,14 @@ internal sealed partial class Sculptor
             float height = 1.05f - Math.Abs(lean) * 0.55f;
             var quill = new Spline(-Vector3.Up * 0.05f, outward * 0.35f + Vector3.Up * height * 0.55f, outward * 1.15f + Vector3.Up * height);
             Shoot(quill, Profile.Of(0.02f, 0.008f), 5, sides: 4);
-            for (int barb = 0; barb < Barbs * 2; barb++)
+            for (int barb = 0; barb < barbs * 2; barb++)
             {
-                float t = 0.24f + 0.75f * (barb / 2) / (Barbs - 1);
+                float t = 0.24f + 0.75f * (barb / 2) / (barbs - 1);
                 Vector3 along = quill.Tangent(t);
                 Vector3 aside = Vector3.Cross(along, new Vector3(outward.Z * 3, 0, 1)).Normalized * (barb % 2 * 2 - 1);
                 float length = 0.17f * MathF.Sin((t - 0.1f) * 3.1f);
                 var midrib = new Spline(quill[t], quill[t] + (aside * 0.6f + along * 0.25f) * length, quill[t] + (aside + along * 0.8f) * length);
-                Builder.Add(Surfaces.Blade(midrib, v => 0.024f * (1 - v * v * v), along), 1, Cells(3, 2), vertex =>
+                Builder.Add(Surfaces.Blade(midrib, v => 0.31f / barbs * (1 - v * v * v), along), 1, Cells(3, 1), vertex =>
                     Dress(vertex, t * 0.45f + vertex.Uv.Y * 0.55f, 1) with { Normal = (aside + Vector3.Up).Normalized });
             }
         }
@@ -162,6 +172,7 @@ internal sealed partial class Sculptor
     /// <summary>Bowed stalks, each with a lamp hanging from its end.</summary>
     public void Lanterns(int count)
     {
+        count = Some(count);
         for (int i = 0; i < count; i++)
         {
             float height = float.Lerp(1, 0.5f, i / (float)count);
@@ -170,21 +181,22 @@ internal sealed partial class Sculptor
             var stalk = new Spline(
                 -Vector3.Up * 0.05f, outward * 0.1f + Vector3.Up * height * 0.5f, outward * 0.4f + Vector3.Up * (height - 0.07f),
                 outward * 0.85f + Vector3.Up * height, end);
-            Shoot(stalk, Profile.Of(0.03f, 0.016f, 0.011f), 12, 0, 0.5f, 5);
+            Shoot(stalk, Profile.Of(0.032f, 0.018f, 0.012f), 14, 0.1f, 0.6f, 5);
             Surface lamp = Surfaces.Lathe((0, -0.19f), (0.066f, -0.155f), (0.072f, -0.09f), (0.035f, -0.02f), (0, 0.01f)).Moved(end);
-            Add(lamp, 10, Cells(8, 4), Profile.Of(1, 1, 1, 0.9f, 0.5f));
+            Add(lamp, 10, Cells(8, 4), Profile.Of(1, 1, 0.95f, 0.85f, 0.6f));
         }
     }
 
     /// <summary>Long corkscrews.</summary>
     public void Whips(int count)
     {
+        count = Some(count);
         for (int i = 0; i < count; i++)
         {
-            Vector3 way = Splay(i, count, 20) * m_rng.Range(0.65f, 1.05f);
+            Vector3 way = Splay(i, count, 30) * m_rng.Range(0.65f, 1.05f);
             float phase = m_rng.Range(0f, 360f);
-            Spline coil = Spline.Trace(t => way * t + Quaternion.Euler(0, phase + t * t * 1100, 0) * Vector3.Right * (0.065f * MathF.Sqrt(t)));
-            Shoot(coil, Profile.Of(0.024f, 0.017f, 0.014f), 30, sides: 5);
+            Spline coil = Spline.Trace(t => way * t + Quaternion.Euler(0, phase + t * t * 800, 0) * Vector3.Right * (0.07f * t), 32);
+            Shoot(coil, Profile.Of(0.028f, 0.02f, 0.018f), 38, sides: 5);
         }
     }
 }

@@ -7,13 +7,14 @@ internal sealed partial class Sculptor
 {
     public void Grass(int blades, float width = 0.04f)
     {
+        blades = Some(blades);
         for (int i = 0; i < blades; i++)
         {
             Vector3 outward = Level(Splay(i, blades, 50));
             float height = m_rng.Range(0.55f, 1);
             Vector3 root = outward * 0.16f - Vector3.Up * 0.05f;
             var midrib = new Spline(root, root + outward * 0.12f + Vector3.Up * height * 0.55f, root + outward * 0.5f + Vector3.Up * height);
-            Leaf(midrib, Profile.Of(width * 0.7f, width, width * 0.85f, 0), Sideways(), 4, 0, height);
+            Leaf(midrib, Profile.Of(width * 0.7f, width, width * 0.85f, 0), Sideways(), Cells(5, 2), 0, height);
         }
     }
 
@@ -22,7 +23,7 @@ internal sealed partial class Sculptor
     {
         float phase = m_rng.Range(0f, MathF.Tau);
         Spline stalk = Spline.Trace(t => new Vector3(MathF.Sin(t * 6 + phase) * 0.03f * t, t * 0.88f - 0.03f, MathF.Cos(t * 5 + phase) * 0.02f), 8);
-        Add(Surfaces.Tube(stalk, Profile.Of(0.006f, 0.003f)), 3, 8, Profile.Of(0, 0.6f));
+        Add(Surfaces.Tube(stalk, Profile.Of(0.006f, 0.003f)), 3, 6, Profile.Of(0, 0.6f));
         for (int i = 1; i <= leaves; i++)
         {
             float t = float.Lerp(0.08f, 1, i / (float)leaves);
@@ -31,18 +32,19 @@ internal sealed partial class Sculptor
             Vector3 root = stalk[t];
             var midrib = new Spline(root, root + (outward * 0.36f + Vector3.Up * 0.42f) * length, root + (outward * 0.5f + Vector3.Up) * length);
             Vector3 side = outward.Normalized + Sideways() * 0.6f;
-            Leaf(midrib, Profile.Of(0.003f, 0.02f, 0.021f, 0.012f, 0), side, 5, t * 0.5f, t * 0.6f + 0.35f);
+            Leaf(midrib, Profile.Of(0.003f, 0.02f, 0.021f, 0.012f, 0), side, Cells(6, 3), t * 0.5f, t * 0.6f + 0.35f);
         }
     }
 
     /// <summary>A posy of stubby fingers.</summary>
     public void Polyps(int count)
     {
+        count = Some(count);
         for (int i = 0; i < count; i++)
         {
             Vector3 way = Splay(i, count, 62) * m_rng.Range(0.6f, 0.9f);
             var finger = new Spline(Level(way) * 0.15f - Vector3.Up * 0.1f, way * 0.6f, way + Vector3.Up * 0.12f);
-            Shoot(finger, Profile.Of(0.07f, 0.1f), 2, sides: 5);
+            Shoot(finger, Profile.Of(0.08f, 0.115f), 2, sides: 7);
         }
     }
 
@@ -54,7 +56,7 @@ internal sealed partial class Sculptor
             float arm = MathF.Pow(0.5f + 0.5f * MathF.Cos(u * 5 * MathF.Tau), 1.4f);
             return dome[u, v] * new Vector3(0.22f + 0.36f * arm, 0.8f, 0.22f + 0.36f * arm);
         });
-        Builder.Add(star, 30, 2, vertex => Dress(vertex, 0.3f + vertex.Uv.Y * 0.5f, 0));
+        Builder.Add(star, IsCoarse ? 10 : 30, 2, vertex => Dress(vertex, 0.3f + vertex.Uv.Y * 0.5f, 0));
     }
 
     /// <summary>Toadstools whose caps shine.</summary>

@@ -4,24 +4,34 @@ namespace Velmo.Art.Scenery;
 
 /// <summary>Shapes one living thing, about a unit tall, whose colour and glow run from its root to its tips.</summary>
 /// <param name="detail">Multiplies the number of cells each way, so that one form gives a near and a far mesh.</param>
-internal sealed partial class Sculptor(Palette palette, int seed, float detail)
+/// <param name="fullness">Multiplies the number of its tips, tentacles or tiers: less than 1 for a young one.</param>
+internal sealed partial class Sculptor(Palette palette, int seed, float detail, float fullness)
 {
     private const float GoldenAngle = 137.5f;
 
     private readonly Rng m_rng = new(seed);
 
-    public MeshBuilder Builder { get; } = new();
+    private MeshBuilder Builder { get; } = new();
+
+    private bool IsCoarse => detail < 0.5f;
+
+    public static MeshBuilder Make(Palette palette, Action<Sculptor> form, float detail = 0.6f, int seed = 1, float fullness = 1)
+    {
+        var sculptor = new Sculptor(palette, seed, detail, fullness);
+        form(sculptor);
+        return sculptor.Builder;
+    }
 
     /// <param name="ripeness">For each v, the place on the palette: 0 at the root, 1 at a glowing tip.</param>
     /// <param name="pliancy">How much it gives to the current.</param>
-    public void Add(Surface surface, int columns, int rows, Profile ripeness, float pliancy = 1) =>
+    private void Add(Surface surface, int columns, int rows, Profile ripeness, float pliancy = 1) =>
         Builder.Add(surface, Cells(columns, 3), rows, vertex => Dress(vertex, ripeness[vertex.Uv.Y], pliancy));
 
     /// <summary>A tube that starts open inside its parent and ends in a dome.</summary>
-    public void Shoot(Spline path, Profile radius, int segments, float fromRipeness = 0, float toRipeness = 1, int sides = 6)
+    private void Shoot(Spline path, Profile radius, int segments, float fromRipeness = 0, float toRipeness = 1, int sides = 6)
     {
-        int domeRows = detail < 1 ? 1 : 2;
-        int tubeRows = Cells(segments, 2);
+        int domeRows = detail < 0.7f ? 1 : detail < 1.2f ? 2 : 3;
+        int tubeRows = Cells(segments, 1);
         float neck = tubeRows / (float)(tubeRows + domeRows);
         Surface tube = Surfaces.Tube(path, radius);
         Vector3 tip = path.Tangent(1) * radius[1];
@@ -42,6 +52,8 @@ internal sealed partial class Sculptor(Palette palette, int seed, float detail)
 
     private int Cells(int count, int least) => Math.Max((int)MathF.Round(count * detail), least);
 
+    private int Some(int count) => (int)MathF.Ceiling(count * fullness);
+
     /// <summary>The i-th of some directions spread evenly from straight up to a greatest lean, in degrees.</summary>
     private Vector3 Splay(int i, int count, float lean) =>
         Quaternion.Euler(lean * MathF.Sqrt(i / Math.Max(count - 1f, 1)), i * GoldenAngle + m_rng.Range(-14f, 14f), 0) * Vector3.Up;
@@ -60,5 +72,5 @@ internal sealed class Palette(uint root, uint body, uint tip, float tipGlow = 0.
 
     public Color ColorAt(float ripeness) => m_colors.Evaluate(ripeness);
 
-    public float GlowAt(float ripeness) => tipGlow * (0.25f * ripeness + 0.75f * Interp.SmoothStep(0.72f, 1, ripeness));
+    public float GlowAt(float ripeness) => tipGlow * (0.3f * ripeness + 0.7f * Interp.SmoothStep(0.72f, 1, ripeness));
 }

@@ -5,10 +5,8 @@ namespace Velmo.Art.Scenery;
 /// <summary>A water-worn stone: a handful of flat faces whose edges are rounded off.</summary>
 internal sealed class Boulder
 {
-    private const int SideFaces = 6;
-    private const int ShoulderFaces = 5;
-
-    private readonly List<Vector3> m_faces = [Vector3.Up * 1.04f, -Vector3.Up];
+    /// <summary>The faces' normals, as the columns of matrices so that four are measured at once.</summary>
+    private readonly Matrix4x4[] m_faces;
     private readonly Matrix4x4 m_toWorld;
     private readonly Matrix4x4 m_toUnit;
     private readonly float m_thickness;
@@ -19,26 +17,33 @@ internal sealed class Boulder
     {
         Centre = centre + Vector3.Up * Tank.FloorHeight;
         Radius = Math.Max(radii.X, Math.Max(radii.Y, radii.Z));
+        Girth = Math.Min(radii.X, radii.Z);
         m_thickness = Math.Min(radii.X, Math.Min(radii.Y, radii.Z));
         m_toWorld = Matrix4x4.Compose(Centre, Quaternion.Euler(0, yaw, roll), radii);
         Matrix4x4.Invert(m_toWorld, out m_toUnit);
 
         var rng = new Rng((int)(centre.X * 131 + centre.Y * 517 + centre.Z * 977));
-        AddRingOfFaces(rng, SideFaces, 0);
-        AddRingOfFaces(rng, ShoulderFaces, 42);
-        AddRingOfFaces(rng, ShoulderFaces, -45);
+        Vector3[] faces = [Vector3.Up * 1.06f, -Vector3.Up, .. Ring(rng, 6, 8), .. Ring(rng, 5, 46), .. Ring(rng, 3, -45)];
+        m_faces =
+        [
+            .. faces.Select(face => new Vector4(face, 0)).Chunk(4)
+                .Select(four => Matrix4x4.Transpose(Matrix4x4.Create(four[0], four[1], four[2], four[3]))),
+        ];
     }
 
     public Vector3 Centre { get; }
 
     public float Radius { get; }
 
+    /// <summary>The lesser of its two half widths.</summary>
+    public float Girth { get; }
+
     /// <summary>Its skin; of a stone that lies in the sand, only what can be seen.</summary>
     public Surface Skin
     {
         get
         {
-            float buried = Centre.Y - Tank.FloorHeight < m_thickness * 0.45f ? 0.3f : 0;
+            float buried = Centre.Y - Tank.FloorHeight < m_thickness * 0.45f ? 0.36f : 0;
             return Surfaces.Lathe(v =>
             {
                 (float sin, float cos) = MathF.SinCos(float.Lerp(buried, 1, v) * MathF.PI);
@@ -51,31 +56,32 @@ internal sealed class Boulder
     public float Distance(Vector3 point)
     {
         float gauge = Gauge(Vector3.Transform(point, m_toUnit));
-        return gauge < 1e-4f ? -m_thickness : Vector3.Distance(point, Centre) * (1 - 1 / gauge);
+        return gauge < 0.01f ? -m_thickness : Vector3.Distance(point, Centre) * (1 - 1 / gauge);
     }
 
-    private void AddRingOfFaces(Rng rng, int count, float elevation)
+    private static IEnumerable<Vector3> Ring(Rng rng, int count, float elevation)
     {
         float start = rng.Range(0f, 360f);
         for (int i = 0; i < count; i++)
         {
-            Quaternion turn = Quaternion.Euler(rng.Range(-12f, 12f) - elevation, start + (i + rng.Range(-0.25f, 0.25f)) * 360 / count, 0);
-            m_faces.Add(turn * Vector3.Forward * rng.Range(0.88f, 1.08f));
+            float yaw = start + (i + rng.Range(-0.25f, 0.25f)) * 360 / count;
+            yield return Quaternion.Euler(rng.Range(-12f, 12f) - elevation, yaw, 0) * Vector3.Forward * rng.Range(0.92f, 1.14f);
         }
     }
 
     /// <summary>1 on the skin, growing in step with the distance from the centre: a soft maximum over the faces.</summary>
     private float Gauge(Vector3 point)
     {
-        float sum = 0;
-        foreach (Vector3 face in m_faces)
+        Vector4 sum = Vector4.Zero;
+        foreach (ref readonly Matrix4x4 four in m_faces.AsSpan())
         {
-            float power = Math.Max(Vector3.Dot(point, face), 0);
+            Vector4 power = Vector4.MaxNative(Vector4.Transform(point, four), Vector4.Zero);
+            power *= power;
             power *= power;
             power *= power;
             sum += power * power;
         }
 
-        return MathF.Sqrt(MathF.Sqrt(MathF.Sqrt(sum)));
+        return MathF.Sqrt(MathF.Sqrt(MathF.Sqrt(MathF.Sqrt(Vector4.Sum(sum)))));
     }
 }

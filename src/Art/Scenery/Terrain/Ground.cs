@@ -73,7 +73,7 @@ internal sealed class Ground(Boulder[] boulders)
         float Room(float reach)
         {
             Vector3 probe = point + normal * reach;
-            return Interp.Clamp01(Math.Min(Clearance(probe), probe.Y - SandHeight(probe.X, probe.Z)) / reach);
+            return Interp.Clamp01(Math.Min(Clearance(probe), probe.Y - Tank.FloorHeight + reach * 0.4f) / reach);
         }
     }
 }

@@ -51,7 +51,7 @@ internal static class PearlShell
         Node lid = Models.Of("Lid", Lid, Shell);
         cup.LocalEulerAngles = new Vector3(-2, 0, 0);
         lid.LocalEulerAngles = new Vector3(74, 0, 0);
-        return new Node("Shell").At(ground.Drop(0, 1.2f) + new Vector3(0, 0.19f, 0.5f)).Sized(Size).With(cup, lid, pearl).Playing(Breathing);
+        return new Node("Shell").At(ground.Drop(0, 1.2f) + new Vector3(0, 0.27f, 0.5f)).Sized(Size).With(cup, lid, pearl).Playing(Breathing);
     }
 
     /// <summary>A ribbed half shell that spreads from its hinge at the origin towards -Z.</summary>

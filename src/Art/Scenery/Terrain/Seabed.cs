@@ -7,8 +7,8 @@ internal static class Seabed
 {
     public const float Radius = 40;
 
-    private static readonly Color Pale = Color.Hex(0xE9DFC4);
-    private static readonly Color Shade = Color.Hex(0x4C5C9E);
+    private static readonly Color Pale = Color.Hex(0xF0E0DC);
+    private static readonly Color Shade = Color.Hex(0x4848A0);
 
     public static Mesh Shape(StagePlan plan)
     {
@@ -19,7 +19,7 @@ internal static class Seabed
             return new Vector3(radius * cos, Ground.SandHeight(radius * cos, radius * sin), radius * sin);
         });
         return new MeshBuilder()
-            .Add(disc, 72, 36, vertex => vertex with { Color = Interp.Lerp(Shade, Pale, plan.Ground.Openness(vertex.Position, Vector3.Up)) })
+            .Add(disc, 64, 30, vertex => vertex with { Color = Interp.Lerp(Shade, Pale, plan.Ground.Openness(vertex.Position, Vector3.Up)) })
             .Build("Sand");
     }
 }

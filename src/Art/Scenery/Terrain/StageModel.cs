@@ -2,44 +2,36 @@ using Velmo.Art.Shapes;
 
 namespace Velmo.Art.Scenery;
 
-/// <summary>The meshes of one stage, each made on first use: its stones, what grows on them, and the sand in their shade.</summary>
+/// <summary>The meshes of one stage, each made on first use: its rocks, its kelp, and the sand in their shade.</summary>
 internal sealed class StageModel(StagePlan plan, int index)
 {
     private const float SmallestObstacle = 0.9f;
+    private const float PatchDegrees = 45;
 
     private static readonly StageModel[] All = [.. StagePlan.All.Select((plan, index) => new StageModel(plan, index))];
-    private static readonly Color Crevice = Color.Hex(0x232B72);
-    private static readonly Color Flank = Color.Hex(0x6468B8);
-    private static readonly Color Crown = Color.Hex(0xA4A6E0);
-    private static readonly Color Moss = Color.Hex(0x4DBDB0);
+    private static readonly Palette KelpColors = new(0x14507A, 0x1B9488, 0x9BE896, 0.25f);
 
-    public float Height => Stones.Bounds.Including(Kelp.Bounds).Max.Y - Tank.FloorHeight;
+    public float Height => Math.Max(Patches.Max(patch => patch.Top), Kelp.Bounds.Max.Y) - Tank.FloorHeight;
 
     public Mesh Sand => field ??= Seabed.Shape(plan);
 
-    private Mesh Stones => field ??= ShapeStones();
+    private Patch[] Patches => field ??=
+        [.. plan.Rocks.GroupBy(rock => index == 0 ? 0 : Bearing(rock.Foot)).Select(rocks => new Patch(plan, [.. rocks]))];
 
-    private Mesh Kelp => field ??= Undergrowth.Kelp(plan, index);
-
-    private Mesh Life => field ??= Undergrowth.OnStones(plan, index);
+    private Mesh Kelp => field ??= ShapeKelp();
 
     private CollisionMesh[] Obstacles => field ??= [.. plan.Boulders.Where(boulder => boulder.Radius > SmallestObstacle).Select(Obstacle)];
 
     public static StageModel Of(int index) => All[index];
 
-    public Node Build(int layer)
-    {
-        Node stage = new Node($"Stage {index + 1}").With(
-            Models.Of("Stones", Stones, ReefMaterials.Stone),
-            Models.Of("Life", Life, ReefMaterials.Coral, ReefMaterials.Weed),
-            plan.Kelp.Length > 0 ? Models.Of("Kelp", Kelp, ReefMaterials.Kelp) : PearlShell.Build(plan.Ground));
-        foreach (CollisionMesh obstacle in Obstacles)
-        {
-            stage.AddChild(new Node("Obstacle") { Layer = layer }.With(new MeshCollider { Mesh = obstacle }));
-        }
+    public Node Build(int layer) => new Node($"Stage {index + 1}").With(
+    [
+        .. Patches.Select(patch => patch.Build()),
+        .. Obstacles.Select(obstacle => new Node("Obstacle") { Layer = layer }.With(new MeshCollider { Mesh = obstacle })),
+        index == 0 ? PearlShell.Build(plan.Ground) : Models.Of("Kelp", Kelp, ReefMaterials.Kelp),
+    ]);
 
-        return stage;
-    }
+    private static float Bearing(Vector3 place) => MathF.Floor(float.RadiansToDegrees(MathF.Atan2(place.X, place.Z)) / PatchDegrees);
 
     private static CollisionMesh Obstacle(Boulder boulder)
     {
@@ -47,25 +39,21 @@ internal sealed class StageModel(StagePlan plan, int index)
         return new CollisionMesh([.. coarse.Vertices.Select(vertex => vertex.Position)], coarse.Indices);
     }
 
-    private Mesh ShapeStones()
+    private Mesh ShapeKelp()
     {
+        var rng = new Rng(index);
         var builder = new MeshBuilder();
-        foreach (Boulder boulder in plan.Boulders)
+        foreach (KelpBed bed in plan.Kelp)
         {
-            // Cells of about the same size on screen, seen from the middle of the reef.
-            int columns = Math.Clamp((int)(10 + 130 * boulder.Radius / (boulder.Centre.Length() + 12)), 12, 28);
-            builder.Add(boulder.Skin, columns, columns * 5 / 11, Weathered);
+            for (int i = 0; i < bed.Stalks; i++)
+            {
+                Vector2 offset = rng.InsideUnitCircle() * (0.3f + bed.Height * 0.14f);
+                MeshBuilder stalk = Sculptor.Make(KelpColors, plant => plant.Kelp(10), index == 1 ? 1 : 0.7f, rng.Range(0, 1000));
+                float height = bed.Height * float.Lerp(1, 0.5f, i / (float)bed.Stalks);
+                builder.Add(stalk, Models.Placement(plan.Ground.Drop(bed.X + offset.X, bed.Z + offset.Y), height, rng.Range(-30f, 30f)));
+            }
         }
 
-        Undergrowth.AddPebbles(builder, plan, index, Weathered);
-        return builder.Build("Stones");
-    }
-
-    private Vertex Weathered(Vertex vertex)
-    {
-        float upward = vertex.Normal.Y;
-        Color color = Interp.Lerp(Flank, Crown, Interp.SmoothStep(-0.1f, 1, upward));
-        color = Interp.Lerp(color, Moss, 0.7f * Interp.SmoothStep(0.75f, 1.3f, upward + Noise.At(vertex.Position * 0.7f) * 0.65f));
-        return vertex with { Color = Interp.Lerp(Crevice, color, plan.Ground.Openness(vertex.Position, vertex.Normal)) };
+        return builder.Build("Kelp");
     }
 }

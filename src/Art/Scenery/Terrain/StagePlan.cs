@@ -1,18 +1,22 @@
+using static Velmo.Art.Scenery.Formation;
+
 namespace Velmo.Art.Scenery;
 
 /// <summary>What one stage adds to the reef. Places are (x, z); the default camera looks along +Z.</summary>
 /// <param name="Reach">The radius of the moonlit sand.</param>
 /// <param name="Lushness">The size of the small life that grows on its stones.</param>
-internal sealed record StagePlan(float Reach, float Lushness, Boulder[] Boulders, KelpBed[] Kelp)
+internal sealed record StagePlan(float Reach, float Lushness, Formation[] Rocks, KelpBed[] Kelp)
 {
     public static IReadOnlyList<StagePlan> All { get; } = [Cradle(), HomeReef(), Terraces(), GreatArch()];
+
+    public IEnumerable<Boulder> Boulders => Rocks.SelectMany(rock => rock.Boulders);
 
     /// <summary>The ground once this stage has risen.</summary>
     public Ground Ground => field ??= new([.. All.Where(plan => plan.Reach <= Reach).SelectMany(plan => plan.Boulders)]);
 
     private static StagePlan Cradle() => new(5, 0.3f,
         [
-            Stone(0, 1.2f, new(1.75f, 0.55f, 1.4f)),
+            Stone(0, 1.2f, new(1.7f, 0.6f, 1.35f)),
             Stone(1.55f, 0.35f, new(0.55f, 0.32f, 0.5f)),
             Stone(-1.4f, 2.2f, new(0.8f, 0.7f, 0.7f)),
         ],
@@ -34,33 +38,33 @@ internal sealed record StagePlan(float Reach, float Lushness, Boulder[] Boulders
             Stone(7.7f, -1.7f, new(0.8f, 0.6f, 0.75f)),
             Stone(-2.6f, 7, new(1.7f, 1.1f, 1.3f)),
             Stone(2.4f, 6.2f, new(1, 0.7f, 0.9f)),
-            Stone(-5.6f, -11.5f, new(1.7f, 1.2f, 1.4f)),
-            Stone(-7.4f, -12.6f, new(1, 0.7f, 1)),
-            Stone(5.2f, -12.5f, new(1.5f, 1, 1.3f)),
+            Stone(-6.6f, -13.5f, new(1.7f, 1.2f, 1.4f)),
+            Stone(-8.6f, -14.4f, new(1, 0.7f, 1)),
+            Stone(5.6f, -14, new(1.5f, 1, 1.3f)),
         ],
-        [new(-9, 3.6f, 4, 6.5f), new(9.3f, 3.8f, 4, 6), new(-4.6f, 7.5f, 2, 5), new(4.4f, 8.2f, 2, 4.4f), new(-8, -14, 2, 4)]);
+        [new(-9, 3.6f, 4, 6.5f), new(9.3f, 3.8f, 4, 6), new(-4.6f, 7.5f, 2, 5), new(4.4f, 8.2f, 2, 4.4f), new(-8, -16.5f, 2, 4)]);
 
     private static StagePlan Terraces() => new(15, 0.7f,
         [
-            .. Arch(new(-14, 7), new(-7.2f, 10), 6.2f, 1.25f),
+            Arch(new(-14, 7), new(-7.2f, 10), 6.2f, 1.25f),
             Stone(-10.6f, 0.8f, new(2.4f, 1.3f, 2), 4),
             Stone(-12.6f, 3, new(1.9f, 2.4f, 1.7f), -5),
             Stone(-8.9f, -4.6f, new(1.6f, 0.7f, 1.3f)),
             Stone(-10.8f, -3, new(1, 0.7f, 0.9f)),
-            .. Stack(11.6f, 6.6f, 5.2f, 2.5f),
+            Stack(11.6f, 6.6f, 5.2f, 2.5f),
             Stone(10.4f, 0.4f, new(2.1f, 1.2f, 1.8f), -5),
             Stone(12.9f, 2.4f, new(1.6f, 1.9f, 1.5f), 6),
             Stone(9.6f, -4.4f, new(1.6f, 0.65f, 1.3f)),
             Stone(0.9f, 8.6f, new(2.4f, 1.7f, 1.8f), -4),
-            Stone(-4.4f, -7.6f, new(1, 0.4f, 0.8f)),
+            Stone(-5.6f, -7.2f, new(1, 0.5f, 0.8f)),
         ],
         [new(-15, 4, 3, 8), new(14.6f, 5, 3, 8), new(7.6f, 10.5f, 3, 7.5f), new(-11, 12, 2, 7)]);
 
     private static StagePlan GreatArch() => new(23, 1.05f,
         [
-            .. Arch(new(-6, 17), new(8, 16.5f), 10.2f, 1.85f),
-            .. Stack(-19.5f, 9, 9.5f, 3.1f),
-            .. Stack(19.5f, 11, 11, 3.2f),
+            Arch(new(-6, 17), new(8, 16.5f), 10.2f, 1.85f),
+            Stack(-19.5f, 9, 9.5f, 3.1f),
+            Stack(19.5f, 11, 11, 3.2f),
             Stone(-16.2f, 0, new(2.9f, 1.9f, 2.5f), 5),
             Stone(-19.6f, 2.6f, new(2.2f, 3.2f, 2.1f), -6),
             Stone(16.4f, 0.6f, new(2.8f, 2.1f, 2.4f), -6),
@@ -69,46 +73,13 @@ internal sealed record StagePlan(float Reach, float Lushness, Boulder[] Boulders
             Stone(-15.2f, -5.6f, new(1.5f, 1.3f, 1.4f)),
             Stone(12.8f, -8, new(2.1f, 0.9f, 1.7f)),
             Stone(15.4f, -5.4f, new(1.6f, 1.4f, 1.4f)),
-            Stone(4.6f, -8.8f, new(1.3f, 0.45f, 1)),
+            Stone(6.4f, -8.8f, new(1.3f, 0.45f, 1)),
             Stone(-10, 16, new(2.6f, 2.2f, 2.2f)),
             Stone(12.4f, 15.5f, new(2.6f, 2.6f, 2.2f)),
-            .. Stack(-16, -19, 6, 2.6f),
-            .. Stack(17, -18, 7.5f, 2.7f),
+            Stack(-16, -19, 6, 2.6f),
+            Stack(17, -18, 7.5f, 2.7f),
         ],
         [new(-23, 5, 4, 12), new(23.5f, 6, 4, 12), new(-14, 17, 4, 12), new(15, 19, 3, 13), new(13, -20, 3, 9), new(-19, -15, 3, 9)]);
-
-    private static Boulder Stone(float x, float z, Vector3 radii, float roll = 0) => new(new Vector3(x, radii.Y * 0.2f, z), radii, roll);
-
-    /// <summary>A tower of broad ledges and narrower waists.</summary>
-    private static IEnumerable<Boulder> Stack(float x, float z, float height, float radius)
-    {
-        const int Layers = 5;
-        float thickness = height / (Layers - 0.3f);
-        for (int i = 0; i < Layers; i++)
-        {
-            bool isLedge = i % 2 == 0;
-            float width = radius * (1 - 0.075f * i) * (isLedge ? 1 : 0.7f);
-            var centre = new Vector3(x + MathF.Sin(i * 1.9f + x) * radius * 0.16f, (i + 0.15f) * thickness, z);
-            yield return new Boulder(centre, new Vector3(width, thickness * (isLedge && i > 0 ? 0.55f : 0.95f), width * 0.9f), i * 2 - 4);
-        }
-    }
-
-    /// <summary>Stones leaning on each other from foot to foot, the thickest at the bottom.</summary>
-    private static IEnumerable<Boulder> Arch(Vector2 left, Vector2 right, float height, float thickness)
-    {
-        const int Stones = 9;
-        Vector2 span = right - left;
-        float yaw = -float.RadiansToDegrees(MathF.Atan2(span.Y, span.X));
-        float length = (height + span.Length() / 2) * 1.3f / (Stones - 1);
-        for (int i = 0; i < Stones; i++)
-        {
-            (float sin, float cos) = MathF.SinCos(i * MathF.PI / (Stones - 1));
-            Vector2 place = Vector2.Lerp(left, right, (1 - cos) / 2);
-            float girth = thickness * (1.5f - 0.75f * sin + (i % 2) * 0.08f);
-            float lean = float.RadiansToDegrees(MathF.Atan2(height * cos, span.Length() / 2 * sin)) - 90;
-            yield return new Boulder(new Vector3(place.X, sin * height + 0.3f, place.Y), new Vector3(girth, length, girth * 1.1f), lean, yaw);
-        }
-    }
 }
 
 internal readonly record struct KelpBed(float X, float Z, int Stalks, float Height);

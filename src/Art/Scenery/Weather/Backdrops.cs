@@ -5,9 +5,12 @@ namespace Velmo.Art.Scenery;
 /// <summary>What is seen far off, all round the reef. Shadows take their colour from the water, so they suit every sky.</summary>
 internal static class Backdrops
 {
-    private const float Foot = -7;
+    private const float Foot = -3.4f;
 
-    /// <summary>A vertex's alpha says how much it stands out from the water behind it; a glowing vertex keeps its own colour.</summary>
+    /// <summary>
+    /// A vertex's alpha says how much it stands out from the water behind it; a glowing vertex keeps its own colour.
+    /// A sway above zero beats up and down like a tail, one below zero waves from side to side like weed.
+    /// </summary>
     private static readonly Material Shadow = new()
     {
         Name = "Shadow",
@@ -17,8 +20,9 @@ internal static class Backdrops
         Snippet = new ShaderSnippet
         {
             Vertex = """
-                world.y += sway * sin(uTime * 0.55 + sway * -1.5) * 0.9;
-                vec3 water = waterColor(-view) * mix(vec3(1.0), vec3(0.55, 0.6, 0.78), color.a * smoothstep(-6.0, 2.5, world.y));
+                world.y += max(sway, 0.0) * sin(uTime * 0.55 - sway * 1.5) * 0.9;
+                world.x += min(sway, 0.0) * sin(uTime * 0.4 + world.y * 0.4 + world.z) * 0.6;
+                vec3 water = waterColor(-view) * mix(vec3(1.0), vec3(0.55, 0.6, 0.78), color.a * smoothstep(-3.4, 3.0, world.y));
                 color = vec4(mix(water, color.rgb, glow), 1.0);
                 """,
         },
@@ -53,13 +57,13 @@ internal static class Backdrops
         Blend = Blend.Alpha,
         Fog = 0,
         Order = -3,
-        Glow = 0.25f,
+        Glow = 0.05f,
         Texture = Texture.Paint(256, 256, PaintMoon),
     };
 
     public static Node Ridges() => Models.Of("Ridges", RidgeLine, Shadow);
 
-    public static Node Moon() => BehindLowRidges("Moon", Models.Of("Disc", Mesh.Quad, Moonface).At(new Vector3(2, 7.5f, 72)).Sized(40));
+    public static Node Moon() => BehindLowRidges("Moon", Models.Of("Disc", Mesh.Quad, Moonface).At(new Vector3(2, 9, 72)).Sized(42));
 
     public static Node Spires() => BehindLowRidges("Spires", Models.Of("City", City, Shadow));
 
@@ -80,20 +84,40 @@ internal static class Backdrops
         for (int ring = 0; ring < 3; ring++)
         {
             float radius = 42 + ring * 10;
-            float peak = (6 + ring * 5) * loftiness;
-            float contrast = 0.62f - ring * 0.17f;
+            float peak = (5.5f + ring * 5) * loftiness;
+            float contrast = 0.66f - ring * 0.19f;
             var ridge = new Surface((u, v) =>
             {
                 Vector3 place = Around(u * 360, radius, 0);
-                float domes = MathF.Sqrt(MathF.Abs(Noise.At(place.X * 0.075f + radius, place.Z * 0.075f)) + 0.02f);
-                float knolls = MathF.Sqrt(MathF.Abs(Noise.At(place.X * 0.22f, place.Z * 0.22f + radius)) + 0.02f);
+                float swell = 0.6f + 0.42f * Noise.At(place.X * 0.08f + radius, place.Z * 0.08f);
+                float knolls = 0.1f * Noise.At(place.X * 0.27f, place.Z * 0.27f + radius);
                 float valley = float.Lerp(0.3f, 1, Interp.SmoothStep(3, 34, MathF.Abs(Angles.Wrap180(u * 360))));
-                return place with { Y = float.Lerp(Foot, (domes + knolls * 0.3f) * peak * valley - 1.5f, v) };
+                return place with { Y = float.Lerp(Foot, (swell + knolls) * peak * valley - 1.5f, v) };
             });
-            builder.Add(ridge, 260, 3, vertex => Dim(vertex, contrast));
+            builder.Add(ridge, 200, ring == 0 ? 2 : 1, vertex => Dim(vertex, contrast));
+            if (ring < 2)
+            {
+                AddThickets(builder, ridge, new Rng(ring + 3), vertex => Dim(vertex, contrast));
+            }
         }
 
         return builder;
+    }
+
+    /// <summary>Ribbons of weed and branching corals along a crest.</summary>
+    private static void AddThickets(MeshBuilder builder, Surface ridge, Rng rng, Func<Vertex, Vertex> dress)
+    {
+        const int Thickets = 17;
+        for (int i = 0; i < Thickets; i++)
+        {
+            float u = (i + rng.Range(0.25f, 0.75f)) / Thickets;
+            for (int strand = 0; strand < (i % 3 == 1 ? 1 : 3); strand++)
+            {
+                MeshBuilder growth = i % 3 == 1 ? Silhouettes.Coral(rng) : Silhouettes.Weed(rng);
+                float size = i % 3 == 1 ? rng.Range(3.5f, 5) : rng.Range(4f, 8f);
+                builder.Add(growth, Models.Placement(ridge[u + strand * 0.004f, 1] * 1.005f - Vector3.Up * 0.5f, size, u * 360), dress);
+            }
+        }
     }
 
     private static Mesh ShapeSpires()
@@ -106,11 +130,11 @@ internal static class Backdrops
         {
             float yaw = (i + rng.Range(-0.3f, 0.3f)) * 360 / Towers;
             bool isNear = i % 2 == 0;
-            float height = rng.Range(15f, 23f) + (isNear ? 0 : 6);
+            float height = rng.Range(12f, 20f) + (isNear ? 0 : 6);
             float girth = rng.Range(1.1f, 1.8f);
             var tower = new MeshBuilder().Add(
                 Surfaces.Lathe(v => new Vector2(outline[MathF.Sqrt(v)] * girth, MathF.Sqrt(v) * height)), 6, 26, vertex => Dim(vertex, isNear ? 0.75f : 0.45f));
-            for (float level = height * 0.6f; level > 8; level -= rng.Range(2f, 3.6f))
+            for (float level = height * 0.6f; level > 4; level -= rng.Range(2f, 3.6f))
             {
                 Surface window = Surfaces.Ellipsoid(0.2f, 0.42f, 0.1f).Moved(rng.Range(-0.4f, 0.4f) * girth, level, -girth * 1.1f);
                 tower.Add(window, 4, 4, vertex => vertex with { Color = Color.Hex(0xFFDC8C), Glow = isNear ? 0.9f : 0.55f });
@@ -190,9 +214,9 @@ internal static class Backdrops
         float radius = point.Length();
         float seas = Interp.SmoothStep(0, 0.7f, Noise.At(point.X * 4.2f + 3, point.Y * 4.2f) + 0.4f * Noise.At(point.X * 11, point.Y * 11));
         float craters = Interp.SmoothStep(0.24f, 0.17f, TilingNoise.Cells(point * 4.5f, 16).Nearest);
-        Color face = Interp.Lerp(Color.Hex(0xFFF4D6), Color.Hex(0xC4D0DE), seas * 0.6f + craters * 0.3f);
+        Color face = Interp.Lerp(Color.Hex(0xFFF4D6), Color.Hex(0xB0C0D8), seas * 0.8f + craters * 0.35f);
         Color halo = Color.Hex(0xD8F4FF, 0.42f * MathF.Pow(Interp.InverseLerp(1, Rim, radius), 2.5f));
-        Color color = Interp.Lerp(face.WithAlpha(0.86f), halo, Interp.SmoothStep(Rim - 0.008f, Rim + 0.008f, radius));
+        Color color = Interp.Lerp(face.WithAlpha(0.8f), halo, Interp.SmoothStep(Rim - 0.008f, Rim + 0.008f, radius));
         return color.WithAlpha(color.A * Interp.SmoothStep(-0.62f, 0.1f, point.Y));
     }
 }

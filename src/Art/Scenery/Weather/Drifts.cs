@@ -17,7 +17,7 @@ internal static class Drifts
 
     public static Node Motes() => Fill("Motes", 420, Speck with
     {
-        Size = new Spread(0.05f, 0.13f),
+        Size = new Spread(0.07f, 0.17f),
         Speed = new Spread(0.02f, 0.1f),
         Scatter = 0.7f,
         Twinkle = 0.35f,
@@ -28,16 +28,16 @@ internal static class Drifts
     {
         Sprite = Sprites.Bubble,
         Blend = Blend.Alpha,
-        Size = new Spread(0.08f, 0.34f),
+        Size = new Spread(0.14f, 0.5f),
         Speed = new Spread(0.4f, 1),
         Wander = 0.22f,
-        Colors = [Color.Hex(0xE4FAFF, 0.85f)],
+        Colors = [Color.Hex(0xF0FDFF)],
     });
 
     public static Node Snow() => Fill("Snow", 700, Speck with
     {
         Blend = Blend.Alpha,
-        Size = new Spread(0.1f, 0.27f),
+        Size = new Spread(0.14f, 0.36f),
         Speed = new Spread(0.25f, 0.55f),
         Direction = new Vector3(0.25f, -1, 0),
         Wander = 0.2f,
@@ -48,7 +48,7 @@ internal static class Drifts
     {
         Sprite = Sprites.Petal,
         Blend = Blend.Alpha,
-        Size = new Spread(0.15f, 0.3f),
+        Size = new Spread(0.22f, 0.42f),
         Speed = new Spread(0.4f, 0.8f),
         Direction = new Vector3(1, -0.45f, 0.1f),
         Spin = new Spread(-80, 80),
@@ -59,16 +59,17 @@ internal static class Drifts
 
     public static Node Fireflies() => Fill("Fireflies", 380, Speck with
     {
-        Size = new Spread(0.12f, 0.3f),
+        Size = new Spread(0.2f, 0.44f),
+        Blend = Blend.Alpha,
         Wander = 0.45f,
-        Twinkle = 0.85f,
+        Twinkle = 0.7f,
         Colors = [Color.Hex(0xD8FF70), Color.Hex(0xFFE070), Color.Hex(0x8CFFB0)],
         Glow = 1,
     });
 
     private static Node Fill(string name, int count, ParticleStyle style)
     {
-        ParticleStyle wide = style with { Rate = count / Seconds, MaxCount = count, Extents = new Vector3(17, 7, 12) };
+        ParticleStyle wide = style with { Rate = count / Seconds, MaxCount = count, Extents = new Vector3(16, 6.5f, 9) };
         ParticleStyle close = style with
         {
             Rate = count / Seconds / 4,

@@ -8,28 +8,28 @@ internal static class Landscapes
     /// <summary>Places that the default view shows between the stones, each with the height that suits it.</summary>
     private static readonly (float X, float Z, float Size)[] ShowPlaces =
     [
-        (-1.5f, 4.4f, 1.9f), (1.7f, 4.1f, 1.5f), (-4.9f, -2.2f, 0.9f), (4.2f, -2.1f, 0.8f), (-6.2f, -4.2f, 1), (8.2f, -7, 1.3f),
-        (-7.6f, -7.6f, 1.4f), (-4.6f, 10.5f, 3), (5, 11, 3.3f), (0.4f, 14, 3.4f),
+        (-1.7f, 4.4f, 2), (1.8f, 4.1f, 1.7f), (-4.9f, -2, 0.7f), (4.3f, -2, 0.65f), (-6.5f, -4.4f, 1), (7.6f, -6.4f, 1.1f),
+        (-8, -7.8f, 1.3f), (-4.4f, 10.5f, 3.3f), (5, 11, 3.6f), (-8.6f, 6.2f, 2.6f), (8.7f, -2.3f, 1.2f), (9.6f, -9.8f, 1.4f),
     ];
 
-    private static readonly Material Gem = new() { Name = "Crystal", Rim = 0.3f };
+    private static readonly Material Gem = new() { Name = "Crystal", Rim = 0.3f, Fog = 0.5f };
 
-    private static Mesh Grass => field ??= Plant(70, 0.8f,
-        Undergrowth.Sculpt(new(0x15707A, 0x34B890, 0xC4F59C, 0.25f), plant => plant.Grass(11, 0.032f)));
+    private static Mesh Grass => field ??= Plant(48, 0.8f,
+        Sculptor.Make(new(0x15707A, 0x34B890, 0xC4F59C, 0.25f), plant => plant.Grass(10, 0.036f)));
 
-    private static Mesh Toadstools => field ??= Plant(30, 1.1f,
-        Undergrowth.Sculpt(new(0x5A6AC0, 0x28A8F0, 0xB0FFF0, 1), plant => plant.Glowcaps(3), 0.9f),
-        Undergrowth.Sculpt(new(0x7A5AC0, 0xE860D0, 0xFFDCF4, 1), plant => plant.Glowcaps(2), 0.9f));
+    private static Mesh Toadstools => field ??= Plant(34, 1.5f,
+        Sculptor.Make(new(0x5A6AC0, 0x28A8F0, 0xB0FFF0, 1), plant => plant.Glowcaps(3), 0.9f),
+        Sculptor.Make(new(0x7A5AC0, 0xE860D0, 0xFFDCF4, 1), plant => plant.Glowcaps(2), 0.9f));
 
-    private static Mesh Gems => field ??= Plant(44, 1.1f,
-        Undergrowth.Sculpt(new(0x4630B0, 0xA878FF, 0xF8E4FF, 0.8f), plant => plant.Crystals(6)),
-        Undergrowth.Sculpt(new(0x1C58B8, 0x40D4F0, 0xE4FFFC, 0.8f), plant => plant.Crystals(5)));
+    private static Mesh Gems => field ??= Plant(48, 1.5f,
+        Sculptor.Make(new(0x4630B0, 0xA878FF, 0xF8E4FF, 0.8f), plant => plant.Crystals(6)),
+        Sculptor.Make(new(0x1C58B8, 0x40D4F0, 0xE4FFFC, 0.8f), plant => plant.Crystals(5)));
 
-    private static Mesh Flowers => field ??= Plant(36, 1.25f,
-        Undergrowth.Sculpt(new(0x1E9C8C, 0xC8A8FF, 0xFFFFFF, 0.9f), plant => plant.Lilies(3)),
-        Undergrowth.Sculpt(new(0x1E9C8C, 0xFF94C0, 0xFFF6DC, 0.9f), plant => plant.Lilies(2)));
+    private static Mesh Flowers => field ??= Plant(40, 1.7f,
+        Sculptor.Make(new(0x1E9C8C, 0xC8A8FF, 0xFFFFFF, 0.9f), plant => plant.Lilies(3), 0.8f),
+        Sculptor.Make(new(0x1E9C8C, 0xFF94C0, 0xFFF6DC, 0.9f), plant => plant.Lilies(2), 0.8f));
 
-    private static Mesh Ruins => field ??= Plant(26, 1.45f, Column(1, 0), Column(0.55f, 9), Column(1, -4), Column(0.75f, 84));
+    private static Mesh Ruins => field ??= Plant(26, 1.8f, Column(1, 0), Column(0.55f, 9), Column(1, -4), Column(0.75f, 84));
 
     public static Node Meadow() => Models.Of("Meadow", Grass, ReefMaterials.Weed);
 
@@ -37,7 +37,7 @@ internal static class Landscapes
 
     public static Node Crystals() => Models.Of("Crystals", Gems, Gem);
 
-    public static Node Lilies() => Models.Of("Lilies", Flowers, ReefMaterials.Weed);
+    public static Node Lilies() => Models.Of("Lilies", Flowers, ReefMaterials.SoftCoral);
 
     public static Node Colonnade() => Models.Of("Colonnade", Ruins, ReefMaterials.Stone);
 

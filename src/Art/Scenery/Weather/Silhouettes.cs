@@ -13,6 +13,28 @@ internal static class Silhouettes
         new Spline(new(0, 0, -0.5f), new(0, 0, 0.5f)),
         v => new Vector2(FishWidth[v] * halfWidth, FishHeight[v] * halfHeight));
 
+    /// <summary>A flat, wavy ribbon one unit tall. Its sway falls below zero towards its tip.</summary>
+    public static MeshBuilder Weed(Rng rng)
+    {
+        float phase = rng.Range(0f, MathF.Tau);
+        var ribbon = new Surface((u, v) => new Vector3(0.035f * MathF.Sin(v * 9 + phase) + (u - 0.5f) * 0.075f * (1 - v * v * v), v, 0));
+        return new MeshBuilder().Add(ribbon, 1, 11, vertex => vertex with { Sway = -vertex.Uv.Y * vertex.Uv.Y });
+    }
+
+    /// <summary>A flat branching coral one unit tall.</summary>
+    public static MeshBuilder Coral(Rng rng)
+    {
+        var coral = new MeshBuilder();
+        foreach (Branch branch in new Branching { Crown = new Vector3(0.6f, 0.6f, 0), Bow = 0.35f }.Grow(rng, 12))
+        {
+            Profile halfWidth = Profile.Of(0.022f + 0.04f * branch.Load, 0.025f, 0.016f);
+            Vector3 side = Vector3.Cross(branch.Path.Tangent(0.5f), Vector3.UnitZ);
+            coral.Add(Surfaces.Blade(branch.Path, v => halfWidth[v], side), 1, branch.Stretches + 1);
+        }
+
+        return coral;
+    }
+
     /// <summary>A whale one unit long that faces +Z. Its sway grows towards its flukes.</summary>
     public static MeshBuilder Whale()
     {

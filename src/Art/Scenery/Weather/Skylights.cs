@@ -36,18 +36,18 @@ internal static class Skylights
             color.a *= smoothstep(6.0, 16.0, length(uEye - world));
             """,
         Surface = """
-            float folds = noise(vec2(uv.x * 112.0 + uTime * 0.35, uTime * 0.12));
-            color.a *= smoothstep(0.0, 0.1, uv.y) * (1.0 - uv.y) * (1.0 - uv.y * (1.0 - folds)) * (0.6 + folds * 0.6);
+            float folds = noise(vec2(uv.x * 256.0 + uTime * 0.35, uTime * 0.12));
+            color.a *= smoothstep(0.0, 0.16, uv.y) * (1.0 - uv.y) * (1.0 - uv.y * (1.0 - folds)) * (0.5 + folds * 0.9);
             """,
     });
 
-    private static readonly Material Vapour = new() { Name = "Cloud", Rim = 0.3f, Glow = 0.22f, Fog = 0.7f };
+    private static readonly Material Vapour = new() { Name = "Cloud", Rim = 0.3f, Glow = 0.35f, Fog = 0.25f };
 
-    private static Mesh WhiteShafts => field ??= Shafts(1, 0.3f, _ => Color.Hex(0xC4F4FF));
+    private static Mesh WhiteShafts => field ??= Shafts(1.1f, 0.42f, _ => Color.Hex(0xA4F2FF));
 
-    private static Mesh GoldShafts => field ??= Shafts(1.45f, 0.46f, _ => Color.Hex(0xFFA83C));
+    private static Mesh GoldShafts => field ??= Shafts(1.45f, 0.62f, _ => Color.Hex(0xFFDC94));
 
-    private static Mesh RainbowShafts => field ??= Shafts(1.25f, 0.48f, across => Color.FromHsv(across * 0.95f - 0.1f, 0.85f, 1));
+    private static Mesh RainbowShafts => field ??= Shafts(1.3f, 0.7f, across => Color.FromHsv(across * 1.1f - 0.2f, 0.55f, 1));
 
     private static Mesh Curtains => field ??= ShapeCurtains();
 
@@ -64,7 +64,7 @@ internal static class Skylights
     public static Node PearlClouds() => new Node("Pearl clouds").With(Models.Of("Clouds", Clouds, Vapour).Circling(500));
 
     private static Material Veil(ShaderSnippet snippet) =>
-        new() { Shading = Shading.Unlit, Blend = Blend.Additive, DoubleSided = true, Fog = 0.45f, Order = -1, Snippet = snippet };
+        new() { Shading = Shading.Unlit, Blend = Blend.Alpha, DoubleSided = true, Fog = 0.2f, Order = -1, Snippet = snippet };
 
     private static Mesh Shafts(float breadth, float strength, Func<float, Color> colorAcross)
     {
@@ -76,7 +76,7 @@ internal static class Skylights
             float opacity = strength * rng.Range(0.75f, 1.1f);
             float height = Tank.SurfaceHeight - Tank.FloorHeight;
             var strip = new Surface((u, v) => new Vector3(x + Slant * height * v + Beside(u, v), Tank.FloorHeight + height * v, z));
-            builder.Add(strip, 6, 10, vertex =>
+            builder.Add(strip, 6, 8, vertex =>
                 vertex with { Color = colorAcross(vertex.Uv.X).WithAlpha(opacity), Sway = Beside(vertex.Uv.X, vertex.Uv.Y) });
 
             float Beside(float u, float v) => (u * 2 - 1) * halfWidth * breadth * float.Lerp(1.25f, 0.6f, v);
@@ -88,8 +88,8 @@ internal static class Skylights
     private static Mesh ShapeCurtains()
     {
         var builder = new MeshBuilder();
-        AddCurtain(30, 4.6f, 0, new Gradient(Color.Hex(0x40FF90, 0.75f), Color.Hex(0xB040FF, 0.8f)));
-        AddCurtain(36, 9.5f, 2, new Gradient(Color.Hex(0xFF58C8, 0.55f), Color.Hex(0x6050FF, 0.6f)));
+        AddCurtain(30, 4.6f, 0, new Gradient(Color.Hex(0x70FFA8, 0.9f), Color.Hex(0xB070FF, 1)));
+        AddCurtain(36, 9.5f, 2, new Gradient(Color.Hex(0xFF9CE0, 0.8f), Color.Hex(0x9070FF, 0.8f)));
         return builder.Build("Aurora");
 
         void AddCurtain(float radius, float hem, float phase, Gradient colors)
@@ -97,7 +97,7 @@ internal static class Skylights
             var curtain = new Surface((u, v) =>
             {
                 float angle = u * MathF.Tau;
-                Vector2 place = Surfaces.Squircle(u + 0.012f * MathF.Sin(angle * 12), 1) * (radius + 3.5f * MathF.Cos(angle * 12));
+                Vector2 place = Surfaces.Squircle(u + 0.007f * MathF.Sin(angle * 12), 1) * (radius + 3.5f * MathF.Cos(angle * 12));
                 return new Vector3(place.X, hem + 2 * MathF.Sin(angle * 5 + phase) + v * 8, place.Y);
             });
             builder.Add(curtain, 180, 1, vertex => vertex with { Color = colors.Evaluate(vertex.Uv.Y) });
@@ -106,14 +106,14 @@ internal static class Skylights
 
     private static Mesh ShapeClouds()
     {
-        const int Count = 16;
+        const int Count = 14;
         Blob puff = new Blob(0.14f)
             .Ball(Vector3.Zero, new Vector3(1.5f, 0.3f, 0.7f))
             .Ball(new(-0.2f, 0.36f, 0), 0.58f)
             .Ball(new(0.5f, 0.24f, -0.1f), 0.44f)
             .Ball(new(-0.88f, 0.15f, -0.1f), 0.36f)
             .Ball(new(1.05f, 0.08f, 0), 0.3f);
-        MeshBuilder cloud = new MeshBuilder().Add(puff, 0.14f, vertex =>
+        MeshBuilder cloud = new MeshBuilder().Add(puff, 0.17f, vertex =>
             vertex with { Color = Interp.Lerp(Color.Hex(0xD4BCF4), Color.Hex(0xFFF6F0), vertex.Position.Y * 1.3f + 0.35f) });
         var builder = new MeshBuilder();
         var rng = new Rng(8);

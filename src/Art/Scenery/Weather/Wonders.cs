@@ -6,7 +6,7 @@ namespace Velmo.Art.Scenery;
 /// <summary>The special weather: small marvels that go on over the reef.</summary>
 internal static class Wonders
 {
-    private const int StarCount = 7;
+    private const int StarCount = 11;
 
     /// <summary>Lifts each copy from the sand to the surface and starts it again; its phase says how far along it is.</summary>
     private static readonly ShaderSnippet Ascent = new()
@@ -28,7 +28,7 @@ internal static class Wonders
     {
         Shading = Shading.Glass,
         Blend = Blend.Alpha,
-        Color = Color.Hex(0xD8F8FF, 0.25f),
+        Color = Color.Hex(0xE4FBFF, 0.42f),
         Snippet = Ascent,
     }.Set("uPace", 0.04f).Set("uSwell", 2.2f);
 
@@ -45,7 +45,7 @@ internal static class Wonders
 
     /// <summary>A star falls for the first part of the clip, splashes, and waits unseen for the rest.</summary>
     private static readonly AnimationClip Fall = new AnimationClip("star_fall", 8) { Loops = true }
-        .Position("Star", t => new Vector3(7, 16, 2) * (1 - Interp.InverseLerp(0, 0.45f, t)))
+        .Position("Star", t => new Vector3(6, 13, 2) * (1 - Interp.InverseLerp(0, 0.45f, t)))
         .Rotation("Star", t => new Vector3(0, 0, t * 900))
         .Show("Star", t => t < 0.45f)
         .Event(0.45f, "ShowSplashEffect");
@@ -58,7 +58,7 @@ internal static class Wonders
         })
         .Build("Lantern");
 
-    private static Mesh Ring => field ??= new MeshBuilder().Add(Surfaces.Torus(0.5f, 0.05f), 28, 6).Build("Ring");
+    private static Mesh Ring => field ??= new MeshBuilder().Add(Surfaces.Torus(0.5f, 0.065f), 28, 6).Build("Ring");
 
     private static Mesh Fish => field ??= new MeshBuilder().Add(Silhouettes.Swimmer(0.17f, 0.08f), 6, 8, vertex => vertex with
     {
@@ -80,9 +80,9 @@ internal static class Wonders
         ParticleStyle tail = Sparks.Shimmer(40, 0.25f, Sparks.Gold, Color.White) with { InWorld = true, Size = new Spread(0.25f, 0.6f), EndSize = 0.2f, FadeIn = 0 };
         for (int i = 0; i < StarCount; i++)
         {
-            Node star = Models.Of("Star", Bubbles.GoldStar, ReefMaterials.Polished).Sized(0.6f)
+            Node star = Models.Of("Star", Bubbles.GoldStar, ReefMaterials.Polished).Sized(0.75f)
                 .With(Models.Halo(Sparks.Gold.WithAlpha(0.45f), 3), Models.Emitting("Tail", tail));
-            var landing = new Vector3((i - StarCount / 2) * 3.6f - 0.8f, Tank.FloorHeight + 0.2f, i % 2 == 0 ? -2.6f : -1.8f);
+            var landing = new Vector3((i - StarCount / 2) * 2.4f - 0.8f, Tank.FloorHeight + 0.2f, i % 2 == 0 ? -2.6f : -1.8f);
             var player = new ClipPlayer { Clips = [Fall], PlaysOnEnable = true };
             player[Fall.Name].NormalizedTime = i * 3 % StarCount / (float)StarCount;
             stars.AddChild(new Node($"Fall {i + 1}").At(landing).With(star).With(player));
@@ -93,7 +93,7 @@ internal static class Wonders
 
     public static Node Lanterns() => Rising("Lanterns", Lantern, Paper, 70);
 
-    public static Node Rings() => Rising("Rings", Ring, Air, 26);
+    public static Node Rings() => Rising("Rings", Ring, Air, 34);
 
     /// <summary>A ribbon of small fish made of light, which winds round the reef.</summary>
     public static Node SpiritShoal()
@@ -122,7 +122,7 @@ internal static class Wonders
         var copies = new Instance[count];
         for (int i = 0; i < count; i++)
         {
-            Vector3 foot = Quaternion.Euler(0, i * 137.5f, 0) * new Vector3(0, Tank.FloorHeight, 3 + 15f * i / count) + Vector3.Forward * 4;
+            Vector3 foot = Quaternion.Euler(0, i * 137.5f, 0) * new Vector3(0, Tank.FloorHeight, 3 + 14f * i / count) + Vector3.Forward * 7;
             copies[i] = new Instance(Models.Placement(foot, rng.Range(0.8f, 1.2f)), Color.White, rng.Value());
         }
 

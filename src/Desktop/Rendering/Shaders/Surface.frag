@@ -63,7 +63,7 @@ vec4 glass(vec4 color, vec3 normal, vec3 view)
     vec3 film = abs(fract(edge * 0.9 + normal.y * 0.3 + uTime * 0.05 + vec3(0.0, 0.33, 0.67)) * 2.0 - 1.0);
     float skin = edge * edge;
     float bounce = saturate(-dot(normal, uLightDirection));
-    float glint = smoothstep(0.975, 0.992, dot(normal, normalize(uLightDirection + view * 0.9)));
+    float glint = smoothstep(0.982, 0.994, dot(normal, normalize(uLightDirection + view * 0.25)));
     vec3 tint = mix(color.rgb, film * 0.45 + 0.62, skin * 0.7);
     return vec4(mix(tint, vec3(1.0), glint), saturate(color.a + skin * (0.8 + bounce * 0.6) + glint * 0.85));
 }

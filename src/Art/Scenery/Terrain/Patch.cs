@@ -1,0 +1,64 @@
+using Velmo.Art.Shapes;
+
+namespace Velmo.Art.Scenery;
+
+/// <summary>
+/// The rocks of a stage that lie in one direction from the middle, with all that grows on them. Each patch is culled and given its
+/// level of detail by itself, which is what keeps the full reef cheap.
+/// </summary>
+internal sealed class Patch
+{
+    private const float FarDetail = 0.5f;
+    private const float FarFrom = 19;
+
+    private static readonly Color Crevice = Color.Hex(0x1E2468);
+    private static readonly Color Flank = Color.Hex(0x5856A2);
+    private static readonly Color Crown = Color.Hex(0x9C96D0);
+    private static readonly Color Moss = Color.Hex(0x48B4A4);
+    private static readonly Color Crust = Color.Hex(0xBC7CBC);
+
+    private readonly StagePlan m_plan;
+    private readonly Formation[] m_rocks;
+    private readonly Mesh m_near;
+    private readonly Mesh m_far;
+
+    public Patch(StagePlan plan, Formation[] rocks)
+    {
+        m_plan = plan;
+        m_rocks = rocks;
+        var undergrowth = new Undergrowth(plan, [.. rocks.SelectMany(rock => rock.Boulders)]);
+        m_near = Shape(undergrowth, 1);
+        m_far = Shape(undergrowth, FarDetail);
+    }
+
+    public float Top => m_near.Bounds.Max.Y;
+
+    public Node Build() => new Node("Patch").With(new MeshRenderer
+    {
+        Mesh = m_near,
+        Materials = [ReefMaterials.Stone, ReefMaterials.Coral, ReefMaterials.Weed],
+        Details = [Models.Beyond(FarFrom, m_far)],
+    });
+
+    private Mesh Shape(Undergrowth undergrowth, float detail)
+    {
+        var builder = new MeshBuilder();
+        foreach (Formation rock in m_rocks)
+        {
+            rock.AddTo(builder, detail, Weathered);
+        }
+
+        undergrowth.AddTo(builder, isNear: detail == 1, Weathered);
+        return builder.Build("Patch");
+    }
+
+    private Vertex Weathered(Vertex vertex)
+    {
+        Vector3 place = vertex.Position;
+        float upward = vertex.Normal.Y;
+        Color color = Interp.Lerp(Flank, Crown, Interp.SmoothStep(0.1f, 1, upward));
+        color = Interp.Lerp(color, Crust, 0.4f * Interp.SmoothStep(0.15f, 0.7f, Noise.At(place * 0.55f + Vector3.One * 7)));
+        color = Interp.Lerp(color, Moss, 0.75f * Interp.SmoothStep(0.8f, 1.25f, upward + Noise.At(place * 0.7f) * 0.65f));
+        return vertex with { Color = Interp.Lerp(Crevice, color, 0.15f + 0.85f * m_plan.Ground.Openness(place, vertex.Normal)) };
+    }
+}
