@@ -18,11 +18,11 @@ internal static class ReefMaterials
         {
             Declarations = "uniform float uReach;",
             Vertex = """
-                float radius = length(world.xz * vec2(0.85, 1.3) + vec2(0.0, 0.6));
+                float radius = length(world.xz * vec2(0.8, 1.15) + vec2(0.0, uReach * 0.15));
                 vec3 water = waterColor(-view);
-                vec3 shallows = mix(uWaterTop, uWaterUpper, 0.55) * 0.72 + vec3(0.27, 0.17, 0.25);
+                vec3 shallows = mix(uWaterTop, uWaterUpper, 0.55) * 0.8 + vec3(0.2, 0.15, 0.25);
                 vec3 deeps = uWaterHorizon * 0.9 + vec3(0.04, 0.0, 0.08);
-                color.rgb *= mix(mix(vec3(1.0, 0.97, 0.9), uWaterTop + 0.3, 0.22), shallows, smoothstep(0.0, uReach * 0.72, radius));
+                color.rgb *= mix(mix(vec3(0.97, 0.9, 0.82), uWaterTop + 0.2, 0.2), shallows, smoothstep(uReach * 0.1, uReach * 0.68, radius));
                 color.rgb = mix(color.rgb, deeps * (0.45 + color.b * 0.6), smoothstep(uReach * 0.45, uReach * 1.35, radius));
                 float lost = smoothstep(uReach * 0.8, 38.0, length(world.xz));
                 color.rgb *= 1.0 - lost;
@@ -64,7 +64,7 @@ internal static class ReefMaterials
     public static Material Weed { get; } = new() { Name = "Weed", Rim = 0, SwayAmount = 0.13f, DoubleSided = true, Translucency = 1 };
 
     public static Material Kelp { get; } =
-        new() { Name = "Kelp", Rim = 0, SwayAmount = 0.4f, SwaySpeed = 0.55f, DoubleSided = true, Translucency = 1 };
+        new() { Name = "Kelp", Rim = 0, Fog = 0.8f, SwayAmount = 0.4f, SwaySpeed = 0.55f, DoubleSided = true, Translucency = 1 };
 
     /// <summary>For props: toy-like and polished.</summary>
     public static Material Polished { get; } = new() { Name = "Polished", Gloss = 0.6f, Rim = 0.3f };

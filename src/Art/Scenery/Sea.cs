@@ -24,8 +24,8 @@ public static class Sea
     {
         atmosphere.Sky = Moods[skyKey].Sky;
         atmosphere.FogColor = Color.Hex(Moods[skyKey].Water);
-        atmosphere.FogStart = 9;
-        atmosphere.FogEnd = 62;
+        atmosphere.FogStart = 12;
+        atmosphere.FogEnd = 60;
         return atmosphere;
     }
 

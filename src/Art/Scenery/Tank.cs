@@ -28,7 +28,7 @@ public static class Tank
 
     public static Vector3 HourglassSpot { get; } = new(3.4f, 3.2f, 1);
 
-    public static Vector3 GolemSpot { get; } = new(6.6f, FloorHeight, -4.6f);
+    public static Vector3 GolemSpot { get; } = new(5, FloorHeight, -2.1f);
 
     public static Vector3 CreationSpot { get; } = new(0, 2.5f, -2);
 

@@ -26,14 +26,14 @@ public static class Corals
             { Site = (2, -6.3f, 0.2f, 1.4f) },
         new(105007, "coral_ember_tree", new(0xA01E4C, 0xFF5A48, 0xFFE08A, 1), coral => coral.Tree(Canopy, 32, 0.062f, 0.032f))
             { Site = (3, 0.9f, 8.6f, 3.7f) },
-        new(105008, "coral_pearl_clusters", new(0x9A48A8, 0xFFA0CC, 0xFFF4F4, 0.6f), coral => coral.Beads(26))
-            { Site = (3, -8.9f, -4.5f, 1.5f) },
+        new(105008, "coral_pearl_clusters", new(0x9A48A8, 0xFFA0CC, 0xFFF4F4, 0.6f), coral => coral.Beads(22))
+            { Site = (3, -7.1f, -4.3f, 1.35f) },
         new(105009, "coral_sapphire_flutes", new(0x2830B0, 0x3F84FF, 0xB8F8FF, 1), coral => coral.Pipes(6, 0.062f, 2.3f))
-            { Site = (3, 10.3f, 0.4f, 2.6f) },
+            { Site = (3, 10.1f, 0.4f, 2.5f) },
         new(105010, "coral_sunset_fan", new(0xD02E72, 0xFF7A5C, 0xFFE49A), coral => coral.Fan(190, 7))
-            { Site = (3, -10.5f, 1, 2.9f), Materials = Laced },
+            { Site = (3, -10, 1, 2.7f), Materials = Laced },
         new(105011, "coral_lime_ruffles", new(0x147458, 0x74C83C, 0xFAFFB0), coral => coral.Plates(4, 8, 0.17f, 0.55f))
-            { Site = (3, 9.5f, -4.4f, 1.6f) },
+            { Site = (3, 7.5f, -3.9f, 1.45f) },
         new(105012, "coral_orchid_plume", new(0x7A24A8, 0xF050C8, 0xFFD8F8), coral => coral.Plumes(5))
             { Site = (3, 11.4f, 6.6f, 2.7f), Materials = Soft },
         new(105013, "coral_peach_anemone", new(0xC03868, 0xFF8A68, 0xFFFAE0), coral => coral.Anemone(40, 0.042f))

@@ -138,9 +138,11 @@ internal sealed partial class Sculptor
         for (int i = 0; i < count; i++)
         {
             Vector3 way = Splay(i, count, 88);
-            Surface bead = Surfaces.Sphere(m_rng.Range(0.12f, 0.18f) / MathF.Sqrt(fullness))
-                .Pointing(way).Moved(way * new Vector3(0.5f, 0.58f, 0.5f));
-            Add(bead, 12, Cells(7, 3), Profile.Of(0, 0.3f, m_rng.Range(0.8f, 1)), 0.3f);
+            float radius = m_rng.Range(0.12f, 0.18f) / MathF.Sqrt(fullness);
+            Surface bead = Surfaces.Lathe(v => new Vector2(Angles.Sin(45 + v * 135), -Angles.Cos(45 + v * 135)) * radius)
+                .Pointing(way)
+                .Moved(way * new Vector3(0.5f, 0.58f, 0.5f));
+            Add(bead, IsCoarse ? 16 : 12, Cells(6, 3), Profile.Of(0.1f, 0.45f, m_rng.Range(0.8f, 1)), 0.3f);
         }
     }
 

@@ -23,7 +23,7 @@ internal sealed partial class Sculptor
     {
         float phase = m_rng.Range(0f, MathF.Tau);
         Spline stalk = Spline.Trace(t => new Vector3(MathF.Sin(t * 6 + phase) * 0.03f * t, t * 0.88f - 0.03f, MathF.Cos(t * 5 + phase) * 0.02f), 8);
-        Add(Surfaces.Tube(stalk, Profile.Of(0.006f, 0.003f)), 3, 6, Profile.Of(0, 0.6f));
+        Add(Surfaces.Tube(stalk, Profile.Of(0.008f, 0.004f)), 3, 6, Profile.Of(0, 0.6f));
         for (int i = 1; i <= leaves; i++)
         {
             float t = float.Lerp(0.08f, 1, i / (float)leaves);
@@ -31,7 +31,7 @@ internal sealed partial class Sculptor
             float length = m_rng.Range(0.15f, 0.21f);
             Vector3 root = stalk[t];
             var midrib = new Spline(root, root + (outward * 0.36f + Vector3.Up * 0.42f) * length, root + (outward * 0.5f + Vector3.Up) * length);
-            Vector3 side = outward.Normalized + Sideways() * 0.6f;
+            Vector3 side = Sideways();
             Leaf(midrib, Profile.Of(0.003f, 0.02f, 0.021f, 0.012f, 0), side, Cells(6, 3), t * 0.5f, t * 0.6f + 0.35f);
         }
     }
@@ -122,5 +122,5 @@ internal sealed partial class Sculptor
         Builder.Add(Surfaces.Blade(midrib, v => halfWidth[v], side), 1, rows, vertex =>
             Dress(vertex, float.Lerp(fromRipeness, toRipeness, vertex.Uv.Y), 1) with { Normal = (vertex.Normal * 0.4f + Vector3.Up).Normalized });
 
-    private Vector3 Sideways() => Quaternion.Euler(0, m_rng.Range(-70f, 70f), 0) * Vector3.Right;
+    private Vector3 Sideways() => Quaternion.Euler(0, m_rng.Range(-55f, 55f), 0) * Vector3.Right;
 }

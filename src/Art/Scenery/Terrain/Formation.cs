@@ -11,6 +11,9 @@ internal sealed class Formation(params Boulder[] boulders)
 
     public Vector3 Foot => boulders[0].Centre;
 
+    /// <summary>The height of the wild thicket on its top; 0 where there is none.</summary>
+    public float Crest { get; private init; }
+
     public static Formation Stone(float x, float z, Vector3 radii, float roll = 0) =>
         new(new Boulder(new Vector3(x, radii.Y * 0.08f, z), radii, roll));
 
@@ -51,6 +54,8 @@ internal sealed class Formation(params Boulder[] boulders)
             return new Boulder(centre, radii, lean + knuckle * 11, yaw);
         }
     }
+
+    public Formation Crested(float height) => new(boulders) { Crest = height };
 
     /// <param name="detail">1 for a mesh that is seen from close by, less for a coarser one.</param>
     public void AddTo(MeshBuilder builder, float detail, Func<Vertex, Vertex> dress)

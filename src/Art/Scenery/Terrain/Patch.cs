@@ -26,7 +26,7 @@ internal sealed class Patch
     {
         m_plan = plan;
         m_rocks = rocks;
-        var undergrowth = new Undergrowth(plan, [.. rocks.SelectMany(rock => rock.Boulders)]);
+        var undergrowth = new Undergrowth(plan, rocks);
         m_near = Shape(undergrowth, 1);
         m_far = Shape(undergrowth, FarDetail);
     }

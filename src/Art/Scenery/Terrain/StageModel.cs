@@ -9,7 +9,24 @@ internal sealed class StageModel(StagePlan plan, int index)
     private const float PatchDegrees = 45;
 
     private static readonly StageModel[] All = [.. StagePlan.All.Select((plan, index) => new StageModel(plan, index))];
-    private static readonly Palette KelpColors = new(0x14507A, 0x1B9488, 0x9BE896, 0.25f);
+    private static readonly Palette KelpColors = new(0x14587A, 0x22A88C, 0xC0F894, 0.35f);
+
+    /// <summary>A thread of bubbles out of the ground.</summary>
+    private static readonly ParticleStyle Vent = new()
+    {
+        Sprite = Sprites.Bubble,
+        Blend = Blend.Alpha,
+        Rate = 2.2f,
+        MaxCount = 24,
+        Prewarm = true,
+        Lifetime = new Spread(6, 9),
+        Speed = new Spread(0.6f, 1),
+        Size = new Spread(0.08f, 0.24f),
+        EndSize = 1.5f,
+        Scatter = 0.04f,
+        Wander = 0.2f,
+        Colors = [Color.Hex(0xE4FAFF, 0.9f)],
+    };
 
     public float Height => Math.Max(Patches.Max(patch => patch.Top), Kelp.Bounds.Max.Y) - Tank.FloorHeight;
 
@@ -28,6 +45,7 @@ internal sealed class StageModel(StagePlan plan, int index)
     [
         .. Patches.Select(patch => patch.Build()),
         .. Obstacles.Select(obstacle => new Node("Obstacle") { Layer = layer }.With(new MeshCollider { Mesh = obstacle })),
+        .. plan.Kelp.Take(2).Select(bed => Models.Emitting("Vent", Vent).At(plan.Ground.Drop(bed.X * 0.85f, bed.Z - 1))),
         index == 0 ? PearlShell.Build(plan.Ground) : Models.Of("Kelp", Kelp, ReefMaterials.Kelp),
     ]);
 

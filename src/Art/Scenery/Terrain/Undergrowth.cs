@@ -23,6 +23,10 @@ internal sealed class Undergrowth
         new(new(0x9A3C84, 0xFF8A7C, 0xFFE6D0, 0.8f), bud => bud.Polyps(7)),
     ];
 
+    private static readonly Branching Bush = new() { Trunk = 0.04f, Crown = new(0.7f, 0.7f, 0.3f) };
+    private static readonly Species WildTree = new(new(0x34449C, 0x4C8CD0, 0xA8F0F0, 0.55f), wild => wild.Tree(Bush, 16, 0.075f, 0.04f));
+    private static readonly Species WildPipes = new(new(0x1C588C, 0x30A4B0, 0xB8FCE4, 0.55f), wild => wild.Pipes(5, 0.1f, 1.3f));
+
     private static readonly Species Starfish = new(new(0xE0507A, 0xFF7464, 0xFFD9A0, 0.3f), star => star.Starfish());
 
     private readonly List<(Species Species, Matrix4x4 Pose)> m_buds = [];
@@ -32,12 +36,18 @@ internal sealed class Undergrowth
     private readonly float m_lushness;
     private readonly Rng m_rng;
 
-    public Undergrowth(StagePlan plan, Boulder[] boulders)
+    public Undergrowth(StagePlan plan, Formation[] rocks)
     {
         m_ground = plan.Ground;
         m_lushness = plan.Lushness;
-        m_rng = new Rng((int)(boulders[0].Centre.X * 100));
-        foreach (Boulder boulder in boulders)
+        m_rng = new Rng((int)(rocks[0].Foot.X * 100));
+        foreach (Formation rock in rocks.Where(rock => rock.Crest > 0))
+        {
+            Vector3 top = m_ground.Drop(rock.Boulders[^1].Centre.X, rock.Boulders[^1].Centre.Z);
+            m_buds.Add((top.X < 0 ? WildTree : WildPipes, Models.Placement(top - Vector3.Up * 0.12f, rock.Crest)));
+        }
+
+        foreach (Boulder boulder in rocks.SelectMany(rock => rock.Boulders))
         {
             bool isOnSand = boulder.Centre.Y < Tank.FloorHeight + 1;
             int clumps = (int)(Math.Min(boulder.Radius * 0.6f / m_lushness, 3) * (isOnSand ? 1 : 0.7f) + m_rng.Value());

@@ -57,7 +57,7 @@ internal static class Backdrops
         Blend = Blend.Alpha,
         Fog = 0,
         Order = -3,
-        Glow = 0.05f,
+        Glow = 0.14f,
         Texture = Texture.Paint(256, 256, PaintMoon),
     };
 
@@ -85,7 +85,7 @@ internal static class Backdrops
         {
             float radius = 42 + ring * 10;
             float peak = (5.5f + ring * 5) * loftiness;
-            float contrast = 0.66f - ring * 0.19f;
+            float contrast = 0.58f - ring * 0.17f;
             var ridge = new Surface((u, v) =>
             {
                 Vector3 place = Around(u * 360, radius, 0);
@@ -107,7 +107,7 @@ internal static class Backdrops
     /// <summary>Ribbons of weed and branching corals along a crest.</summary>
     private static void AddThickets(MeshBuilder builder, Surface ridge, Rng rng, Func<Vertex, Vertex> dress)
     {
-        const int Thickets = 17;
+        const int Thickets = 14;
         for (int i = 0; i < Thickets; i++)
         {
             float u = (i + rng.Range(0.25f, 0.75f)) / Thickets;
@@ -214,9 +214,9 @@ internal static class Backdrops
         float radius = point.Length();
         float seas = Interp.SmoothStep(0, 0.7f, Noise.At(point.X * 4.2f + 3, point.Y * 4.2f) + 0.4f * Noise.At(point.X * 11, point.Y * 11));
         float craters = Interp.SmoothStep(0.24f, 0.17f, TilingNoise.Cells(point * 4.5f, 16).Nearest);
-        Color face = Interp.Lerp(Color.Hex(0xFFF4D6), Color.Hex(0xB0C0D8), seas * 0.8f + craters * 0.35f);
+        Color face = Interp.Lerp(Color.Hex(0xFFFBE8), Color.Hex(0xB8CCE4), seas * 0.8f + craters * 0.35f);
         Color halo = Color.Hex(0xD8F4FF, 0.42f * MathF.Pow(Interp.InverseLerp(1, Rim, radius), 2.5f));
-        Color color = Interp.Lerp(face.WithAlpha(0.8f), halo, Interp.SmoothStep(Rim - 0.008f, Rim + 0.008f, radius));
+        Color color = Interp.Lerp(face.WithAlpha(0.93f), halo, Interp.SmoothStep(Rim - 0.008f, Rim + 0.008f, radius));
         return color.WithAlpha(color.A * Interp.SmoothStep(-0.62f, 0.1f, point.Y));
     }
 }

@@ -8,8 +8,8 @@ internal static class Landscapes
     /// <summary>Places that the default view shows between the stones, each with the height that suits it.</summary>
     private static readonly (float X, float Z, float Size)[] ShowPlaces =
     [
-        (-1.7f, 4.4f, 2), (1.8f, 4.1f, 1.7f), (-4.9f, -2, 0.7f), (4.3f, -2, 0.65f), (-6.5f, -4.4f, 1), (7.6f, -6.4f, 1.1f),
-        (-8, -7.8f, 1.3f), (-4.4f, 10.5f, 3.3f), (5, 11, 3.6f), (-8.6f, 6.2f, 2.6f), (8.7f, -2.3f, 1.2f), (9.6f, -9.8f, 1.4f),
+        (-1.7f, 4.4f, 2), (1.8f, 4.1f, 1.7f), (-4.9f, -2, 0.7f), (3.3f, -1.1f, 0.55f), (-5.5f, -5.6f, 0.8f), (5.9f, -5.4f, 0.8f),
+        (-8.8f, -7.4f, 1.3f), (-4.4f, 10.5f, 3.3f), (5, 11, 3.6f), (-8.6f, 6.2f, 2.6f), (10, -5.2f, 1.2f), (9.6f, -9.8f, 1.4f),
     ];
 
     private static readonly Material Gem = new() { Name = "Crystal", Rim = 0.3f, Fog = 0.5f };

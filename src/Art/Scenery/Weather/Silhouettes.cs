@@ -17,7 +17,7 @@ internal static class Silhouettes
     public static MeshBuilder Weed(Rng rng)
     {
         float phase = rng.Range(0f, MathF.Tau);
-        var ribbon = new Surface((u, v) => new Vector3(0.035f * MathF.Sin(v * 9 + phase) + (u - 0.5f) * 0.075f * (1 - v * v * v), v, 0));
+        var ribbon = new Surface((u, v) => new Vector3(0.035f * MathF.Sin(v * 9 + phase) + (u - 0.5f) * 0.1f * (1 - v * v * v), v, 0));
         return new MeshBuilder().Add(ribbon, 1, 11, vertex => vertex with { Sway = -vertex.Uv.Y * vertex.Uv.Y });
     }
 
@@ -25,11 +25,12 @@ internal static class Silhouettes
     public static MeshBuilder Coral(Rng rng)
     {
         var coral = new MeshBuilder();
-        foreach (Branch branch in new Branching { Crown = new Vector3(0.6f, 0.6f, 0), Bow = 0.35f }.Grow(rng, 12))
+        foreach (Branch branch in new Branching { Crown = new Vector3(0.6f, 0.6f, 0), Bow = 0.35f }.Grow(rng, 10))
         {
-            Profile halfWidth = Profile.Of(0.022f + 0.04f * branch.Load, 0.025f, 0.016f);
+            Profile halfWidth = Profile.Of(0.04f + 0.05f * branch.Load, 0.04f, 0.034f);
             Vector3 side = Vector3.Cross(branch.Path.Tangent(0.5f), Vector3.UnitZ);
-            coral.Add(Surfaces.Blade(branch.Path, v => halfWidth[v], side), 1, branch.Stretches + 1);
+            coral.Add(Surfaces.Blade(branch.Path, v => halfWidth[v], side), 1, branch.Stretches + 1)
+                .Add(Surfaces.Ellipsoid(0.04f, 0.05f, 0.01f).Moved(branch.Path[1]), 4, 3);
         }
 
         return coral;

@@ -19,8 +19,9 @@ internal static class Skylights
             world.x -= sway;
             float own = color.a * 40.0;
             world += normalize(cross(vec3(0.27, 1.0, 0.0), uEye - world)) * (sway + sin(uTime * 0.13 + own) * 0.6 * uv.y);
-            color.a *= (0.75 + 0.25 * sin(uTime * 0.37 + own)) * smoothstep(3.0, 11.0, length((uEye - world).xz));
-            color.a *= smoothstep(0.0, 0.42, uv.y) * (1.0 - smoothstep(0.7, 1.0, uv.y));
+            color.a *= (0.8 + 0.2 * sin(uTime * 0.37 + own)) * smoothstep(3.0, 11.0, length((uEye - world).xz));
+            color.a *= smoothstep(0.0, 0.36, uv.y) * (1.0 - smoothstep(0.7, 1.0, uv.y));
+            color.rgb += waterColor(-view) * (1.0 - color.rgb) * vec3(1.0, 0.6, 0.3);
             custom.x = uv.x * 7.0 + own + uTime * 0.25;
             """,
         Surface = """
@@ -43,9 +44,9 @@ internal static class Skylights
 
     private static readonly Material Vapour = new() { Name = "Cloud", Rim = 0.3f, Glow = 0.35f, Fog = 0.25f };
 
-    private static Mesh WhiteShafts => field ??= Shafts(1.1f, 0.42f, _ => Color.Hex(0xA4F2FF));
+    private static Mesh WhiteShafts => field ??= Shafts(1.1f, 0.5f, _ => Color.Hex(0x98F0FC));
 
-    private static Mesh GoldShafts => field ??= Shafts(1.45f, 0.62f, _ => Color.Hex(0xFFDC94));
+    private static Mesh GoldShafts => field ??= Shafts(1.45f, 0.7f, _ => Color.Hex(0xFFD470));
 
     private static Mesh RainbowShafts => field ??= Shafts(1.3f, 0.7f, across => Color.FromHsv(across * 1.1f - 0.2f, 0.55f, 1));
 
@@ -69,13 +70,14 @@ internal static class Skylights
     private static Mesh Shafts(float breadth, float strength, Func<float, Color> colorAcross)
     {
         const float Slant = 0.27f;
+        const float Gathering = 0.45f;
         var builder = new MeshBuilder();
         var rng = new Rng(3);
         foreach ((float x, float z, float halfWidth) in Feet)
         {
             float opacity = strength * rng.Range(0.75f, 1.1f);
             float height = Tank.SurfaceHeight - Tank.FloorHeight;
-            var strip = new Surface((u, v) => new Vector3(x + Slant * height * v + Beside(u, v), Tank.FloorHeight + height * v, z));
+            var strip = new Surface((u, v) => new Vector3(x + (Slant * height - x * Gathering) * v + Beside(u, v), Tank.FloorHeight + height * v, z));
             builder.Add(strip, 6, 8, vertex =>
                 vertex with { Color = colorAcross(vertex.Uv.X).WithAlpha(opacity), Sway = Beside(vertex.Uv.X, vertex.Uv.Y) });
 

@@ -7,6 +7,9 @@ namespace Velmo.Art.Scenery;
 internal static class Wonders
 {
     private const int StarCount = 11;
+    private const float Landing = 0.45f;
+
+    private static readonly Vector3 StarsOrigin = new(6, 13, 2);
 
     /// <summary>Lifts each copy from the sand to the surface and starts it again; its phase says how far along it is.</summary>
     private static readonly ShaderSnippet Ascent = new()
@@ -28,6 +31,7 @@ internal static class Wonders
     {
         Shading = Shading.Glass,
         Blend = Blend.Alpha,
+        Fog = 0.35f,
         Color = Color.Hex(0xE4FBFF, 0.42f),
         Snippet = Ascent,
     }.Set("uPace", 0.04f).Set("uSwell", 2.2f);
@@ -45,10 +49,10 @@ internal static class Wonders
 
     /// <summary>A star falls for the first part of the clip, splashes, and waits unseen for the rest.</summary>
     private static readonly AnimationClip Fall = new AnimationClip("star_fall", 8) { Loops = true }
-        .Position("Star", t => new Vector3(6, 13, 2) * (1 - Interp.InverseLerp(0, 0.45f, t)))
-        .Rotation("Star", t => new Vector3(0, 0, t * 900))
-        .Show("Star", t => t < 0.45f)
-        .Event(0.45f, "ShowSplashEffect");
+        .Position("Star", t => StarsOrigin * (1 - Interp.InverseLerp(0, Landing, t)))
+        .Rotation("Gem", t => new Vector3(0, 0, t * 900))
+        .Show("Star", t => t < Landing)
+        .Event(Landing, "ShowSplashEffect");
 
     private static Mesh Lantern => field ??= new MeshBuilder()
         .Add(Surfaces.Lathe((0.17f, -0.3f), (0.26f, -0.02f), (0.28f, 0.22f), (0.18f, 0.36f), (0, 0.39f)), 12, 6, vertex => vertex with
@@ -77,11 +81,21 @@ internal static class Wonders
     public static Node FallingStars()
     {
         var stars = new Node("Falling stars");
-        ParticleStyle tail = Sparks.Shimmer(40, 0.25f, Sparks.Gold, Color.White) with { InWorld = true, Size = new Spread(0.25f, 0.6f), EndSize = 0.2f, FadeIn = 0 };
+        ParticleStyle tail = Sparks.Shimmer(24, 0.3f, Sparks.Gold, Color.White) with
+        {
+            Prewarm = true,
+            Direction = StarsOrigin,
+            Speed = new Spread(2, 4),
+            Size = new Spread(0.35f, 0.75f),
+            EndSize = 0.2f,
+            FadeIn = 0,
+        };
         for (int i = 0; i < StarCount; i++)
         {
-            Node star = Models.Of("Star", Bubbles.GoldStar, ReefMaterials.Polished).Sized(0.75f)
-                .With(Models.Halo(Sparks.Gold.WithAlpha(0.45f), 3), Models.Emitting("Tail", tail));
+            Node star = new Node("Star").Sized(0.75f).With(
+                Models.Of("Gem", Bubbles.GoldStar, ReefMaterials.Polished),
+                Models.Halo(Sparks.Gold.WithAlpha(0.45f), 3),
+                Models.Emitting("Tail", tail));
             var landing = new Vector3((i - StarCount / 2) * 2.4f - 0.8f, Tank.FloorHeight + 0.2f, i % 2 == 0 ? -2.6f : -1.8f);
             var player = new ClipPlayer { Clips = [Fall], PlaysOnEnable = true };
             player[Fall.Name].NormalizedTime = i * 3 % StarCount / (float)StarCount;
