@@ -22,6 +22,8 @@ public static class Bestiary
 
     private static Dictionary<string, CreatureKind> ByKey { get; } = Kinds.Concat(PetStages).Concat(Shoals).ToDictionary(kind => kind.Key);
 
+    public static CreatureKind? Find(string key) => ByKey.GetValueOrDefault(key);
+
     public static bool Contains(string key) => ByKey.ContainsKey(key);
 
     /// <summary>Safe on any thread, so that models can be made ahead of need.</summary>

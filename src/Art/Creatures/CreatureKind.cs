@@ -22,6 +22,15 @@ public sealed record CreatureKind
 
     public bool Breaches { get; internal init; }
 
+    /// <summary>The angles from which it shows itself best, for an icon: a yaw of 0 looks at its face.</summary>
+    public (float Yaw, float Pitch) BestView => Species switch
+    {
+        Species.Jellyfish or Species.Octopus or Species.Egg => (15, 10),
+        Species.Stingray => (28, 38),
+        Species.Turtle or Species.Cuttlefish => (48, 22),
+        _ => (56, 12),
+    };
+
     internal BodyPlan Plan { get; }
 }
 

@@ -59,15 +59,6 @@ public sealed partial class CreatureModel
     /// <summary>How long one stroke of its swim lasts at speed 1.</summary>
     public float StrokeSeconds => m_figure.StrokeSeconds;
 
-    /// <summary>The angles from which it shows itself best, for an icon: a yaw of 0 looks at its face.</summary>
-    public (float Yaw, float Pitch) BestView => Kind.Species switch
-    {
-        Species.Jellyfish or Species.Octopus or Species.Egg => (15, 10),
-        Species.Stingray => (28, 38),
-        Species.Turtle or Species.Cuttlefish => (48, 22),
-        _ => (56, 12),
-    };
-
     /// <summary>A new dormant creature, with the nodes of <see cref="CreatureAnchors"/>.</summary>
     public Node Build()
     {

@@ -35,6 +35,9 @@ public sealed class Rng(int seed)
 
     public Vector3 InsideUnitSphere() => OnUnitSphere() * MathF.Cbrt(Value());
 
+    /// <summary>An offset of at most this much, either way, along each axis.</summary>
+    public Vector3 Within(float x, float y, float z) => new(Range(-x, x), Range(-y, y), Range(-z, z));
+
     public Vector3 Inside(Bounds box) => box.Min + box.Size * new Vector3(Value(), Value(), Value());
 
     private ulong Next()

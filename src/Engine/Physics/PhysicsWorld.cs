@@ -40,6 +40,22 @@ public sealed class PhysicsWorld : RuntimeSystem
     public void OverlapSphere(Vector3 center, float radius, LayerMask mask, List<Collider> found) =>
         Overlap(new Capsule(center, center, radius), mask, found);
 
+    /// <summary>A quick look at the colliders' boxes. When it answers false, no ray from the point hits anything within the reach.</summary>
+    public bool MayTouch(Vector3 point, float reach, LayerMask mask)
+    {
+        var box = new Bounds(point, point).Expanded(reach);
+        for (var layers = LayersToSearch(mask); layers != 0; layers &= layers - 1)
+        {
+            var cursor = 0;
+            if (m_layers[BitOperations.TrailingZeroCount(layers)].Tree.NextWithin(box, ref cursor, out _))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     internal void Overlap(in Capsule capsule, LayerMask mask, List<Collider> found, bool triggersOnly = false)
     {
         found.Clear();

@@ -36,7 +36,7 @@ public sealed partial class GameMgr
         if (type == eCameraModeType.Default && resetTarget)
         {
             controller.ResetDefaultTargetPosition();
-            controller.SetTarget(controller.DefaultTarget, keepDistance: false);
+            controller.SetTarget(controller.DefaultTraget, keepDistance: false);
             orbit.SetDistanceRange(CameraHandler.CameraDistRange.X, CameraHandler.CameraDistRange.Y);
             orbit.SetTargetDistance(CameraHandler.CameraDist, forceDistance: false);
         }

@@ -142,7 +142,6 @@ public sealed partial class GameMgr : Singleton<GameMgr>, IBootTarget
         GachaHandler.Initialize();
         QuickCreateHandler.Initialize();
         QuickUpgradeHandler.Initialize();
-        PathHandler.Initialize();
         ExplorationHandler.Initialize();
         WeatherHandler.Initialize();
         EventHandler.Initialize();

@@ -8,7 +8,7 @@ internal static class GameScene
     public static IEnumerable<Node> Build() =>
     [
         new SoundMgr { Sounds = SoundList() }.Placed().Node,
-        new PoolMgr().Placed().Node,
+        new PoolMgr { Pools = TankStage.Pools() }.Placed().Node,
         UIRoot.Build(),
         BuildGameMgr(),
     ];

@@ -32,7 +32,7 @@ internal sealed class CreatureSheet : Sheet
     private static Exhibit Portrait(CreatureKind kind)
     {
         var model = Bestiary.Get(kind.Key);
-        return new Exhibit(kind.Key, model.Build) { Yaw = model.BestView.Yaw, Pitch = model.BestView.Pitch };
+        return new Exhibit(kind.Key, model.Build) { Yaw = kind.BestView.Yaw, Pitch = kind.BestView.Pitch };
     }
 
     private static IEnumerable<Exhibit> Stroke(CreatureKind kind) => Enumerable.Range(0, STRIP_FRAMES).Select(frame =>

@@ -14,6 +14,15 @@ public sealed class PoolMgr : Singleton<PoolMgr>
     /// <summary>An active copy at the top of the scene; null for a key that has no pool.</summary>
     public Node? Create(string key) => m_poolDict.GetSafe(key)?.Take(Node);
 
+    /// <summary>Shows a copy at a place, and takes it back after some game time.</summary>
+    public Node? Show(string key, Vector3 position, float seconds)
+    {
+        var copy = Create(key);
+        copy?.Position = position;
+        Release(copy, seconds);
+        return copy;
+    }
+
     /// <summary>Gives a copy back, at once or after some game time.</summary>
     public void Release(Node? obj, float? delayTime = null)
     {

@@ -1,38 +1,105 @@
+using Velmo.Art.Effects;
+using Velmo.Art.Scenery;
+
 namespace Velmo.Game.Stage;
 
-// PENDING
+/// <summary>The tank: its cameras, its reef and corals, and the water that the creatures swim in.</summary>
 internal static class TankStage
 {
-    public static void Register(ResourceLibrary resources) =>
-        resources.Register<Template>(FriendHandler.PATH, () => new Node().With(new FriendAreaController()));
+    private const int POOLED_AT_START = 1;
+
+    public static void Register(ResourceLibrary resources)
+    {
+        resources.Register<Template>(FriendHandler.PATH, Schools.BuildArea);
+        resources.RegisterFolder<Sprite>($"{IconUtils.CORAL_ICON_PATH}/", CoralIcon);
+        CreatureStage.Register(resources);
+    }
+
+    public static IEnumerable<PoolMgr.Pool> Pools() => PooledEffects.All.Select(effect => new PoolMgr.Pool(effect.Key, effect.Value, POOLED_AT_START));
 
     public static CameraHandler Cameras()
     {
-        var camera = new Node("Main Camera");
-        var controller = camera.Add(new CameraController
+        Sea.Fill(Atmosphere.Current);
+        var centre = new Node("Default");
+        var node = new Node("Main Camera");
+        var camera = node.Add(TankCamera());
+        camera.Post.Overlay = SurfaceGlow();
+        var controller = node.Add(new CameraController
         {
-            Camera = camera.Add<Camera>(),
-            OrbitCamera = camera.Add<Kestrilon>(),
-            DefaultTarget = new Node("Default"),
+            Camera = camera,
+            OrbitCamera = node.Add(OrbitCamera(centre)),
+            DefaultTraget = centre,
+
+            // Sideways, the reef keeps pace with the pointer.
+            xSpeed = 1.6f,
+            ySpeed = 1.3f,
+            LimitX = new Vector2(-6f, 6f),
+            LimitY = new Vector2(-3f, 5f),
         });
-        var backdrop = camera.AddChild(new Node("UIPostCamera") { IsActiveSelf = false }).Add<Camera>();
-        return new CameraHandler(new CameraInfo(eCameraType.Main, controller, backdrop)).Placed(camera);
+
+        var backdrop = node.AddChild(new Node("UIPostCamera") { IsActiveSelf = false }).Add(TankCamera());
+        backdrop.CullingMask &= ~Layers.Bubbles;
+        return new CameraHandler(new CameraInfo(eCameraType.Main, controller, backdrop)).Placed(centre, node);
     }
 
     public static CoralHandler Corals()
     {
-        var reef = new Node("Reef");
-        return new CoralHandler { CoralController = reef.Add(new CoralController { CachedAnimation = reef.Add(new ClipPlayer { Clips = [.. Enumerable.Range(1, 4).Select(i => new AnimationClip($"bg_setp_re_0{i}_mot_001", 1f))] }) }) }.Placed(reef);
+        var terrain = Reef.Build(layer: Layers.GROUND);
+        List<Coral> corals = [.. Art.Scenery.Corals.All.Select(BuildCoral)];
+        var controller = new CoralController(corals) { CachedAnimation = terrain.Components.OfType<ClipPlayer>().Single() };
+        return new CoralHandler { CoralController = controller }.Placed(controller.Placed([terrain, .. corals.Select(coral => coral.Node)]).Node);
     }
 
     public static FriendHandler Friends()
     {
-        var stock = new BubbleStock(() => new Node().With(new Bubble()), () => new Node());
-        var node = new Node(nameof(FriendHandler));
+        var show = CreationRig.Build(FriendHandler.CREATION_ANIM_NAME);
+        var node = new Node(nameof(FriendHandler)).With(show.Node);
         return node.Add(new FriendHandler
         {
-            FriendBubbleController = node.Add(new FriendBubbleController { Normal = stock, Gold = stock }),
+            FriendBubbleController = node.Add(new FriendBubbleController
+            {
+                Normal = BubbleStage.Stock(eBubbleType.Bubble),
+                Gold = BubbleStage.Stock(eBubbleType.GoldBubble),
+            }),
             UnlockController = node.Add<FriendUnlockController>(),
+            CreationShow = show,
         });
     }
+
+    private static Camera TankCamera() => new()
+    {
+        FieldOfView = Tank.FieldOfView,
+        Near = 0.1f,
+        Far = 200f,
+        Order = 1,
+    };
+
+    private static Kestrilon OrbitCamera(Node centre) => new()
+    {
+        target = centre,
+        distance = 11f,
+        initialAngleY = 7f,
+        isInput = true,
+        cameraCollision = true,
+
+        // A drag across the whole window goes three quarters of the way round.
+        xSpeed = 27f,
+        ySpeed = 14f,
+    };
+
+    /// <summary>A breath of light from the surface at the top of the view.</summary>
+    private static ScreenFilter SurfaceGlow() => new()
+    {
+        Texture = Texture.Paint(64, 32, uv => Color.White.WithAlpha(uv.Y * uv.Y * MathF.Sin(uv.X * MathF.PI))),
+        color = Color.Hex(0xBFF4FF, 0.1f),
+    };
+
+    private static Coral BuildCoral(CoralKind kind)
+    {
+        var colony = kind.Build();
+        return colony.Add(new Coral(kind.Index, [.. colony.Children]));
+    }
+
+    private static Sprite? CoralIcon(string key) =>
+        Art.Scenery.Corals.Find(key) is { } kind ? new ModelSprite(kind.BuildSpecimen) { Yaw = 180f, Pitch = 15f } : null;
 }

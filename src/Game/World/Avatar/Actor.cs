@@ -14,6 +14,26 @@ public sealed class Actor : Component
     {
     }
 
+    public void SetVisibleLayer()
+    {
+    }
+
+    public void SetInvisibleLayer()
+    {
+    }
+
+    public void RefreshEquipParts()
+    {
+    }
+
+    public void CreateFriend()
+    {
+    }
+
+    public void UnCreateFriend()
+    {
+    }
+
     public void SetControlMode(bool isControl)
     {
     }

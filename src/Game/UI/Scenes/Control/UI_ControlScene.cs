@@ -1,4 +1,7 @@
 namespace Velmo.Game.UI;
 
 // PENDING
-public sealed class UI_ControlScene : UIScene;
+public sealed class UI_ControlScene : UIScene
+{
+    public static bool IsControl => false;
+}

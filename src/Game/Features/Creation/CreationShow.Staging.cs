@@ -1,0 +1,95 @@
+namespace Velmo.Game.Features;
+
+public sealed partial class CreationShow
+{
+    private const float OPENING_YAW = -60f;
+    private const float NEAREST_DISTANCE = 0.1f;
+
+    private static CameraController Camera => GameMgr.Instance.CameraHandler.Main.CameraController;
+
+    private static Kestrilon Orbit => Camera.OrbitCamera;
+
+    private static Actor? FindActor(eActorType type) => GameMgr.Instance.ActorHandler[type] is { IsValid: true } info ? info.Actor : null;
+
+    private static void Summon(Actor dummy, Node place)
+    {
+        dummy.Node.SetParentReset(place);
+        SetSprings(dummy.Node, isOn: false);
+        dummy.CreateFriend();
+    }
+
+    /// <summary>Springs are off while their owner is moved about, or they would fly after it.</summary>
+    private static void SetSprings(Node? owner, bool isOn) =>
+        owner?.GetAllInChildren<SpringBone>(includeInactive: true).ForEach(spring => spring.Enabled = isOn);
+
+    private static void DismissAvatars(Cast cast)
+    {
+        cast.User?.SetVisibleLayer();
+        if (cast.Double is { } dummy)
+        {
+            dummy.UnCreateFriend();
+            dummy.Node.SetParentReset(null);
+            dummy.Node.SetLayer(Layers.PARKED);
+            dummy.Node.SetActive(false);
+        }
+    }
+
+    private static void AimAtNewcomer(ICreationSubject subject)
+    {
+        Camera.SetTarget(subject.Model, keepDistance: true);
+        Orbit.Node.LocalEulerAngles = new Vector3(CameraHandler.FULL_PITCH, 0f, 0f);
+        Orbit.ForceUpdate();
+        Orbit.SetTargetDistance(subject.CreationDistance, forceDistance: false);
+        Orbit.SetDistanceRange(subject.DistanceRange);
+    }
+
+    private void AimAtBubble(ICreationSubject subject)
+    {
+        Camera.SetTarget(Bubble, keepDistance: false);
+        Orbit.SetTargetDistance(CameraDistance, forceDistance: true);
+        Orbit.SetDistanceRange(NEAREST_DISTANCE, subject.DistanceRange.Y);
+        Orbit.Node.LocalEulerAngles = new Vector3(CameraHandler.FULL_PITCH, OPENING_YAW, 0f);
+        Orbit.ForceUpdate();
+    }
+
+    /// <summary>Swaps the avatar for her double, and seats the newcomer in an empty bubble.</summary>
+    private Cast EnterCast(Node model)
+    {
+        Effect.SetActive(true);
+        Animation.Stop();
+        Animation.Play();
+
+        var user = FindActor(eActorType.User);
+        user?.SetInvisibleLayer();
+        var dummy = FindActor(eActorType.UserDummy);
+        if (dummy is not null)
+        {
+            dummy.RefreshEquipParts();
+            PoseDouble(dummy, ActorPos);
+        }
+
+        Bubble.SetLocalPose(Vector3.Zero, Quaternion.Identity, Vector3.Zero);
+        model.SetParentReset(FriendPos);
+        SetSprings(model, isOn: false);
+
+        var looks = model.GetAllInChildren<MeshRenderer>().ToDictionary(renderer => renderer, renderer => renderer.Materials);
+        foreach (var (renderer, materials) in looks)
+        {
+            renderer.Materials = Array.ConvertAll(materials, _ => FriendMaterial);
+        }
+
+        return new Cast(user, dummy, looks);
+    }
+
+    /// <summary>Who is in the show, and what the newcomer really looks like.</summary>
+    private sealed record Cast(Actor? User, Actor? Double, Dictionary<MeshRenderer, Material[]> Looks)
+    {
+        public void RestoreMaterials()
+        {
+            foreach (var (renderer, materials) in Looks)
+            {
+                renderer.Materials = materials;
+            }
+        }
+    }
+}

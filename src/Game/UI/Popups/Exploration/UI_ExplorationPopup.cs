@@ -1,0 +1,4 @@
+namespace Velmo.Game.UI;
+
+// PENDING
+public sealed class UI_ExplorationPopup : UIPopup;

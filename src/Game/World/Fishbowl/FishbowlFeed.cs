@@ -1,0 +1,4 @@
+namespace Velmo.Game.World;
+
+// PENDING
+public sealed class FishbowlFeed : Component;
