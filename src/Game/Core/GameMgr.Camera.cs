@@ -42,6 +42,18 @@ public sealed partial class GameMgr
         }
     }
 
+    /// <summary>Flies the camera to something in the tank, and lets the player come close to it.</summary>
+    public void LookAt(Node target, eCameraModeType mode)
+    {
+        const float NEAREST = 2f;
+        const float FARTHEST = 16f;
+
+        var controller = CameraHandler.Main.CameraController;
+        controller.OrbitCamera.SetDistanceRange(NEAREST, FARTHEST);
+        SetCameraMode(mode, resetTarget: true);
+        controller.SetTarget(target, keepDistance: false);
+    }
+
     public void SetActorControlMode(bool isControl)
     {
         IsActorControlMode = isControl;

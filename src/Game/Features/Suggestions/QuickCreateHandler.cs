@@ -24,10 +24,10 @@ public sealed class QuickCreateHandler : Component
         return choice?.Index ?? 0;
     }
 
-    private static bool IsUnlocked(FriendTableRowData row) =>
+    public static bool IsUnlocked(FriendTableRowData row) =>
         row.EventType == eFriendEventType.None && User.friend.friendUnlock.IsCompleteUnlockConditionAll(row.Index);
 
-    private static bool CanCreate(FriendTableRowData? row) =>
+    public static bool CanCreate(FriendTableRowData? row) =>
         row is not null
         && !row.IsAtLimit(User.friend.GetFriendCount(row.Index))
         && User.wallet.IsEnough(row.PurchaseCurrency, Formula.FriendNextCost(row.Index));

@@ -27,6 +27,11 @@ public static partial class Kit
         Shape("Badge", new PanelStyle(Color.Hex(0xFF8A9A), Theme.Alert, PanelStyle.ROUND) { Edge = Theme.Text, EdgeWidth = 3f })
             .Sized(26f).Pinned(Anchor.TopRight);
 
+    /// <summary>A small glyph on a disc, on the lower corner of a round button: what a press on it does.</summary>
+    public static Panel CornerGlyph(Sprite glyph, Tone tone) =>
+        Shape("Corner", tone == Tone.Quiet ? Panels.Bead : Panels.Chosen).Sized(34f).Pinned(Anchor.BottomRight, -2f)
+            .With(Icon(glyph, 24f).Tinted(Theme.Ink));
+
     /// <summary>A word or a number on a small coloured pill.</summary>
     public static Panel Tag(Label text, Color color) =>
         Shape("Tag", Panels.Bead).Tinted(color).With(text.Set(label => label.Style = Fonts.Small with { Color = Theme.Ink }).Centered())

@@ -10,6 +10,8 @@ public enum eActorType
 // PENDING
 public sealed class Actor : Component
 {
+    public bool IsTargeting => false;
+
     public void Initialize(eActorType type)
     {
     }

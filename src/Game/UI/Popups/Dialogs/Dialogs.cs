@@ -13,6 +13,15 @@ public static class Dialogs
 
     public static void Timeout() => Notify("popup_timeout_title", Texts.Get("popup_timeout_desc"));
 
+    /// <summary>Names the creature that a friendship level has taught a new action, if it has.</summary>
+    public static void CommuneUnlocked(CommuneUnlockLevelTableRowData? unlocked)
+    {
+        if (unlocked is not null && Tables.Friend[unlocked.FriendIdx] is { } friend)
+        {
+            Notify("noti_unlock_commune", Texts.Format("unlock_commune_label1", Texts.Get(friend.TextcodeName)));
+        }
+    }
+
     /// <summary>Asks the server for the time and goes on; without an answer it shows the time-out dialog instead.</summary>
     public static void AfterTimeSync(Action action) => TimeMgr.Instance.SyncServerTime(force: true, SYNC_TIMEOUT_SEC, success =>
     {

@@ -1,0 +1,7 @@
+namespace Velmo.Game.Features;
+
+// PENDING
+public sealed class WeatherGachaHandler : Component
+{
+    public bool IsPlaying => false;
+}

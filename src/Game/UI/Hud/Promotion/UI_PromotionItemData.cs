@@ -1,7 +1,0 @@
-namespace Velmo.Game.UI;
-
-// PENDING
-public sealed class UI_PromotionItemData
-{
-    public List<int> packageIdxList = [];
-}

@@ -1,0 +1,23 @@
+namespace Velmo.Game.UI;
+
+/// <summary>Keeps the next upgrade on offer.</summary>
+public sealed class UI_QuickUpgradeContainer : UI_QuickContainer<UI_QuickUpgradeItem>
+{
+    public void SetData(OnQuickUpgradeEventHandler handler)
+    {
+        m_item.SetEventHandler(handler);
+        Refresh();
+    }
+
+    public override void Refresh()
+    {
+        if (GameMgr.Instance.QuickUpgradeHandler.CurrentUpgradeData is { } upgrade)
+        {
+            m_item.SetData(upgrade);
+        }
+        else
+        {
+            m_item.Node.SetActive(false);
+        }
+    }
+}

@@ -1,0 +1,67 @@
+global using OnQuickUpgradeEventHandler = System.Action<Velmo.Game.Features.eUpgradePriority, int>;
+
+namespace Velmo.Game.UI;
+
+/// <summary>Offers the next upgrade of a coral, the avatar or the friendship level.</summary>
+public sealed class UI_QuickUpgradeItem : UI_QuickItem
+{
+    private OnQuickUpgradeEventHandler? m_quickUpgradeEventHandler;
+    private QuickUpgradeHandler.UpgradeData m_data;
+
+    protected override Sprite Glyph => Glyphs.Up;
+
+    public void SetEventHandler(OnQuickUpgradeEventHandler handler) => m_quickUpgradeEventHandler = handler;
+
+    public void SetData(QuickUpgradeHandler.UpgradeData data)
+    {
+        m_data = data;
+        DescribeUpgrade();
+        SetPrice(data.currencyType, data.cost);
+        if (IsInTutorial)
+        {
+            Node.SetActive(true);
+            Open();
+        }
+        else
+        {
+            Appear();
+        }
+    }
+
+    protected override void OnTaken() => m_quickUpgradeEventHandler.SafeInvoke(m_data.priority, m_data.idx);
+
+    private static string Level(int level) => $"LV {level}";
+
+    private void DescribeUpgrade()
+    {
+        switch (m_data.priority)
+        {
+            case eUpgradePriority.FirstResearch:
+                DescribeCoral(User.coral.GetCoralResearchLevel(m_data.idx), "btn_research");
+                break;
+            case eUpgradePriority.FriendshipLevel:
+                Describe(IconUtils.Actor.GetSprite("IC_character2"), "hud_quick_friendship", Level(User.commune.communeLevel), "btn_upgrade");
+                break;
+            case eUpgradePriority.Research:
+                DescribeCoral(User.coral.GetCoralResearchLevel(m_data.idx), "btn_upgrade");
+                break;
+            case eUpgradePriority.NewCoral:
+                DescribeCoral(User.coral.GetCoralLevel(m_data.idx), "btn_coral_unlock");
+                break;
+            case eUpgradePriority.ActorLevel:
+                Describe(IconUtils.Actor.GetSprite("IC_character1"), "menu_actor", Level(User.actor.Avatar.level), "btn_upgrade");
+                break;
+            case eUpgradePriority.CoralLevel:
+                DescribeCoral(User.coral.GetCoralLevel(m_data.idx), "btn_upgrade");
+                break;
+        }
+    }
+
+    private void DescribeCoral(int level, string actionKey)
+    {
+        if (Tables.Coral[m_data.idx] is { } row)
+        {
+            Describe(IconUtils.Coral.GetSprite(row.Icon), row.TextcodeName, Level(level), actionKey);
+        }
+    }
+}
