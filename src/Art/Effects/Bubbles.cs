@@ -18,7 +18,7 @@ public static class Bubbles
         .Grow("Film", t => Vector3.One + new Vector3(1, -1, 1) * (0.03f * MathF.Sin(t * MathF.Tau)))
         .Grow("Emblem", t => 1 + 0.06f * MathF.Sin(t * 2 * MathF.Tau));
 
-    internal static Mesh Ball => field ??= new MeshBuilder().Add(Surfaces.Sphere(Radius), 32, 16).Build("Bubble");
+    private static Mesh Ball => field ??= new MeshBuilder().Add(Surfaces.Sphere(Radius), 32, 16).Build("Bubble");
 
     internal static Mesh PinkHeart => field ??= Emblems.Shape(0xFF5C94, 0xFFB4CC, 0.35f, Emblems.Heart);
 
@@ -57,9 +57,10 @@ public static class Bubbles
 
     internal static Material Film(Color tint) => new() { Name = "Film", Shading = Shading.Glass, Blend = Blend.Alpha, Color = tint };
 
-    internal static Node Build(Mesh emblem, Material film) => new Node("Bubble")
+    private static Node Build(Mesh emblem, Material film) => new Node("Bubble")
         .With(
-            new Node("Emblem").Sized(EmblemSize).With(new MeshRenderer { Mesh = emblem, Material = ReefMaterials.Polished, Billboard = true }),
+            new Node("Emblem").Sized(EmblemSize)
+                .With(new MeshRenderer { Mesh = emblem, Material = ReefMaterials.Polished, Billboard = true }),
             Models.Of("Film", Ball, film))
         .Playing(Wobble);
 

@@ -69,16 +69,22 @@ public static class Offers
         .Add(BowLoop, 12, 6, Sparks.Pink)
         .Add(BowLoop.Mirrored(), 12, 6, Sparks.Pink)
         .NextPart()
-        .Add(Surfaces.Lathe((0, -0.5f), (0.24f, -0.46f), (0.37f, -0.2f), (0.29f, 0.06f), (0.12f, 0.22f), (0.115f, 0.36f), (0.15f, 0.41f)), 24, 18)
+        .Add(Flask, 24, 18)
         .Build("Love bottle");
+
+    private static Surface Flask =>
+        Surfaces.Lathe((0, -0.5f), (0.24f, -0.46f), (0.37f, -0.2f), (0.29f, 0.06f), (0.12f, 0.22f), (0.115f, 0.36f), (0.15f, 0.41f));
 
     private static Surface BowLoop =>
         Surfaces.Torus(0.06f, 0.024f).Scaled(1.4f, 1.3f, 0.8f).Moved(0.09f, 0, 0).Turned(90, 0, 0).Turned(0, 0, 16).Moved(0, 0.27f, -0.15f);
 
     private static Mesh ShapeHourglass()
     {
-        Surface cap = Surfaces.Lathe((0, -0.04f), (0.32f, -0.04f), (0.36f, 0), (0.32f, 0.04f), (0.2f, 0.05f), (0, 0.075f)).Moved(0, 0.48f, 0);
-        Surface post = Surfaces.Tube(new Spline(new(0, -0.46f, 0.29f), new(0, 0, 0.33f), new(0, 0.46f, 0.29f)), Profile.Of(0.034f, 0.02f, 0.04f, 0.02f, 0.034f));
+        Surface cap = Surfaces.Lathe((0, -0.04f), (0.32f, -0.04f), (0.36f, 0), (0.32f, 0.04f), (0.2f, 0.05f), (0, 0.075f))
+            .Moved(0, 0.48f, 0);
+        Surface post = Surfaces.Tube(
+            new Spline(new(0, -0.46f, 0.29f), new(0, 0, 0.33f), new(0, 0.46f, 0.29f)),
+            Profile.Of(0.034f, 0.02f, 0.04f, 0.02f, 0.034f));
         Surface grains = Surfaces.Lathe(
             (0, -0.44f), (0.2f, -0.42f), (0.19f, -0.31f), (0.015f, -0.19f), (0.012f, 0), (0.1f, 0.11f), (0.17f, 0.21f), (0, 0.2f));
         Profile bulbs = Profile.Of(0.17f, 0.245f, 0.18f, 0.04f, 0.18f, 0.245f, 0.17f);

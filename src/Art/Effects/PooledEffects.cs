@@ -29,11 +29,21 @@ public static class PooledEffects
         ["ef_star_splash"] = () => Mix("ef_star_splash",
             Sparks.Flash(2, Sparks.Gold),
             Sparks.Wave(3, Sparks.Gold) with { Flat = true },
-            Sparks.Confetti(Sprites.Star, 10, 1.1f, Sparks.Gold) with { Scatter = 0.5f, Gravity = -Vector3.Up, Spin = new Spread(-200, 200) }),
+            Sparks.Confetti(Sprites.Star, 10, 1.1f, Sparks.Gold) with
+            {
+                Scatter = 0.5f,
+                Gravity = -Vector3.Up,
+                Spin = new Spread(-200, 200),
+            }),
         ["ef_feed_ripple"] = () => Mix("ef_feed_ripple", Ripple(0), Ripple(0.25f), Sparks.Fizz(4, 0.15f)),
         [GalaxyBurst] = () => Mix(GalaxyBurst,
             Sparks.Flash(3, Sparks.Lilac),
-            Sparks.Burst(60, 2, Sparks.Lilac, Sparks.Aqua, Sparks.Gold) with { Scatter = 0.55f, Orbit = 70, Size = new Spread(0.12f, 0.36f) }),
+            Sparks.Burst(60, 2, Sparks.Lilac, Sparks.Aqua, Sparks.Gold) with
+            {
+                Scatter = 0.55f,
+                Orbit = 70,
+                Size = new Spread(0.12f, 0.36f),
+            }),
         [SnowflakeBurst] = () => Mix(SnowflakeBurst,
             Sparks.Confetti(Snowflake, 18, 1, Color.White, Color.Hex(0xBFE9FF)) with
             {
@@ -49,7 +59,8 @@ public static class PooledEffects
         float angle = MathF.Abs(MathF.IEEERemainder(MathF.Atan2(point.X, point.Y), MathF.Tau / 6));
         Vector2 folded = new Vector2(MathF.Sin(angle), MathF.Cos(angle)) * point.Length();
         float toTwig = folded.X < 0.24f ? MathF.Abs(folded.Y - 0.48f - folded.X * 0.8f) * 0.8f : 1;
-        return Color.White.WithAlpha(Interp.SmoothStep(0.1f, 0.04f, Math.Min(folded.X, toTwig)) * Interp.SmoothStep(0.95f, 0.85f, folded.Y));
+        float ice = Interp.SmoothStep(0.1f, 0.04f, Math.Min(folded.X, toTwig));
+        return Color.White.WithAlpha(ice * Interp.SmoothStep(0.95f, 0.85f, folded.Y));
     });
 
     /// <summary>Glitter that a whale trails while it is shown.</summary>

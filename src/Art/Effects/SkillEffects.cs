@@ -1,16 +1,16 @@
 using Velmo.Art.Scenery;
+using Velmo.Art.Shapes;
 
 namespace Velmo.Art.Effects;
 
 /// <summary>The marker that shows a skill is ready, and what the tank looks like when it is used. Effects belong at the origin.</summary>
 public static class SkillEffects
 {
-    private const float MarkerSize = 0.55f;
-
-    private static readonly Material Film = Bubbles.Film(Color.Hex(0xD8F4FF, 0.1f));
+    private const float MarkerSize = 0.45f;
 
     private static readonly AnimationClip Hover = new AnimationClip("marker_hover", 4) { Loops = true }
-        .Move("Bubble", t => Vector3.Up * (0.06f * MathF.Sin(t * MathF.Tau)));
+        .Move("Charm", t => Vector3.Up * (0.06f * MathF.Sin(t * MathF.Tau)))
+        .Turn("Emblem", t => new Vector3(0, 35 * MathF.Cos(t * MathF.Tau), 0));
 
     private static readonly ParticleStyle Updraught = new()
     {
@@ -26,16 +26,13 @@ public static class SkillEffects
         Glow = 0.6f,
     };
 
-    private static Mesh Sprig => field ??= Sculptor.Make(new(0xE0508C, 0xFF8FB1, 0xFFF0F0), coral => coral.Polyps(6), 1).Build("Sprig");
+    private static Mesh Sprig => field ??= new MeshBuilder()
+        .Add(Sculptor.Make(new(0x20B8A8, 0x5FE3D0, 0xF0FFF0), coral => coral.Polyps(6), 1), Models.Placement(-Vector3.Up * 0.4f, 1))
+        .Build("Sprig");
 
     public static Node MoonMarker() => Marker(Bubbles.GoldCrescent, Sparks.Gold);
 
-    public static Node CoralMarker()
-    {
-        Node marker = Marker(Sprig, Sparks.Aqua);
-        marker.FindDescendant("Emblem")?.At(-Vector3.Up * 0.22f);
-        return marker;
-    }
+    public static Node CoralMarker() => Marker(Sprig, Sparks.Aqua);
 
     public static Node BoostMarker() => Marker(Bubbles.GoldStar, Sparks.Gold);
 
@@ -54,11 +51,15 @@ public static class SkillEffects
     public static Node HeartFountain() => Fountain("Heart fountain", Sprites.Heart, Sparks.Pink);
 
     /// <summary>Hearts that rise for as long as it is shown. Its own emitter stops them.</summary>
-    public static Node HeartStream() =>
-        FromTheSand("Heart stream", Updraught with { Sprite = Sprites.Heart, Blend = Blend.Alpha, Rate = 9, Colors = [Sparks.Pink], Glow = 0.35f });
+    public static Node HeartStream() => FromTheSand("Heart stream",
+        Updraught with { Sprite = Sprites.Heart, Blend = Blend.Alpha, Rate = 9, Colors = [Sparks.Pink], Glow = 0.35f });
 
+    /// <summary>A bare charm: in a bubble it would look like something to tap.</summary>
     private static Node Marker(Mesh emblem, Color light) => new Node("Marker")
-        .With(Bubbles.Build(emblem, Film).Sized(MarkerSize).With(Models.Halo(light.WithAlpha(0.3f), 2.2f)))
+        .With(new Node("Charm").Sized(MarkerSize).With(
+            Models.Of("Emblem", emblem, ReefMaterials.Polished),
+            Models.Halo(light.WithAlpha(0.35f), 2.6f),
+            Models.Emitting("Glitter", Sparks.Shimmer(2, 0.8f, light))))
         .Playing(Hover);
 
     private static Node FromTheSand(string name, ParticleStyle style) => Models.Emitting(name, style).At(Vector3.Up * Tank.FloorHeight);

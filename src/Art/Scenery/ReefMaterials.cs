@@ -20,9 +20,10 @@ internal static class ReefMaterials
             Vertex = """
                 float radius = length(world.xz * vec2(0.8, 1.15) + vec2(0.0, uReach * 0.15));
                 vec3 water = waterColor(-view);
+                vec3 moonlit = mix(vec3(0.97, 0.9, 0.82), uWaterTop + 0.2, 0.2);
                 vec3 shallows = mix(uWaterTop, uWaterUpper, 0.55) * 0.8 + vec3(0.2, 0.15, 0.25);
                 vec3 deeps = uWaterHorizon * 0.9 + vec3(0.04, 0.0, 0.08);
-                color.rgb *= mix(mix(vec3(0.97, 0.9, 0.82), uWaterTop + 0.2, 0.2), shallows, smoothstep(uReach * 0.1, uReach * 0.68, radius));
+                color.rgb *= mix(moonlit, shallows, smoothstep(uReach * 0.1, uReach * 0.68, radius));
                 color.rgb = mix(color.rgb, deeps * (0.45 + color.b * 0.6), smoothstep(uReach * 0.45, uReach * 1.35, radius));
                 float lost = smoothstep(uReach * 0.8, 38.0, length(world.xz));
                 color.rgb *= 1.0 - lost;
@@ -47,7 +48,8 @@ internal static class ReefMaterials
         {
             Vertex = """
                 color.rgb *= mix(vec3(1.0), uWaterTop + 0.2, 0.25);
-                custom = vec4(position.xz * 0.8 + position.y * 0.6, position.y * 1.3 + position.x * 0.25, 0.17 - 0.12 * normal.y * normal.y);
+                float stratum = position.y * 1.3 + position.x * 0.25;
+                custom = vec4(position.xz * 0.8 + position.y * 0.6, stratum, 0.17 - 0.12 * normal.y * normal.y);
                 """,
             Surface = """
                 float layer = fract(custom.z + noise(custom.xy) * 1.1);

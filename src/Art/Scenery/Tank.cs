@@ -32,9 +32,13 @@ public static class Tank
 
     public static Vector3 CreationSpot { get; } = new(0, 2.5f, -2);
 
-    /// <summary>Where the four skills' markers hover, in the order of their types.</summary>
+    /// <summary>Where the four skills' markers hover round the shell, in the order of their types.</summary>
     public static IReadOnlyList<Vector3> SkillSpots { get; } =
-        [new(-1.9f, -1.3f, -1.2f), new(-0.9f, -1.4f, -1.8f), new(0.9f, -1.4f, -1.8f), new(1.9f, -1.3f, -1.2f)];
+        [new(0, 0.7f, 1.7f), new(0, 1.5f, 1.7f), new(-1.35f, 0.15f, 1.7f), new(1.35f, 0.15f, 1.7f)];
+
+    /// <summary>A place by its bearing from the middle, in degrees from +Z towards +X.</summary>
+    internal static Vector3 Around(float bearing, float radius, float height) =>
+        new(Angles.Sin(bearing) * radius, height, Angles.Cos(bearing) * radius);
 
     private static Bounds Box(Vector3 centre, Vector3 halfSize) => Bounds.Around(centre, halfSize * 2);
 }

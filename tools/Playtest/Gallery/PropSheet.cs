@@ -15,7 +15,8 @@ internal sealed class PropSheet : Sheet
         ];
         studio.Contact("props", props.Select(prop => Shown(prop.Method.Name, prop, size: 1.2f, seconds: 2.5f)), 5, 300);
 
-        Func<Node>[] skills = [SkillEffects.MoonFountain, SkillEffects.CoralBloom, SkillEffects.Boost, SkillEffects.HeartFountain, SkillEffects.HeartStream];
+        Func<Node>[] skills =
+            [SkillEffects.MoonFountain, SkillEffects.CoralBloom, SkillEffects.Boost, SkillEffects.HeartFountain, SkillEffects.HeartStream];
         Exhibit[] effects =
         [
             .. PooledEffects.All.Select(effect => Shown(effect.Key, effect.Value.Invoke, size: 3, seconds: 0.45f)),

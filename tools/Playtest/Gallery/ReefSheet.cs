@@ -26,6 +26,7 @@ internal sealed class ReefSheet : Sheet
             ("looking up", new(1, -1.5f, -4), new(0, 3, 1)),
             ("close", new(-1.6f, 0.2f, -3), new(-3, -0.4f, 1)),
         ];
-        studio.Contact("reef-around", views.Select(view => (view.Label, studio.View(view.Eye, view.Target, 800, 450, Tank.FieldOfView))), 2);
+        var pictures = views.Select(view => (view.Label, studio.View(view.Eye, view.Target, 800, 450, Tank.FieldOfView)));
+        studio.Contact("reef-around", pictures, columns: 2);
     }
 }

@@ -5,14 +5,15 @@ public sealed class CoralKind
 {
     public const int PieceCount = 5;
 
+    private const int GrownPieces = 2;
     private const float YoungFullness = 0.62f;
 
     /// <summary>The detail of each mesh, from near to far, and the size on screen below which it is used.</summary>
-    private static readonly (float Detail, float BelowPixels)[] Levels = [(1.5f, float.MaxValue), (0.8f, 480), (0.45f, 190)];
+    private static readonly (float Detail, float BelowPixels)[] Levels = [(1.5f, float.MaxValue), (0.8f, 480), (0.45f, 185)];
 
-    /// <summary>Where each piece stands, in sizes of the first and as seen from the front, and how large it is.</summary>
+    /// <summary>Where each piece stands, in sizes of the largest and as seen from the front, and how large it is.</summary>
     private static readonly (float Right, float Back, float Size)[] Colony =
-        [(0, 0, 1), (0.5f, -0.2f, 0.68f), (-0.5f, -0.12f, 0.6f), (0.2f, 0.42f, 0.76f), (-0.1f, -0.48f, 0.44f)];
+        [(-0.24f, -0.16f, 0.74f), (0.08f, 0.18f, 1), (0.52f, -0.14f, 0.6f), (-0.6f, 0.2f, 0.58f), (0.14f, -0.46f, 0.42f)];
 
     private readonly Palette m_palette;
     private readonly Action<Sculptor> m_form;
@@ -39,7 +40,7 @@ public sealed class CoralKind
 
     /// <summary>
     /// The colony in its place in the reef, inactive. Its children are the pieces in the order of their growth, inactive too; each
-    /// lies at the middle of what it shows, where a camera or an effect should aim, and sprouts when it is activated.
+    /// lies where a camera or an effect should aim, and sprouts when it is activated.
     /// </summary>
     public Node Build()
     {
@@ -50,9 +51,9 @@ public sealed class CoralKind
             float size = Site.Size * Colony[i].Size;
             float side = Index % 2 == 0 ? -1 : 1;
             Vector3 root = Foothold(new Vector3(Colony[i].Right * side, 0, Colony[i].Back) * Site.Size);
-            Vector3 lift = Vector3.Up * (size * 0.5f);
-            colony.AddChild(new Node($"Piece {i + 1}") { IsActiveSelf = false, LocalPosition = root + lift }
-                .With(new Sprout { Size = size, Model = () => BuildPiece(piece).At(-lift) }));
+            Vector3 aim = Aim(size, focusDistance: i == 0 ? 2 : 3);
+            colony.AddChild(new Node($"Piece {i + 1}") { IsActiveSelf = false, LocalPosition = root + aim }
+                .With(new Sprout { Size = size, Model = () => BuildPiece(piece).At(-aim) }));
         }
 
         return colony;
@@ -60,6 +61,13 @@ public sealed class CoralKind
 
     /// <summary>One piece, about a unit tall and facing -Z, for icons and previews.</summary>
     public Node BuildSpecimen() => BuildPiece(0);
+
+    /// <summary>The middle of a piece, brought forward as far as it takes for a close camera to see the whole of it.</summary>
+    private static Vector3 Aim(float size, float focusDistance)
+    {
+        const float DistanceInSizes = 1.9f;
+        return Vector3.Up * (size * 0.48f) + new Vector3(0, 0.2f, -1) * Math.Max(size * DistanceInSizes - focusDistance, 0);
+    }
 
     /// <summary>The ground this far from the colony's middle, or nearer to it where the rock has fallen away.</summary>
     private Vector3 Foothold(Vector3 offset)
@@ -70,13 +78,16 @@ public sealed class CoralKind
         return root.Y >= lowest ? root : Foothold(offset * 0.85f);
     }
 
+    /// <summary>Whether something growing at this place would crowd the colony, or hide it from the camera that comes to see it.</summary>
+    internal bool NeedsRoomAt(Vector3 place) => float.Hypot(place.X - Site.X, (place.Z - Site.Z + 0.4f) * 0.7f) < Site.Size * 0.25f + 0.55f;
+
     private Node BuildPiece(int piece)
     {
-        int variant = Math.Min(piece, 1);
+        int variant = piece < GrownPieces ? 0 : 1;
         DetailLevel[] levels = m_variants[variant] ??=
             [.. Levels.Select(level => new DetailLevel(Shape(variant, level.Detail), level.BelowPixels))];
         var renderer = new MeshRenderer { Mesh = levels[0].Mesh, Materials = Materials(), Details = levels[1..] };
-        float turn = piece / 2 % 2 * 180 - Colony[piece].Right * 50;
+        float turn = piece % 2 * 180 - Colony[piece].Right * 50;
         return new Node("Model") { LocalEulerAngles = new Vector3(0, turn, 0) }.With(renderer);
     }
 

@@ -13,7 +13,7 @@ internal static class CoralTextures
         return Paint(uv => Interp.Lerp(Color.White, film, Interp.SmoothStep(0.1f, 0.22f, TilingNoise.Cells(uv * Cells, Cells).ToBorder)));
     }
 
-    /// <summary>Winding ridges. They grow out of noise when each point is made to follow its near neighbours and oppose the further.</summary>
+    /// <summary>Winding ridges. They grow out of noise when each point follows its near neighbours and opposes the further.</summary>
     public static Texture Maze()
     {
         const int Rounds = 16;
@@ -31,7 +31,8 @@ internal static class CoralTextures
 
         float[] rounded = Blur(height);
         var groove = new Color(0.84f, 0.55f, 0.42f);
-        return Paint(uv => Interp.Lerp(groove, Color.White, Interp.SmoothStep(-0.6f, 0.45f, rounded[(int)(uv.Y * Size) * Size + (int)(uv.X * Size)])));
+        return Paint(uv =>
+            Interp.Lerp(groove, Color.White, Interp.SmoothStep(-0.6f, 0.45f, rounded[(int)(uv.Y * Size) * Size + (int)(uv.X * Size)])));
     }
 
     private static Texture Paint(Func<Vector2, Color> colorAt)

@@ -12,7 +12,7 @@ public static class Corals
 
     public static IReadOnlyList<CoralKind> All { get; } =
     [
-        new(105001, "coral_blush_antler", new(0xC2407E, 0xFF7FA6, 0xFFF0F0), coral => coral.Tree(Antlers, 20, 0.075f, 0.038f))
+        new(105001, "coral_blush_antler", new(0xC2407E, 0xFF76A0, 0xFFDCD8), coral => coral.Tree(Antlers, 20, 0.075f, 0.038f))
             { Site = (2, -4.2f, 2, 2.4f) },
         new(105002, "coral_amber_pipes", new(0xC8482E, 0xFF9A45, 0xFFF0B8), coral => coral.Pipes(6, 0.115f, 1.2f))
             { Site = (2, 3, 0.5f, 1.35f) },
@@ -36,7 +36,7 @@ public static class Corals
             { Site = (3, 7.5f, -3.9f, 1.45f) },
         new(105012, "coral_orchid_plume", new(0x7A24A8, 0xF050C8, 0xFFD8F8), coral => coral.Plumes(5))
             { Site = (3, 11.4f, 6.6f, 2.7f), Materials = Soft },
-        new(105013, "coral_peach_anemone", new(0xC03868, 0xFF8A68, 0xFFFAE0), coral => coral.Anemone(40, 0.042f))
+        new(105013, "coral_peach_anemone", new(0xC03868, 0xFF8A60, 0xFFE8B8), coral => coral.Anemone(40, 0.042f))
             { Site = (3, -10.4f, 8.6f, 2.1f), Materials = Soft },
         new(105014, "coral_frost_staghorn", new(0x3C62CC, 0x8AD6FF, 0xFFFFFF), coral => coral.Tree(Thicket, 26, 0.07f, 0.018f))
             { Site = (4, -12.2f, -7.6f, 2.2f) },
@@ -44,12 +44,12 @@ public static class Corals
             { Site = (4, 12.3f, -7.6f, 2.7f), Materials = Soft },
         new(105016, "coral_rose_terraces", new(0x7A2480, 0xE8508C, 0xFFE4EA), coral => coral.Plates(5, 6, 0.04f, 0.08f))
             { Site = (4, 16, 0.6f, 3.1f) },
-        new(105017, "coral_aurora_whips", new(0x6A48D8, 0x38E0C8, 0xF0FFB8, 1), coral => coral.Whips(6))
+        new(105017, "coral_aurora_whips", new(0x20B898, 0xC078FF, 0xFFE0F8, 1.2f), coral => coral.Whips(7))
             { Site = (4, -16.2f, 0.2f, 4.2f), Materials = Soft },
         new(105018, "coral_starlight_veil", new(0x5030C8, 0x9480FF, 0xFFFFFF, 1.2f), coral => coral.Fan(170, 9))
             { Site = (4, -19.3f, 9, 4), Materials = Laced },
-        new(105019, "coral_moon_crown", new(0xE09A58, 0xFFDC94, 0xFFFFF0, 1.3f), coral => coral.Tree(Candelabra, 26, 0.06f, 0.034f))
-            { Site = (4, 1, 16.75f, 4.2f) },
+        new(105019, "coral_moon_crown", new(0xFF9440, 0xFFC860, 0xFFF4C0, 1.6f), coral => coral.Tree(Candelabra, 26, 0.06f, 0.034f))
+            { Site = (4, 1, 16.75f, 4.6f) },
     ];
 
     public static CoralKind? Find(string key) => All.FirstOrDefault(kind => kind.Key == key);

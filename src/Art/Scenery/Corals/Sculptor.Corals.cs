@@ -13,8 +13,13 @@ internal sealed partial class Sculptor
         {
             float slender = girth * 0.38f;
             float stout = float.Lerp(slender, girth, MathF.Pow(branch.Load, 0.6f));
-            Profile radius = new((0, stout), (1 - 0.45f / branch.Stretches, slender), (1, bud));
-            Shoot(branch.Path, radius, branch.Stretches * 5 / 2, Math.Max(0.72f - branch.Stretches * 0.12f, 0));
+            float stretch = 1f / branch.Stretches;
+            float atParent = branch.Load < 1 ? Math.Max(stout * 0.7f, slender * 0.8f) : stout * 1.2f;
+            Profile radius = new((0, atParent), (stretch * 0.5f, stout * 0.9f), (1 - stretch * 0.45f, slender), (1, bud));
+
+            // The colour goes by the distance from the root, so that it is the same on both sides of every joint.
+            Shoot(branch.Path, radius, branch.Stretches * 5 / 2, 7, (point, along) =>
+                float.Lerp(point.Length() * 0.72f, 1, Interp.SmoothStep(1 - stretch * 0.8f, 1, along)));
         }
     }
 
@@ -34,7 +39,8 @@ internal sealed partial class Sculptor
             Surface bent = pipe.Warped(p => p + outward * (0.12f * p.Y * (1 - p.Y)))
                 .Pointing(Vector3.Up + outward * 0.5f)
                 .Moved(outward * girth * 1.7f);
-            Add(bent, 12, IsCoarse ? 4 : detail > 1 ? 14 : 7, Profile.Of(0, 0.3f, 0.55f, 0.75f, 1, 0.95f, IsCoarse ? 0.5f : 0.12f, 0), 0.5f);
+            int rows = IsCoarse ? 4 : detail > 1 ? 14 : 7;
+            Add(bent, 12, rows, Profile.Of(0, 0.3f, 0.55f, 0.75f, 1, 0.95f, IsCoarse ? 0.5f : 0.12f, 0), 0.5f);
         }
     }
 
@@ -85,8 +91,9 @@ internal sealed partial class Sculptor
             Vector3 way = Splay(i, tentacles, 88);
             Vector3 root = Level(way) * 0.22f + Vector3.Up * 0.26f;
             float length = m_rng.Range(0.5f, 0.68f);
-            Vector3 tip = root + (way + Vector3.Up * 0.35f + m_rng.InsideUnitSphere() * 0.22f) * length;
-            Shoot(new Spline(root, root + (way + Level(way) * 0.25f) * length * 0.52f, tip), Profile.Of(girth, girth * 0.8f, girth * 0.85f), 4, 0.15f, sides: 5);
+            Vector3 tip = (way + Vector3.Up * 0.35f + m_rng.InsideUnitSphere() * 0.22f) * length;
+            Spline tentacle = Bend(root, (way + Level(way) * 0.25f) * length * 0.52f, tip);
+            Shoot(tentacle, Profile.Of(girth, girth * 0.8f, girth * 0.85f), 4, 0.15f, sides: 5);
         }
     }
 
@@ -124,7 +131,8 @@ internal sealed partial class Sculptor
                 float rim = MathF.Pow(Level(p).Length() / radius, 3);
                 float wave = MathF.Sin(u * waves * MathF.Tau + phase) + 0.5f * MathF.Sin(u * 2 * MathF.Tau - phase);
                 p += Level(p) * (0.07f * wave * rim) + Vector3.Up * (wave * frill * radius * rim);
-                return p + outward * Interp.InverseLerp(-height, 0, p.Y) + Vector3.Up * (height - Vector3.Dot(p, outward) * 0.2f + p.Z * rim * 0.12f);
+                float tilt = p.Z * rim * 0.12f - Vector3.Dot(p, outward) * 0.2f;
+                return p + outward * Interp.InverseLerp(-height, 0, p.Y) + Vector3.Up * (height + tilt);
             });
             Add(waved, waves * 6, detail > 1 ? 12 : IsCoarse ? 4 : 6, Profile.Of(0, 0.05f, 0.3f, 1, 0.76f, 0.45f, 0.15f), 0.15f);
         }
@@ -156,7 +164,8 @@ internal sealed partial class Sculptor
             float lean = (i - (count - 1) / 2f) / count * 1.3f + m_rng.Range(-0.08f, 0.08f);
             var outward = new Vector3(lean, 0, i % 2 == 0 ? 0.16f : -0.16f);
             float height = 1.05f - Math.Abs(lean) * 0.55f;
-            var quill = new Spline(-Vector3.Up * 0.05f, outward * 0.35f + Vector3.Up * height * 0.55f, outward * 1.15f + Vector3.Up * height);
+            Vector3 rise = Vector3.Up * height;
+            var quill = new Spline(-Vector3.Up * 0.05f, outward * 0.35f + rise * 0.55f, outward * 1.15f + rise);
             Shoot(quill, Profile.Of(0.02f, 0.008f), 5, sides: 4);
             for (int barb = 0; barb < barbs * 2; barb++)
             {
@@ -164,7 +173,7 @@ internal sealed partial class Sculptor
                 Vector3 along = quill.Tangent(t);
                 Vector3 aside = Vector3.Cross(along, new Vector3(outward.Z * 3, 0, 1)).Normalized * (barb % 2 * 2 - 1);
                 float length = 0.17f * MathF.Sin((t - 0.1f) * 3.1f);
-                var midrib = new Spline(quill[t], quill[t] + (aside * 0.6f + along * 0.25f) * length, quill[t] + (aside + along * 0.8f) * length);
+                Spline midrib = Bend(quill[t], (aside * 0.6f + along * 0.25f) * length, (aside + along * 0.8f) * length);
                 Builder.Add(Surfaces.Blade(midrib, v => 0.31f / barbs * (1 - v * v * v), along), 1, Cells(3, 1), vertex =>
                     Dress(vertex, t * 0.45f + vertex.Uv.Y * 0.55f, 1) with { Normal = (aside + Vector3.Up).Normalized });
             }

@@ -13,7 +13,7 @@ internal sealed partial class Sculptor
             Vector3 outward = Level(Splay(i, blades, 50));
             float height = m_rng.Range(0.55f, 1);
             Vector3 root = outward * 0.16f - Vector3.Up * 0.05f;
-            var midrib = new Spline(root, root + outward * 0.12f + Vector3.Up * height * 0.55f, root + outward * 0.5f + Vector3.Up * height);
+            Spline midrib = Bend(root, outward * 0.12f + Vector3.Up * height * 0.55f, outward * 0.5f + Vector3.Up * height);
             Leaf(midrib, Profile.Of(width * 0.7f, width, width * 0.85f, 0), Sideways(), Cells(5, 2), 0, height);
         }
     }
@@ -22,17 +22,16 @@ internal sealed partial class Sculptor
     public void Kelp(int leaves)
     {
         float phase = m_rng.Range(0f, MathF.Tau);
-        Spline stalk = Spline.Trace(t => new Vector3(MathF.Sin(t * 6 + phase) * 0.03f * t, t * 0.88f - 0.03f, MathF.Cos(t * 5 + phase) * 0.02f), 8);
+        Spline stalk = Spline.Trace(
+            t => new Vector3(MathF.Sin(t * 6 + phase) * 0.03f * t, t * 0.88f - 0.03f, MathF.Cos(t * 5 + phase) * 0.02f), 8);
         Add(Surfaces.Tube(stalk, Profile.Of(0.008f, 0.004f)), 3, 6, Profile.Of(0, 0.6f));
         for (int i = 1; i <= leaves; i++)
         {
             float t = float.Lerp(0.08f, 1, i / (float)leaves);
             Vector3 outward = Quaternion.Euler(0, i * 180 + m_rng.Range(-50f, 50f), 0) * Vector3.Right * (i == leaves ? 0.2f : 1);
             float length = m_rng.Range(0.15f, 0.21f);
-            Vector3 root = stalk[t];
-            var midrib = new Spline(root, root + (outward * 0.36f + Vector3.Up * 0.42f) * length, root + (outward * 0.5f + Vector3.Up) * length);
-            Vector3 side = Sideways();
-            Leaf(midrib, Profile.Of(0.003f, 0.02f, 0.021f, 0.012f, 0), side, Cells(6, 3), t * 0.5f, t * 0.6f + 0.35f);
+            Spline midrib = Bend(stalk[t], (outward * 0.36f + Vector3.Up * 0.42f) * length, (outward * 0.5f + Vector3.Up) * length);
+            Leaf(midrib, Profile.Of(0.003f, 0.02f, 0.021f, 0.012f, 0), Sideways(), Cells(6, 3), t * 0.5f, t * 0.6f + 0.35f);
         }
     }
 
@@ -67,7 +66,8 @@ internal sealed partial class Sculptor
             float size = float.Lerp(1, 0.35f, MathF.Sqrt(i / (float)count));
             Vector3 outward = Level(Splay(i, count, 70));
             Vector3 top = outward * 0.5f + Vector3.Up * 0.75f * size;
-            Shoot(new Spline(outward * 0.15f - Vector3.Up * 0.05f, Vector3.Lerp(outward * 0.5f, top, 0.5f), top), 0.055f * size, 3, 0.1f, 0.7f);
+            var stem = new Spline(outward * 0.15f - Vector3.Up * 0.05f, Vector3.Lerp(outward * 0.5f, top, 0.5f), top);
+            Shoot(stem, 0.055f * size, 3, 0.1f, 0.7f);
             Surface cap = Surfaces.Lathe((0, 0.02f), (0.33f, -0.03f), (0.36f, 0.03f), (0.24f, 0.18f), (0, 0.24f));
             Add(cap.Scaled(size, size, size).Pointing(Vector3.Up + outward * 0.4f).Moved(top), 12, 6, Profile.Of(1, 1, 0.85f, 0.6f, 0.45f));
         }
@@ -111,7 +111,7 @@ internal sealed partial class Sculptor
             for (int petal = 0; petal < Petals; petal++)
             {
                 Vector3 way = Quaternion.Euler(0, petal * 360f / Petals, 0) * Vector3.Forward;
-                var midrib = new Spline(head, head + way * 0.11f + Vector3.Up * 0.07f, head + way * 0.21f + Vector3.Up * 0.16f);
+                Spline midrib = Bend(head, way * 0.11f + Vector3.Up * 0.07f, way * 0.21f + Vector3.Up * 0.16f);
                 Leaf(midrib, Profile.Of(0.01f, 0.06f, 0.05f, 0), Vector3.Cross(way, Vector3.Up), 4, 0.5f, 1);
             }
         }
@@ -120,7 +120,10 @@ internal sealed partial class Sculptor
     /// <summary>A flat blade. It is lit as if it faced upward, so that it never goes dark when seen from its shaded side.</summary>
     private void Leaf(Spline midrib, Profile halfWidth, Vector3 side, int rows, float fromRipeness, float toRipeness) =>
         Builder.Add(Surfaces.Blade(midrib, v => halfWidth[v], side), 1, rows, vertex =>
-            Dress(vertex, float.Lerp(fromRipeness, toRipeness, vertex.Uv.Y), 1) with { Normal = (vertex.Normal * 0.4f + Vector3.Up).Normalized });
+            Dress(vertex, float.Lerp(fromRipeness, toRipeness, vertex.Uv.Y), 1) with
+            {
+                Normal = (vertex.Normal * 0.4f + Vector3.Up).Normalized,
+            });
 
     private Vector3 Sideways() => Quaternion.Euler(0, m_rng.Range(-55f, 55f), 0) * Vector3.Right;
 }

@@ -27,8 +27,12 @@ internal sealed partial class Sculptor(Palette palette, int seed, float detail, 
     private void Add(Surface surface, int columns, int rows, Profile ripeness, float pliancy = 1) =>
         Builder.Add(surface, Cells(columns, 3), rows, vertex => Dress(vertex, ripeness[vertex.Uv.Y], pliancy));
 
+    private void Shoot(Spline path, Profile radius, int segments, float fromRipeness = 0, float toRipeness = 1, int sides = 6) =>
+        Shoot(path, radius, segments, sides, (_, along) => float.Lerp(fromRipeness, toRipeness, along));
+
     /// <summary>A tube that starts open inside its parent and ends in a dome.</summary>
-    private void Shoot(Spline path, Profile radius, int segments, float fromRipeness = 0, float toRipeness = 1, int sides = 6)
+    /// <param name="ripeness">Gets each point and how far along the shoot it lies, from 0 to 1.</param>
+    private void Shoot(Spline path, Profile radius, int segments, int sides, Func<Vector3, float, float> ripeness)
     {
         int domeRows = detail < 0.7f ? 1 : detail < 1.2f ? 2 : 3;
         int tubeRows = Cells(segments, 1);
@@ -40,7 +44,8 @@ internal sealed partial class Sculptor(Palette palette, int seed, float detail, 
             (float sin, float cos) = MathF.SinCos(Interp.InverseLerp(neck, 1, v) * MathF.PI / 2);
             return v <= neck ? tube[u, v / neck] : Vector3.Lerp(path[1], tube[u, 1], cos) + tip * sin;
         });
-        Add(shoot, sides, tubeRows + domeRows, new Profile((0, fromRipeness), (neck, toRipeness * 0.93f), (1, toRipeness)));
+        Profile along = new((0, 0), (neck, 0.95f), (1, 1));
+        Builder.Add(shoot, Cells(sides, 3), tubeRows + domeRows, vertex => Dress(vertex, ripeness(vertex.Position, along[vertex.Uv.Y]), 1));
     }
 
     private Vertex Dress(Vertex vertex, float ripeness, float pliancy) => vertex with
@@ -57,6 +62,9 @@ internal sealed partial class Sculptor(Palette palette, int seed, float detail, 
     /// <summary>The i-th of some directions spread evenly from straight up to a greatest lean, in degrees.</summary>
     private Vector3 Splay(int i, int count, float lean) =>
         Quaternion.Euler(lean * MathF.Sqrt(i / Math.Max(count - 1f, 1)), i * GoldenAngle + m_rng.Range(-14f, 14f), 0) * Vector3.Up;
+
+    /// <summary>A path from a root through two points that are given relative to it.</summary>
+    private static Spline Bend(Vector3 root, Vector3 middle, Vector3 end) => new(root, root + middle, root + end);
 
     private static Vector3 Level(Vector3 direction) => direction with { Y = 0 };
 }

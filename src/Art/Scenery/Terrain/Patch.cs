@@ -31,8 +31,6 @@ internal sealed class Patch
         m_far = Shape(undergrowth, FarDetail);
     }
 
-    public float Top => m_near.Bounds.Max.Y;
-
     public Node Build() => new Node("Patch").With(new MeshRenderer
     {
         Mesh = m_near,

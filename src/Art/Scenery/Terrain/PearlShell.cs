@@ -8,7 +8,8 @@ internal static class PearlShell
     private const int Ribs = 9;
     private const float Size = 1.35f;
 
-    private static readonly Gradient Nacre = new((0, Color.Hex(0x8E7AD0)), (0.45f, Color.Hex(0xE0A8DC)), (0.85f, Color.Hex(0xFFD6E2)), (1, Color.Hex(0xFFF6EE)));
+    private static readonly Gradient Nacre =
+        new((0, Color.Hex(0x8E7AD0)), (0.45f, Color.Hex(0xE0A8DC)), (0.85f, Color.Hex(0xFFD6E2)), (1, Color.Hex(0xFFF6EE)));
     private static readonly Material Shell = new() { Name = "Shell", Gloss = 0.3f, Rim = 0.15f, DoubleSided = true, Translucency = 0.6f };
 
     private static readonly AnimationClip Breathing = new AnimationClip("shell_breathing", 7) { Loops = true }
@@ -51,7 +52,8 @@ internal static class PearlShell
         Node lid = Models.Of("Lid", Lid, Shell);
         cup.LocalEulerAngles = new Vector3(-2, 0, 0);
         lid.LocalEulerAngles = new Vector3(74, 0, 0);
-        return new Node("Shell").At(ground.Drop(0, 1.2f) + new Vector3(0, 0.27f, 0.5f)).Sized(Size).With(cup, lid, pearl).Playing(Breathing);
+        return new Node("Shell").At(ground.Drop(0, 1.2f) + new Vector3(0, 0.27f, 0.5f)).Sized(Size)
+            .With(cup, lid, pearl).Playing(Breathing);
     }
 
     /// <summary>A ribbed half shell that spreads from its hinge at the origin towards -Z.</summary>
@@ -67,7 +69,8 @@ internal static class PearlShell
             return new Vector3(Angles.Sin(across * 76) * radius, -depth * hollowSide, -Angles.Cos(across * 76) * radius);
         });
         return new MeshBuilder()
-            .Add(valve, Ribs * 6, 7, vertex => vertex with { Color = Nacre.Evaluate(vertex.Uv.Y * (0.72f + 0.28f * Rib(vertex.Uv.X))), Glow = 0.15f })
+            .Add(valve, Ribs * 6, 7, vertex =>
+                vertex with { Color = Nacre.Evaluate(vertex.Uv.Y * (0.72f + 0.28f * Rib(vertex.Uv.X))), Glow = 0.15f })
             .Build("Valve");
 
         static float Rib(float u) => MathF.Abs(MathF.Sin(u * Ribs * MathF.PI));

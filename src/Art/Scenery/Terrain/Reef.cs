@@ -1,3 +1,5 @@
+using Velmo.Art.Effects;
+
 namespace Velmo.Art.Scenery;
 
 /// <summary>The terrain of the tank, which grows in stages. A stage is shaped only when it is first shown.</summary>
@@ -5,8 +7,20 @@ public sealed class Reef : Component
 {
     private const float GrowingSeconds = 4.5f;
     private const float BuriedDepth = 0.6f;
+    private const float Flattest = 0.01f;
+
+    /// <summary>What a rising stage shakes loose.</summary>
+    private static readonly ParticleStyle Froth = Sparks.Fizz(0, 2.2f) with
+    {
+        MaxCount = 320,
+        Shape = EmitterShape.Disc,
+        Extents = new Vector3(17),
+        Scatter = 0.2f,
+        Lifetime = new Spread(1.5f, 3),
+    };
 
     private readonly MeshRenderer m_sand = new() { Material = ReefMaterials.Sand };
+    private readonly ParticleEmitter m_froth = new() { Style = Froth };
     private readonly List<Node> m_stages = [];
 
     public static int StageCount => StagePlan.All.Count;
@@ -22,15 +36,17 @@ public sealed class Reef : Component
     public static Node Build(int stage = 1, int layer = 0)
     {
         var reef = new Reef();
-        var floor = new BoxCollider { Center = Vector3.Up * (Tank.FloorHeight - 1), Size = new Vector3(Seabed.Radius * 2, 2, Seabed.Radius * 2) };
+        var halfSize = new Vector3(Seabed.Radius, 1, Seabed.Radius);
+        var floor = new BoxCollider { Center = Vector3.Up * (Tank.FloorHeight - halfSize.Y), Size = halfSize * 2 };
         Node node = new Node("Reef") { Layer = layer }
             .With(new Node("Sand") { Layer = layer }.With(reef.m_sand, floor), WaterSurface.Build())
+            .With(new Node("Froth").At(Vector3.Up * Tank.FloorHeight).With(reef.m_froth))
             .With(reef, new ClipPlayer { Clips = Clips });
         reef.Show(stage, 1);
         return node;
     }
 
-    /// <summary>Shows the stages up to this one (from 1), the last of them risen by a share of its height.</summary>
+    /// <summary>Shows the stages up to this one (from 1), the last of them grown to a share of its height.</summary>
     private void Show(int stage, float risen)
     {
         while (m_stages.Count < stage)
@@ -40,13 +56,19 @@ public sealed class Reef : Component
 
         for (int i = 0; i < m_stages.Count; i++)
         {
-            float share = i < stage - 1 ? 1 : Easing.InOut(risen);
+            float share = i < stage - 1 ? 1 : Math.Max(Easing.InOut(risen), Flattest);
             m_stages[i].SetActive(i < stage);
-            m_stages[i].LocalPosition = Vector3.Up * ((share - 1) * (StageModel.Of(i).Height + BuriedDepth));
+            m_stages[i].LocalScale = new Vector3(1, share, 1);
+            m_stages[i].LocalPosition = Vector3.Up * ((Tank.FloorHeight - BuriedDepth) * (1 - share));
+        }
+
+        if (risen is > 0 and < 0.8f)
+        {
+            m_froth.Emit(2);
         }
 
         int before = Math.Max(stage - 2, 0);
-        m_sand.Mesh = StageModel.Of(risen > 0.5f ? stage - 1 : before).Sand;
+        m_sand.Mesh = StageModel.Of(risen > 0.35f ? stage - 1 : before).Sand;
         m_sand.Overrides.Set(ReefMaterials.Reach, Interp.Lerp(StagePlan.All[before].Reach, StagePlan.All[stage - 1].Reach, risen));
     }
 }

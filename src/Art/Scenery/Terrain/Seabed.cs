@@ -19,7 +19,8 @@ internal static class Seabed
             return new Vector3(radius * cos, Ground.SandHeight(radius * cos, radius * sin), radius * sin);
         });
         return new MeshBuilder()
-            .Add(disc, 64, 30, vertex => vertex with { Color = Interp.Lerp(Shade, Pale, plan.Ground.Openness(vertex.Position, Vector3.Up)) })
+            .Add(disc, 64, 30, vertex =>
+                vertex with { Color = Interp.Lerp(Shade, Pale, plan.Ground.Openness(vertex.Position, Vector3.Up)) })
             .Build("Sand");
     }
 }

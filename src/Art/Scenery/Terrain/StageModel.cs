@@ -28,8 +28,6 @@ internal sealed class StageModel(StagePlan plan, int index)
         Colors = [Color.Hex(0xE4FAFF, 0.9f)],
     };
 
-    public float Height => Math.Max(Patches.Max(patch => patch.Top), Kelp.Bounds.Max.Y) - Tank.FloorHeight;
-
     public Mesh Sand => field ??= Seabed.Shape(plan);
 
     private Patch[] Patches => field ??=

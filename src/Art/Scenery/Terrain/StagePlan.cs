@@ -22,7 +22,7 @@ internal sealed record StagePlan(float Reach, float Lushness, Formation[] Rocks,
         ],
         []);
 
-    private static StagePlan HomeReef() => new(9, 0.42f,
+    private static StagePlan HomeReef() => new(9, 0.46f,
         [
             Stone(-4.5f, 2.3f, new(2.2f, 1.55f, 1.8f), -6),
             Stone(-6.9f, 3.9f, new(1.7f, 2.7f, 1.6f), 7).Crested(1.7f),
@@ -38,7 +38,7 @@ internal sealed record StagePlan(float Reach, float Lushness, Formation[] Rocks,
             Stone(7.7f, -1.7f, new(0.8f, 0.6f, 0.75f)),
             Stone(-2.6f, 7, new(1.7f, 1.1f, 1.3f)).Crested(1.5f),
             Stone(2.4f, 6.2f, new(1, 0.7f, 0.9f)),
-            Stone(-6.6f, -13.5f, new(1.7f, 1.2f, 1.4f)).Crested(1.8f),
+            Stone(-6.6f, -13.5f, new(1.7f, 1.2f, 1.4f)).Crested(1.4f),
             Stone(-8.6f, -14.4f, new(1, 0.7f, 1)),
             Stone(5.6f, -14, new(1.5f, 1, 1.3f)).Crested(1.6f),
         ],

@@ -50,10 +50,13 @@ internal sealed class Undergrowth
         foreach (Boulder boulder in rocks.SelectMany(rock => rock.Boulders))
         {
             bool isOnSand = boulder.Centre.Y < Tank.FloorHeight + 1;
-            int clumps = (int)(Math.Min(boulder.Radius * 0.6f / m_lushness, 3) * (isOnSand ? 1 : 0.7f) + m_rng.Value());
-            for (int i = 0; i < clumps; i++)
+            int clumps = (int)(Math.Min(boulder.Radius * 0.36f / (m_lushness * m_lushness), 4) * (isOnSand ? 1 : 0.7f) + m_rng.Range(0.3f, 1.2f));
+            IEnumerable<Vector3> places = Enumerable.Range(0, clumps * 3)
+                .Select(_ => isOnSand ? Near(boulder, 0.55f, 1.35f) : Near(boulder, 0.3f, 0.8f))
+                .Where(place => !Corals.All.Any(coral => coral.NeedsRoomAt(place)));
+            foreach (Vector3 place in places.Take(clumps))
             {
-                GrowClump(Near(boulder, isOnSand ? 0.7f : 0.3f, isOnSand ? 1.3f : 0.8f));
+                GrowClump(place);
             }
 
             if (isOnSand)

@@ -75,8 +75,6 @@ internal static class Backdrops
 
     private static Vertex Dim(Vertex vertex, float contrast) => vertex with { Color = Color.White.WithAlpha(contrast) };
 
-    private static Vector3 Around(float degrees, float radius, float height) => Quaternion.Euler(0, degrees, 0) * new Vector3(0, height, radius);
-
     /// <summary>Three rings of rounded hills, each further one taller and fainter. They dip behind the reef, to frame it.</summary>
     private static MeshBuilder ShapeRidges(float loftiness)
     {
@@ -88,7 +86,7 @@ internal static class Backdrops
             float contrast = 0.58f - ring * 0.17f;
             var ridge = new Surface((u, v) =>
             {
-                Vector3 place = Around(u * 360, radius, 0);
+                Vector3 place = Tank.Around(u * 360, radius, 0);
                 float swell = 0.6f + 0.42f * Noise.At(place.X * 0.08f + radius, place.Z * 0.08f);
                 float knolls = 0.1f * Noise.At(place.X * 0.27f, place.Z * 0.27f + radius);
                 float valley = float.Lerp(0.3f, 1, Interp.SmoothStep(3, 34, MathF.Abs(Angles.Wrap180(u * 360))));
@@ -132,15 +130,15 @@ internal static class Backdrops
             bool isNear = i % 2 == 0;
             float height = rng.Range(12f, 20f) + (isNear ? 0 : 6);
             float girth = rng.Range(1.1f, 1.8f);
-            var tower = new MeshBuilder().Add(
-                Surfaces.Lathe(v => new Vector2(outline[MathF.Sqrt(v)] * girth, MathF.Sqrt(v) * height)), 6, 26, vertex => Dim(vertex, isNear ? 0.75f : 0.45f));
+            Surface walls = Surfaces.Lathe(v => new Vector2(outline[MathF.Sqrt(v)] * girth, MathF.Sqrt(v) * height));
+            MeshBuilder tower = new MeshBuilder().Add(walls, 6, 26, vertex => Dim(vertex, isNear ? 0.75f : 0.45f));
             for (float level = height * 0.6f; level > 4; level -= rng.Range(2f, 3.6f))
             {
                 Surface window = Surfaces.Ellipsoid(0.2f, 0.42f, 0.1f).Moved(rng.Range(-0.4f, 0.4f) * girth, level, -girth * 1.1f);
                 tower.Add(window, 4, 4, vertex => vertex with { Color = Color.Hex(0xFFDC8C), Glow = isNear ? 0.9f : 0.55f });
             }
 
-            builder.Add(tower, Models.Placement(Around(yaw, isNear ? 47 : 58, Foot), 1, yaw));
+            builder.Add(tower, Models.Placement(Tank.Around(yaw, isNear ? 47 : 58, Foot), 1, yaw));
         }
 
         return builder.Build("Spires");
@@ -199,8 +197,8 @@ internal static class Backdrops
         {
             float yaw = i * 360f / Families + 14;
             float height = i % 2 == 0 ? 7.5f : 10;
-            builder.Add(whale, Models.Placement(Around(yaw, 44, height), 21 - i % 3 * 3, yaw + 90), vertex => Dim(vertex, 0.85f));
-            builder.Add(whale, Models.Placement(Around(yaw - 21, 50, height - 2), 10, yaw + 70), vertex => Dim(vertex, 0.62f));
+            builder.Add(whale, Models.Placement(Tank.Around(yaw, 44, height), 21 - i % 3 * 3, yaw + 90), vertex => Dim(vertex, 0.85f));
+            builder.Add(whale, Models.Placement(Tank.Around(yaw - 21, 50, height - 2), 10, yaw + 70), vertex => Dim(vertex, 0.62f));
         }
 
         return builder.Build("Giants");

@@ -78,6 +78,8 @@ internal static class Drifts
             Size = new Spread(style.Size.Min / 2, style.Size.Max / 2),
             InWorld = true,
         };
-        return new Node(name).With(Models.Emitting("Over reef", wide).At(Vector3.Up * 4.5f), Models.Emitting(WeatherLooks.AroundViewer, close));
+        return new Node(name).With(
+            Models.Emitting("Over reef", wide).At(Vector3.Up * 4.5f),
+            Models.Emitting(WeatherLooks.AroundViewer, close));
     }
 }

@@ -60,7 +60,7 @@ internal static class Landscapes
             for (int i = 0; ; i++)
             {
                 float radius = rng.Range(7f, 24f);
-                Vector3 place = Quaternion.Euler(0, i * 137.5f, 0) * new Vector3(0, Tank.FloorHeight, radius);
+                Vector3 place = Tank.Around(i * 137.5f, radius, Tank.FloorHeight);
                 bool blocksTheView = place.Z < 0 && Math.Abs(place.X) < 7 && place.Z > -21;
                 if (!blocksTheView && StagePlan.All[^1].Ground.Clearance(place) > 0.4f)
                 {
@@ -80,11 +80,13 @@ internal static class Landscapes
             float jagged = height < 1 ? 0.04f * MathF.Sin(u * MathF.Tau) + 0.02f * MathF.Sin(u * 3 * MathF.Tau) : 0;
             return new Vector3(around.X, Math.Min(v * 1.5f, 1) * (height + jagged), around.Y);
         });
-        var column = new MeshBuilder().Add(shaft, Flutes * 2, 3, vertex => Marble(vertex, 0.88f + 0.12f * MathF.Cos(vertex.Uv.X * Flutes * MathF.Tau)));
+        var column = new MeshBuilder().Add(shaft, Flutes * 2, 3, vertex =>
+            Marble(vertex, 0.88f + 0.12f * MathF.Cos(vertex.Uv.X * Flutes * MathF.Tau)));
         foreach (float level in height < 1 ? (float[])[0.02f] : [0.02f, 1])
         {
+            float collar = level + (level < 1 ? 0.05f : -0.05f);
             column.Add(Surfaces.RoundedBox(0.15f, 0.035f, 0.15f).Moved(0, level, 0), 16, 4, vertex => Marble(vertex, 1))
-                .Add(Surfaces.Torus(0.1f, 0.026f).Moved(0, level + (level < 1 ? 0.05f : -0.05f), 0), 12, 4, vertex => Marble(vertex, 0.95f));
+                .Add(Surfaces.Torus(0.1f, 0.026f).Moved(0, collar, 0), 12, 4, vertex => Marble(vertex, 0.95f));
         }
 
         return new MeshBuilder().Add(column, Matrix4x4.Compose(Vector3.Up * (lean * 0.0006f), Quaternion.Euler(0, 0, lean), Vector3.One));

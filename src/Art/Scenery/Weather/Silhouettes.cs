@@ -42,10 +42,11 @@ internal static class Silhouettes
         var spine = new Spline(new(0, 0.05f, -0.44f), new(0, 0.005f, -0.2f), new(0, 0, 0.15f), new(0, 0.012f, 0.43f));
         Surface body = Surfaces.Limb(spine, Profile.Of(0.012f, 0.045f, 0.092f, 0.11f, 0.1f, 0.062f));
         Surface fluke = Fin(new(0, 0.05f, -0.42f), new(0.07f, 0.075f, -0.48f), new(0.13f, 0.115f, -0.57f), 0.036f);
+        Surface otherFluke = Fin(new(0, 0.05f, -0.42f), new(-0.07f, 0.025f, -0.48f), new(-0.13f, -0.015f, -0.57f), 0.036f);
         Surface flipper = Fin(new(0.07f, -0.05f, 0.22f), new(0.15f, -0.13f, 0.14f), new(0.2f, -0.2f, 0.01f), 0.034f);
         Surface hump = Fin(new(0, 0.05f, -0.06f), new(0, 0.085f, -0.11f), new(0, 0.1f, -0.16f), 0.022f);
         var whale = new MeshBuilder().Add(body, 10, 28, Bending);
-        foreach (Surface fin in (Surface[])[fluke, fluke.Warped(p => p with { X = -p.X, Y = 0.1f - p.Y }), flipper, flipper.Mirrored(), hump])
+        foreach (Surface fin in (Surface[])[fluke, otherFluke, flipper, flipper.Mirrored(), hump])
         {
             whale.Add(fin, 6, 8, Bending);
         }

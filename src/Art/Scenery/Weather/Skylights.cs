@@ -77,7 +77,8 @@ internal static class Skylights
         {
             float opacity = strength * rng.Range(0.75f, 1.1f);
             float height = Tank.SurfaceHeight - Tank.FloorHeight;
-            var strip = new Surface((u, v) => new Vector3(x + (Slant * height - x * Gathering) * v + Beside(u, v), Tank.FloorHeight + height * v, z));
+            var strip = new Surface((u, v) =>
+                new Vector3(x + (Slant * height - x * Gathering) * v + Beside(u, v), Tank.FloorHeight + height * v, z));
             builder.Add(strip, 6, 8, vertex =>
                 vertex with { Color = colorAcross(vertex.Uv.X).WithAlpha(opacity), Sway = Beside(vertex.Uv.X, vertex.Uv.Y) });
 
@@ -122,7 +123,8 @@ internal static class Skylights
         for (int i = 0; i < Count; i++)
         {
             float yaw = (i + 0.4f) * 360 / Count;
-            Vector3 place = Quaternion.Euler(0, yaw, 0) * new Vector3(0, (i % 2 == 0 ? 7.5f : 11.5f) + rng.Range(-1f, 1f), rng.Range(29f, 34f));
+            float height = (i % 2 == 0 ? 7.5f : 11.5f) + rng.Range(-1f, 1f);
+            Vector3 place = Tank.Around(yaw, rng.Range(29f, 34f), height);
             builder.Add(cloud, Models.Placement(place, rng.Range(2.2f, 3.4f), yaw + i % 3 * 180));
         }
 

@@ -7,7 +7,8 @@ public static class WeatherLooks
     public const string AroundViewer = "Around viewer";
 
     /// <summary>The first item of each category, which every player has.</summary>
-    public static IReadOnlyList<string> BaseKeys { get; } = ["water_motes", "cloud_moonbeams", "special_glimmer", "back_ridges", "land_meadow"];
+    public static IReadOnlyList<string> BaseKeys { get; } =
+        ["water_motes", "cloud_moonbeams", "special_glimmer", "back_ridges", "land_meadow"];
 
     /// <summary>Each look by its key. It belongs at the world's origin.</summary>
     public static IReadOnlyDictionary<string, Template> All { get; } = new Dictionary<string, Template>

@@ -57,7 +57,7 @@ internal static class Wonders
     private static Mesh Lantern => field ??= new MeshBuilder()
         .Add(Surfaces.Lathe((0.17f, -0.3f), (0.26f, -0.02f), (0.28f, 0.22f), (0.18f, 0.36f), (0, 0.39f)), 12, 6, vertex => vertex with
         {
-            Color = Interp.Lerp(Color.Hex(0xFFF2B8), Color.Hex(0xFF7A48), vertex.Uv.Y * 1.25f + MathF.Cos(vertex.Uv.X * 6 * MathF.Tau) * 0.07f),
+            Color = Interp.Lerp(Color.Hex(0xFFF2B8), Color.Hex(0xFF7A48), vertex.Uv.Y * 1.25f + Angles.Cos(vertex.Uv.X * 6 * 360) * 0.07f),
             Glow = 1 - vertex.Uv.Y * 0.5f,
         })
         .Build("Lantern");
@@ -119,15 +119,18 @@ internal static class Wonders
         {
             float turn = i / (float)Count;
             Vector3 heading = Lane(turn + 0.01f) - Lane(turn);
-            var pose = Matrix4x4.Compose(Lane(turn) + rng.InsideUnitSphere() * 0.9f, Quaternion.Look(heading), new Vector3(rng.Range(0.4f, 0.65f)));
+            Vector3 place = Lane(turn) + rng.InsideUnitSphere() * 0.9f;
+            var pose = Matrix4x4.Compose(place, Quaternion.Look(heading), new Vector3(rng.Range(0.4f, 0.65f)));
             shoal[i] = new Instance(pose, Interp.Lerp(Sparks.Aqua, Color.Hex(0xFFD8FF), rng.Value()), rng.Range(0f, MathF.Tau));
         }
 
         Node wheel = new Node("Wheel").With(new InstancedRenderer { Mesh = Fish, Material = Spirit, Instances = shoal });
         return new Node("Spirit shoal").With(wheel.At(new Vector3(0, 0, 2)).Circling(55));
 
-        static Vector3 Lane(float turn) => Quaternion.Euler(0, turn * 720, 0)
-            * new Vector3(0, 5 + 2.2f * MathF.Sin(turn * MathF.Tau) + 0.7f * MathF.Sin(turn * 5 * MathF.Tau), 8.5f + 2.5f * MathF.Cos(turn * MathF.Tau));
+        static Vector3 Lane(float turn) => Tank.Around(
+            bearing: turn * 720,
+            radius: 8.5f + 2.5f * Angles.Cos(turn * 360),
+            height: 5 + 2.2f * Angles.Sin(turn * 360) + 0.7f * Angles.Sin(turn * 5 * 360));
     }
 
     private static Node Rising(string name, Mesh mesh, Material material, int count)
@@ -136,7 +139,7 @@ internal static class Wonders
         var copies = new Instance[count];
         for (int i = 0; i < count; i++)
         {
-            Vector3 foot = Quaternion.Euler(0, i * 137.5f, 0) * new Vector3(0, Tank.FloorHeight, 3 + 14f * i / count) + Vector3.Forward * 7;
+            Vector3 foot = Tank.Around(i * 137.5f, 3 + 14f * i / count, Tank.FloorHeight) + Vector3.Forward * 7;
             copies[i] = new Instance(Models.Placement(foot, rng.Range(0.8f, 1.2f)), Color.White, rng.Value());
         }
 
