@@ -1,0 +1,86 @@
+using System.Diagnostics;
+using Quorbelin.Desktop.Window;
+
+namespace Velmo.Playtest;
+
+/// <summary>Measures the frames of a full tank: the whole reef in view, every coral, the main screen up, the default options.</summary>
+internal sealed class BenchCommand : Command
+{
+    private const float FRAME_SEC = 1f / 60f;
+    private const float BYTES_PER_MB = 1024 * 1024;
+
+    /// <summary>Long enough for the schools to spread out and for the hot code to be compiled in earnest.</summary>
+    private const float SETTLE_SEC = 40f;
+
+    private const int WARM_UP_FRAMES = 60;
+
+    public override string Name => "bench";
+
+    public override string Usage => "[--creatures N] [--frames N] [--out DIR]";
+
+    public override int Run(Options options)
+    {
+        var startup = Stopwatch.StartNew();
+        using var screen = new OffscreenScreen();
+        using var player = new Player { Screen = screen, FrameSeconds = FRAME_SEC, PictureFolder = options.Has("--out") ? options.Text("--out") : null };
+        var creatures = options.Number("--creatures", 300);
+        player.WithSave(Saves.Veteran).Launch().Step();
+        FillTank(creatures);
+        screen.Renderer.DrawOffscreen();
+        startup.Stop();
+
+        player.EnterTank().Wait(SETTLE_SEC);
+        Measure(player, screen, WARM_UP_FRAMES);
+        var frames = Measure(player, screen, Math.Max(1, options.Number("--frames", 180)));
+        Report("creatures", GameMgr.Instance.FriendHandler.TankSetCount);
+        Report("update_ms", Median(frames, frame => frame.UpdateMs));
+        Report("frame_ms", Median(frames, frame => frame.TotalMs));
+        Report("draw_calls", Median(frames, frame => frame.DrawCalls));
+        Report("triangles", Median(frames, frame => frame.Triangles));
+        Report("alloc_bytes_per_frame", Median(frames, frame => frame.AllocatedBytes));
+        Report("start_ms", startup.Elapsed.TotalMilliseconds);
+        Report("rss_mb", Environment.WorkingSet / BYTES_PER_MB);
+        player.Picture($"bench-{creatures}");
+        return 0;
+    }
+
+    /// <summary>Deals the places out among all the ordinary kinds, past the tank's capacity if need be.</summary>
+    private static void FillTank(int count)
+    {
+        var handler = GameMgr.Instance.FriendHandler;
+        var kinds = Tables.Friend.TableRowDataList.Where(row => row is { IsHidden: false, IsPackage: false }).ToList();
+        handler.ReleaseAll();
+        foreach (var (place, kind) in kinds.Index())
+        {
+            handler.SetFriend(kind.Index, count / kinds.Count + (place < count % kinds.Count ? 1 : 0));
+        }
+    }
+
+    private static Frame[] Measure(Player player, OffscreenScreen screen, int count)
+    {
+        // The main screen fades when it is left alone.
+        player.Stir();
+        player.CloseAll();
+        var frames = new Frame[count];
+        for (var i = 0; i < count; i++)
+        {
+            var allocated = GC.GetAllocatedBytesForCurrentThread();
+            var start = Stopwatch.GetTimestamp();
+            player.Step();
+            var update = Stopwatch.GetElapsedTime(start);
+            screen.Renderer.DrawOffscreen();
+            var total = Stopwatch.GetElapsedTime(start);
+            var stats = screen.Renderer.Stats;
+            allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+            frames[i] = new Frame(update.TotalMilliseconds, total.TotalMilliseconds, stats.DrawCalls, stats.Triangles, allocated);
+        }
+
+        return frames;
+    }
+
+    private static double Median(Frame[] frames, Func<Frame, double> figure) => frames.Select(figure).Order().ElementAt(frames.Length / 2);
+
+    private static void Report(string name, double value) => Console.WriteLine($"{name}: {value:0.##}");
+
+    private readonly record struct Frame(double UpdateMs, double TotalMs, int DrawCalls, int Triangles, long AllocatedBytes);
+}
