@@ -13,6 +13,9 @@ public sealed class FakeWebService(TimeProvider clock) : IWebService
 
     public List<(string Endpoint, TimeSpan? Timeout)> Requests { get; } = [];
 
+    /// <summary>Has the service name the oldest client that may run.</summary>
+    public void RequireVersion(int version) => Replies[WebEndpoints.CLIENT_VERSION] = new WebReply(true, $$"""{"android": {{version}}}""");
+
     public Task<WebReply> GetAsync(string endpoint, TimeSpan? timeout)
     {
         Requests.Add((endpoint, timeout));

@@ -30,6 +30,16 @@ internal sealed class FontLibrary : IDisposable
     private readonly Dictionary<(string Family, int Weight), Face> m_fallbacks = [];
     private readonly Dictionary<(Rune, FontWeight), Face> m_faceByCharacter = [];
 
+    public string? PreferredFamily
+    {
+        get;
+        set
+        {
+            field = value;
+            m_faceByCharacter.Clear();
+        }
+    }
+
     public Face FaceFor(Rune character, FontWeight weight)
     {
         if (!m_faceByCharacter.TryGetValue((character, weight), out var face))
@@ -50,9 +60,18 @@ internal sealed class FontLibrary : IDisposable
         }
     }
 
-    private static SKTypeface? SystemTypeface(Rune character, SKFontStyle style)
+    private SKTypeface? SystemTypeface(Rune character, SKFontStyle style)
     {
         var fonts = SKFontManager.Default;
+        if (fonts.FontFamilies.Contains(PreferredFamily) && fonts.MatchFamily(PreferredFamily, style) is { } preferred)
+        {
+            using var font = preferred.ToFont();
+            if (font.ContainsGlyph(character.Value))
+            {
+                return preferred;
+            }
+        }
+
         return character.Value switch
         {
             >= 0x0E00 and <= 0x0E7F =>

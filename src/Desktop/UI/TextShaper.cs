@@ -32,6 +32,16 @@ public sealed class TextShaper : ITextMeasurer, IDisposable
 
     internal ShapedText Get(string text, FontWeight weight) => m_shaped[(text, weight)];
 
+    /// <summary>Names the font to try first for other scripts than Latin. Texts are shaped anew when it changes.</summary>
+    internal void Prefer(string? family)
+    {
+        if (family != m_fonts.PreferredFamily)
+        {
+            m_fonts.PreferredFamily = family;
+            m_shaped.Clear();
+        }
+    }
+
     internal void Sweep() => m_shaped.Sweep();
 
     private ShapedText Shape(string text, FontWeight weight)

@@ -38,7 +38,11 @@ public sealed class UIOverlay : IOverlayPainter, ILiveImages, IDisposable
 
     public bool HidesWorld => UISystem.Current.HidesWorld;
 
-    public void Prepare() => UISystem.Current.PrepareToDraw(PortraitsPerFrame);
+    public void Prepare()
+    {
+        m_text.Prefer(UISystem.Current.FontFamily);
+        UISystem.Current.PrepareToDraw(PortraitsPerFrame);
+    }
 
     public void Paint(OverlayFrame frame)
     {

@@ -41,7 +41,9 @@ internal sealed class UsageCache<TKey, TValue>(Func<TKey, TValue> make) : IDispo
         }
     }
 
-    public void Dispose()
+    public void Dispose() => Clear();
+
+    public void Clear()
     {
         foreach (var entry in m_entries.Values)
         {

@@ -13,6 +13,9 @@ public sealed class UISystem : RuntimeSystem
 
     public PointerRouter Pointer { get; } = new();
 
+    /// <summary>The installed font to try first for characters that the shipped one lacks.</summary>
+    public string? FontFamily { get; set; }
+
     /// <summary>Whether, as of the last layout, the world shows only as a blur.</summary>
     public bool HidesWorld => m_canvases.Exists(static canvas => canvas.FrostsDisplay());
 

@@ -11,6 +11,7 @@ internal static class GameScene
         new PoolMgr { Pools = TankStage.Pools() }.Placed().Node,
         UIRoot.Build(),
         BuildGameMgr(),
+        OfferStage.Build(),
     ];
 
     private static Node BuildGameMgr()

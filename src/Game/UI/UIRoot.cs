@@ -11,7 +11,7 @@ public static class UIRoot
         var canvas = UIMgr.BuildCanvas().With(manager.Indicator, manager.FpsText, manager.AppVersionText);
         canvas.Find("Scene")?.Add(new RectSafeArea());
         canvas.AddChild(manager.BgWhite).SiblingIndex = 0;
-        return new Node(nameof(UIMgr)).With(canvas).With(manager);
+        return new Node(nameof(UIMgr)).With(canvas).With(manager, new FontChanger());
     }
 
     private static Element BgWhite() =>

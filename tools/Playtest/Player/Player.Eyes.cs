@@ -36,6 +36,14 @@ public sealed partial class Player
             .FirstOrDefault();
     }
 
+    /// <summary>Waits for one of the tank's offers to come to rest, and answers it.</summary>
+    public AdvertisingBM Offer(eAdvertisingBMType type)
+    {
+        var offer = Runtime.Scenes.FindAll<AdvertisingBM>().Single(candidate => candidate.AdvertisingBMType == type);
+        WaitUntil(() => offer.Node.Get<Collider>() is { Enabled: true }, what: $"the {type} to arrive");
+        return offer;
+    }
+
     /// <summary>Where a thing in the tank is drawn, in pixels; null when it is out of the picture.</summary>
     public Vector2? PixelOf(Vector3 worldPoint) =>
         Camera.Main?.WorldToScreen(worldPoint) is { Z: > 0f } point && IsOnScreen(point.AsVector2()) ? point.AsVector2() : null;
