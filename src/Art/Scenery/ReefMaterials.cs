@@ -7,7 +7,7 @@ internal static class ReefMaterials
     public const string Reach = "uReach";
 
     /// <summary>Corals shine through the water, so that the far ones keep their colours.</summary>
-    private const float CoralFog = 0.42f;
+    private const float CoralFog = 0.33f;
 
     public static Material Sand { get; } = new()
     {

@@ -8,8 +8,8 @@ public sealed class CoralKind
     private const int GrownPieces = 2;
     private const float YoungFullness = 0.62f;
 
-    /// <summary>The detail of each mesh, from near to far, and the size on screen below which it is used.</summary>
-    private static readonly (float Detail, float BelowPixels)[] Levels = [(1.5f, float.MaxValue), (0.8f, 480), (0.45f, 185)];
+    /// <summary>From near to far: the size on screen below which each mesh is used, and its detail.</summary>
+    private static readonly (float BelowPixels, float Detail)[] Levels = [(float.MaxValue, 1.5f), (480, 0.8f), (185, 0.45f), (70, 0.25f)];
 
     /// <summary>Where each piece stands, in sizes of the largest and as seen from the front, and how large it is.</summary>
     private static readonly (float Right, float Back, float Size)[] Colony =

@@ -48,7 +48,7 @@ public static class Corals
             { Site = (4, -16.2f, 0.2f, 4.2f), Materials = Soft },
         new(105018, "coral_starlight_veil", new(0x5030C8, 0x9480FF, 0xFFFFFF, 1.2f), coral => coral.Fan(170, 9))
             { Site = (4, -19.3f, 9, 4), Materials = Laced },
-        new(105019, "coral_moon_crown", new(0xFF9440, 0xFFC860, 0xFFF4C0, 1.6f), coral => coral.Tree(Candelabra, 26, 0.06f, 0.034f))
+        new(105019, "coral_moon_crown", new(0xFF8C50, 0xFFBC70, 0xFFECD0, 1.6f), coral => coral.Tree(Candelabra, 26, 0.06f, 0.034f))
             { Site = (4, 1, 16.75f, 4.6f) },
     ];
 

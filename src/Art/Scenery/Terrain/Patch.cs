@@ -8,8 +8,8 @@ namespace Velmo.Art.Scenery;
 /// </summary>
 internal sealed class Patch
 {
-    private const float FarDetail = 0.5f;
-    private const float FarFrom = 19;
+    /// <summary>From near to far: where each mesh takes over, its detail, and the size of the smallest life that it keeps.</summary>
+    private static readonly (float From, float Detail, float SmallestLife)[] Levels = [(0, 1, 0), (19, 0.5f, 0.5f), (42, 0.34f, 1.25f)];
 
     private static readonly Color Crevice = Color.Hex(0x1E2468);
     private static readonly Color Flank = Color.Hex(0x5856A2);
@@ -19,26 +19,24 @@ internal sealed class Patch
 
     private readonly StagePlan m_plan;
     private readonly Formation[] m_rocks;
-    private readonly Mesh m_near;
-    private readonly Mesh m_far;
+    private readonly DetailLevel[] m_levels;
 
     public Patch(StagePlan plan, Formation[] rocks)
     {
         m_plan = plan;
         m_rocks = rocks;
         var undergrowth = new Undergrowth(plan, rocks);
-        m_near = Shape(undergrowth, 1);
-        m_far = Shape(undergrowth, FarDetail);
+        m_levels = [.. Levels.Select(level => Models.Beyond(level.From, Shape(undergrowth, level.Detail, level.SmallestLife)))];
     }
 
     public Node Build() => new Node("Patch").With(new MeshRenderer
     {
-        Mesh = m_near,
+        Mesh = m_levels[0].Mesh,
         Materials = [ReefMaterials.Stone, ReefMaterials.Coral, ReefMaterials.Weed],
-        Details = [Models.Beyond(FarFrom, m_far)],
+        Details = m_levels[1..],
     });
 
-    private Mesh Shape(Undergrowth undergrowth, float detail)
+    private Mesh Shape(Undergrowth undergrowth, float detail, float smallestLife)
     {
         var builder = new MeshBuilder();
         foreach (Formation rock in m_rocks)
@@ -46,7 +44,7 @@ internal sealed class Patch
             rock.AddTo(builder, detail, Weathered);
         }
 
-        undergrowth.AddTo(builder, isNear: detail == 1, Weathered);
+        undergrowth.AddTo(builder, smallestLife, Weathered);
         return builder.Build("Patch");
     }
 

@@ -9,7 +9,7 @@ internal static class PearlShell
     private const float Size = 1.35f;
 
     private static readonly Gradient Nacre =
-        new((0, Color.Hex(0x8E7AD0)), (0.45f, Color.Hex(0xE0A8DC)), (0.85f, Color.Hex(0xFFD6E2)), (1, Color.Hex(0xFFF6EE)));
+        new((0, Color.Hex(0x7A62C8)), (0.45f, Color.Hex(0xD494D8)), (0.85f, Color.Hex(0xFFD6E2)), (1, Color.Hex(0xFFF6EE)));
     private static readonly Material Shell = new() { Name = "Shell", Gloss = 0.3f, Rim = 0.15f, DoubleSided = true, Translucency = 0.6f };
 
     private static readonly AnimationClip Breathing = new AnimationClip("shell_breathing", 7) { Loops = true }
@@ -46,13 +46,13 @@ internal static class PearlShell
 
     public static Node Build(Ground ground)
     {
-        Node pearl = Models.Of("Pearl", Pearl, ReefMaterials.Polished).At(new Vector3(0, 0.14f, -0.48f))
+        Node pearl = Models.Of("Pearl", Pearl, ReefMaterials.Polished).At(new Vector3(0, 0.06f, -0.5f))
             .With(Models.Halo(Color.Hex(0xFFD98A, 0.3f), 1.5f), Models.Emitting("Glints", Glints));
         Node cup = Models.Of("Cup", Cup, Shell);
         Node lid = Models.Of("Lid", Lid, Shell);
-        cup.LocalEulerAngles = new Vector3(-2, 0, 0);
+        cup.LocalEulerAngles = new Vector3(-9, 0, 0);
         lid.LocalEulerAngles = new Vector3(74, 0, 0);
-        return new Node("Shell").At(ground.Drop(0, 1.2f) + new Vector3(0, 0.27f, 0.5f)).Sized(Size)
+        return new Node("Shell").At(ground.Drop(0, 1.2f) + new Vector3(0, 0.34f, 0.5f)).Sized(Size)
             .With(cup, lid, pearl).Playing(Breathing);
     }
 

@@ -38,11 +38,11 @@ internal sealed record StagePlan(float Reach, float Lushness, Formation[] Rocks,
             Stone(7.7f, -1.7f, new(0.8f, 0.6f, 0.75f)),
             Stone(-2.6f, 7, new(1.7f, 1.1f, 1.3f)).Crested(1.5f),
             Stone(2.4f, 6.2f, new(1, 0.7f, 0.9f)),
-            Stone(-6.6f, -13.5f, new(1.7f, 1.2f, 1.4f)).Crested(1.4f),
-            Stone(-8.6f, -14.4f, new(1, 0.7f, 1)),
-            Stone(5.6f, -14, new(1.5f, 1, 1.3f)).Crested(1.6f),
+            Stone(-6.6f, -15, new(1.7f, 1.2f, 1.4f)).Crested(1.4f),
+            Stone(-8.6f, -15.8f, new(1, 0.7f, 1)),
+            Stone(5.6f, -15.4f, new(1.5f, 1, 1.3f)).Crested(1.6f),
         ],
-        [new(-9, 3.6f, 4, 6.5f), new(9.3f, 3.8f, 4, 6), new(-4.6f, 7.5f, 2, 5), new(4.4f, 8.2f, 2, 4.4f), new(-8, -16.5f, 2, 4)]);
+        [new(-9, 3.6f, 4, 6.5f), new(9.3f, 3.8f, 4, 6), new(-4.6f, 7.5f, 2, 5), new(4.4f, 8.2f, 2, 4.4f), new(-8, -17.5f, 2, 4)]);
 
     private static StagePlan Terraces() => new(15, 0.7f,
         [

@@ -5,9 +5,6 @@ namespace Velmo.Art.Scenery;
 /// <summary>What lives on some stones of its own accord. It stays small and quiet beside the corals that the player plants.</summary>
 internal sealed class Undergrowth
 {
-    /// <summary>Anything smaller is left out of a far mesh.</summary>
-    private const float SmallestSeenFromAfar = 0.5f;
-
     private static readonly Species[] Tufts =
     [
         new(new(0x16707C, 0x2DB394, 0xB5F2A4, 0.2f), plant => plant.Grass(8, 0.05f)),
@@ -50,7 +47,8 @@ internal sealed class Undergrowth
         foreach (Boulder boulder in rocks.SelectMany(rock => rock.Boulders))
         {
             bool isOnSand = boulder.Centre.Y < Tank.FloorHeight + 1;
-            int clumps = (int)(Math.Min(boulder.Radius * 0.36f / (m_lushness * m_lushness), 4) * (isOnSand ? 1 : 0.7f) + m_rng.Range(0.3f, 1.2f));
+            float room = Math.Min(boulder.Radius * Math.Min(0.34f / (m_lushness * m_lushness), 1.5f), 3.5f);
+            int clumps = (int)(room * (isOnSand ? 1 : 0.7f) + m_rng.Range(0.3f, 1.2f));
             IEnumerable<Vector3> places = Enumerable.Range(0, clumps * 3)
                 .Select(_ => isOnSand ? Near(boulder, 0.55f, 1.35f) : Near(boulder, 0.3f, 0.8f))
                 .Where(place => !Corals.All.Any(coral => coral.NeedsRoomAt(place)));
@@ -67,8 +65,10 @@ internal sealed class Undergrowth
     }
 
     /// <summary>Adds the pebbles to the builder's current part, then a part of sponges and polyps, then one of weed.</summary>
-    public void AddTo(MeshBuilder builder, bool isNear, Func<Vertex, Vertex> dressStone)
+    /// <param name="smallest">Anything smaller is left out; 0 asks for everything, in its finest form.</param>
+    public void AddTo(MeshBuilder builder, float smallest, Func<Vertex, Vertex> dressStone)
     {
+        bool isNear = smallest == 0;
         foreach (Surface pebble in isNear ? m_pebbles : [])
         {
             builder.Add(pebble, 9, 3, dressStone);
@@ -77,7 +77,7 @@ internal sealed class Undergrowth
         foreach (List<(Species Species, Matrix4x4 Pose)> part in new[] { m_buds, m_tufts })
         {
             builder.NextPart();
-            foreach ((Species species, Matrix4x4 pose) in part.Where(one => isNear || one.Pose.X.Length() > SmallestSeenFromAfar))
+            foreach ((Species species, Matrix4x4 pose) in part.Where(one => one.Pose.X.Length() > smallest))
             {
                 builder.Add(isNear ? species.Near : species.Far, pose);
             }
