@@ -24,6 +24,9 @@ public sealed class TextShaper : ITextMeasurer, IDisposable
 
     public float Measure(string text, FontWeight weight) => Get(text, weight).Width / Face.SIZE;
 
+    public bool HasFontFor(string text) =>
+        text.EnumerateRunes().All(character => m_fonts.FaceFor(character, FontWeight.Regular).Font.ContainsGlyph(character.Value));
+
     public void Dispose()
     {
         m_shaped.Dispose();

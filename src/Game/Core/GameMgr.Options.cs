@@ -48,7 +48,7 @@ public sealed partial class GameMgr
 
     public void SetLanguage(string? language)
     {
-        if (language is null || !Texts.KnownLanguages.Contains(language))
+        if (language is null || !Languages.Offered.Contains(language))
         {
             User.option.language = language = Localization.FALLBACK_LANGUAGE;
         }

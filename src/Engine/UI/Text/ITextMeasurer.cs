@@ -4,4 +4,7 @@ namespace Quorbelin.Engine.UI;
 public interface ITextMeasurer
 {
     float Measure(string text, FontWeight weight);
+
+    /// <summary>Whether the machine has a font for every character of a text.</summary>
+    bool HasFontFor(string text) => true;
 }

@@ -1,0 +1,112 @@
+using System.Text;
+
+namespace Velmo.Journeys;
+
+public sealed class OptionJourneys : Journey
+{
+    [Fact]
+    public void OptionsOpenOnTheirStoredValuesApplyAtOnceAndSurviveAKill()
+    {
+        Open(Player.WithSave(Saves.Graduate));
+        Assert.Equal((1, 2, 1), (User.option.quality, User.option.postEffect, User.option.frame));
+
+        Player.ClickText("High");
+        Player.ClickText("Off");
+        Player.ClickText("30");
+        Player.Click("Switch");
+        Player.Click("Music");
+        AssertApplied();
+
+        Player.Kill();
+        Open(Player);
+        AssertApplied();
+        Assert.False(Player.WaitFor<Switch>().IsOn);
+
+        void AssertApplied()
+        {
+            Assert.Equal(GraphicsQuality.High, GraphicsSettings.Current.Quality);
+            Assert.False(Atmosphere.Current.Caustics || User.option.localPush);
+            Assert.Equal((30, 50f, 70f), (Player.Runtime.Display.TargetFrameRate, User.option.soundBGMVolume, User.option.soundEffectVolume));
+        }
+    }
+
+    [Fact]
+    public void OnlyAddressesThatAreSetHaveButtons()
+    {
+        Player.Platform.Settings = Player.Platform.Settings with { SupportMail = "reef@example.com" };
+        Open(Player.WithSave(Saves.Graduate));
+        Assert.Null(Player.Find("Terms_Btn"));
+
+        Player.Click("CS_Btn");
+        Assert.StartsWith("mailto:reef@example.com?subject=VELMO%20-%20CS&body=%0A", Assert.Single(Player.Platform.Links.Opened));
+    }
+
+    [Fact]
+    public void AReefSavedOnOneComputerLoadsOnAnother()
+    {
+        Open(Player.WithSave(Saves.Regular));
+        Upload();
+        Assert.True(Says("noti_save_success"));
+        var (summary, swimmers) = (CloudSummary.Of(User), GameMgr.Instance.FriendHandler.TankSetCount);
+
+        Player.Quit();
+        Player.Platform.Saves.Clear();
+        Open(Player.WithSave(Saves.Graduate));
+        Player.Click("Load_Btn");
+        Player.Click("UI_CloudLoadPopup/Ok_Btn");
+        Player.Confirm();
+        Player.Wait(2f);
+        Player.Press(Key.Escape);
+        Player.WaitFor<UI_TitleScene>();
+
+        Assert.Equal((summary, swimmers), (CloudSummary.Of(User), GameMgr.Instance.FriendHandler.TankSetCount));
+    }
+
+    [Theory]
+    [InlineData("", "noti_empty_data")]
+    [InlineData("""{"actor": {"actor": [{"idx": 1""", "noti_load_error")]
+    [InlineData("""{"shopping": ["milk"]}""", "noti_load_error")]
+    [InlineData("""{"actor": {"actor": [{"lv": 9}]}, "friend": {}, "wallet": {}}""", "noti_load_error")]
+    public void ACopyThatCannotBeLoadedSaysSoChangesNothingAndCanBeReplaced(string copy, string message)
+    {
+        Player.Platform.Cloud.Data = Encoding.UTF8.GetBytes(copy);
+        Open(Player.WithSave(Saves.Graduate));
+        var before = CloudSummary.Of(User);
+
+        Player.Click("Load_Btn");
+        if (Player.WaitFor<UIPopup>() is UI_CloudLoadPopup)
+        {
+            Player.Click("UI_CloudLoadPopup/Ok_Btn");
+            Player.Confirm();
+        }
+
+        Assert.True(Says(message));
+        Player.Confirm();
+        Assert.Equal(before, CloudSummary.Of(User));
+
+        Upload();
+        Assert.Equal(before, CloudSummary.Read(Encoding.UTF8.GetString(Player.Platform.Cloud.Data)));
+    }
+
+    [Fact]
+    public void ACloudThatCannotBeWrittenSaysSo()
+    {
+        Open(Player.WithSave(Saves.Graduate));
+        Player.Click("Save_Btn");
+        Player.Click("UI_CloudSavePopup/Ok_Btn");
+        Player.Platform.Cloud.IsFailing = true;
+        Player.Confirm();
+        Assert.True(Says("noti_save_error"));
+    }
+
+    private static void Open(Player player) => player.EnterTank().OpenMenu(eMenuType.Setting);
+
+    private void Upload()
+    {
+        Player.Click("Save_Btn");
+        Player.Click("UI_CloudSavePopup/Ok_Btn");
+        Player.Confirm();
+    }
+
+    private bool Says(string key) => Player.Await(() => Player.Sees(Player.Runtime.Texts.Get(key)), seconds: 2f);
+}
