@@ -29,6 +29,12 @@ public sealed partial class Player
         Label? Captioned() => All<Label>().LastOrDefault(label => label.Text == text && ControlOf(label) is not null);
     }
 
+    /// <summary>Clicks an entry of the main screen's menu.</summary>
+    public void OpenMenu(eMenuType entry) => Click(entry == eMenuType.Actor ? "UI_MenuItem" : $"UI_MenuItem ({(int)entry - 1})");
+
+    /// <summary>Clicks the button of the message that is showing, or is about to.</summary>
+    public void Confirm() => Click("UI_ConfirmPopup/UI_ButtonItem");
+
     public void Hold(string path, float seconds) => Hold(Require(path), seconds);
 
     public void Hold(Node target, float seconds) => Hold(Aim(target), seconds);
