@@ -189,7 +189,8 @@ public sealed partial class Player : IDisposable
         Screen.Renderer.CaptureScreen().SavePng(Path.Combine(PictureFolder, $"{name}.png"));
     }
 
-    private bool Await(Func<bool> condition, float seconds)
+    /// <summary>Waits until a condition holds or the time is up, and says whether it held.</summary>
+    public bool Await(Func<bool> condition, float seconds)
     {
         for (var waited = 0f; !condition(); waited += FrameSeconds)
         {

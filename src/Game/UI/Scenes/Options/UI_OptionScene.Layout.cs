@@ -3,7 +3,6 @@ namespace Velmo.Game.UI;
 public sealed partial class UI_OptionScene
 {
     private const float FULL_VOLUME = 100f;
-    private const int LINKS_TO_A_ROW = 3;
 
     private static readonly (eLinkType Link, string Key)[] LINKS =
     [
@@ -19,9 +18,9 @@ public sealed partial class UI_OptionScene
     protected override Element Layout() =>
         Kit.Screen(
             Kit.Header(Kit.Title("option_title"), null, Kit.CloseButton("Exit_Btn", out m_exitBtn)),
-            Kit.Row(
-                Kit.Column(Picture(), Sound()).InColumn(Gap.LARGE).Grown(),
-                Kit.Column(General(), Cloud(), About()).InColumn(Gap.LARGE).Grown()).InRow(Gap.LARGE).Grown());
+            Kit.Grid(2, Picture(), Sound(), General(), Cloud()).Spaced(new Insets(0f, Gap.MEDIUM)),
+            Kit.CenteredRow([.. LinkButtons()]),
+            Kit.CenteredRow(Kit.Icon(Icons.Moonpiece), Kit.Heading().Saying("Velmo"), Kit.Caption().As(out m_appVersionText)).Grown());
 
     private static Panel Section(Sprite glyph, string key, params ReadOnlySpan<Node> rows) =>
         Kit.Card([Kit.Row(Kit.Icon(glyph, Sizes.ICON_SMALL).Tinted(Theme.Action), Kit.Heading(key)), Kit.Divider(), .. rows]);
@@ -30,8 +29,7 @@ public sealed partial class UI_OptionScene
         Section(Glyphs.Eye, "option_picture",
             Kit.SettingRow("option_quality", Kit.Widget(new("option_low", "option_medium", "option_high"), out m_screenSize)),
             Kit.SettingRow("option_effects", Kit.Widget(new("option_off", "option_some", "option_all"), out m_postEffect)),
-            Kit.SettingRow("option_frame_rate", Kit.Widget(new("option_30_frames", "option_60_frames"), out m_frame)),
-            Kit.Note("option_picture_note")).Grown();
+            Kit.SettingRow("option_frame_rate", Kit.Widget(new("option_30_frames", "option_60_frames"), out m_frame)));
 
     private Panel Sound() =>
         Section(Glyphs.Music, "option_sound",
@@ -45,14 +43,10 @@ public sealed partial class UI_OptionScene
 
     private Panel Cloud() =>
         Section(Glyphs.Save, "option_cloud",
+            Kit.Note("cloud_save_desc"),
             Kit.Row(
                 Captioned("Save_Btn", Glyphs.Upload, "btn_cloud_save", out m_saveBtn).Grown(),
                 Captioned("Load_Btn", Glyphs.Download, "btn_cloud_load", out m_loadBtn).Grown()));
-
-    private Panel About() =>
-        Kit.Card(
-            Kit.CenteredRow(Kit.Icon(Icons.Moonpiece), Kit.Heading().Saying("Velmo"), Kit.Caption().As(out m_appVersionText)).Grown(),
-            Kit.Grid(LINKS_TO_A_ROW, [.. LinkButtons()]).Set(grid => grid.IsActiveSelf = grid.Children.Count > 0)).Grown();
 
     private static Button Captioned(string name, Sprite glyph, string key, out UIButton button) =>
         Kit.Button(name, Tone.Quiet, out button, Kit.ButtonGlyph(Tone.Quiet, glyph), Kit.ButtonText(Tone.Quiet, key));
