@@ -37,6 +37,9 @@ public static class Util
     {
         /// <summary>The text as it survives a trip through UTF-8: half a surrogate pair becomes the replacement character.</summary>
         public static string EncodingUTF8(string str) => Encoding.UTF8.GetString(Encoding.Default.GetBytes(str));
+
+        /// <summary>A factor in percent, without the sign and without a float's stray last digit.</summary>
+        public static string Percent(float factor) => (factor * 100f).ToString("G7", CultureInfo.InvariantCulture);
     }
 
     public static class Time

@@ -79,12 +79,18 @@ public sealed partial class Player : IDisposable
         return this;
     }
 
-    /// <summary>Starts the game if need be, and waits for the title to give way to the main screen.</summary>
+    /// <summary>Starts the game if need be, and goes past the title. An intro is watched to its end.</summary>
     public void PassTitle()
     {
         if (m_runtime is null)
         {
             Launch();
+        }
+
+        WaitUntil(() => UIMgr.Existing is { CurrentScene: not null } or { CurrentPopup: not null }, seconds: 90f);
+        if (UIMgr.Instance.CurrentScene is UI_TitleScene { IsIntroAction: false })
+        {
+            Click("Start_Btn");
         }
 
         WaitUntil(() => UIMgr.Existing is { CurrentScene: not (null or UI_TitleScene) } or { CurrentPopup: not null }, seconds: 90f);

@@ -30,5 +30,6 @@ public sealed class UI_ListSmallItem : SelectableCell<UI_ListSmallItemData>
     protected override void OnItemBtnClick(Node go) => m_selectedEventHandler.SafeInvoke(this);
 
     protected override Element Layout() =>
-        Kit.Root(Kit.Cell("Item_Btn", out m_ItemBtn, Kit.Picture().As(out m_iconTex).Grown(), Kit.SelectionFrame().As(out m_selectObj)));
+        Kit.Root(Kit.Cell("Item_Btn", out m_ItemBtn, Kit.Picture().As(out m_iconTex).Grown(), Kit.SelectionFrame().As(out m_selectObj))
+            .Padded(Gap.SMALL));
 }

@@ -1,0 +1,58 @@
+namespace Velmo.Game.UI;
+
+public sealed partial class UI_FriendInfoContainer
+{
+    private const int CONDITION_LINES = 3;
+    private const int BONUS_LINES = 3;
+    private const float BUY_WIDTH = 320f;
+
+    protected override Element Layout() =>
+        Kit.Row(
+            Kit.Widget(out m_modelViewItem).Grown(),
+            Kit.Card(
+                Kit.Row(Kit.Heading().As(out m_nameText).Grown(), Kit.Value().Tinted(Theme.Action).As(out m_amountText)),
+                FriendView(m_normalView),
+                GroupView(m_specialView)).InColumn(Gap.SMALL).Named("Root").Wide(Sizes.DIALOG));
+
+    private static Element FriendView(NormalView view) =>
+        View("Friend", view,
+            Kit.Note().TopAligned().As(out view.descText).Grown(),
+            Kit.Well(Kit.Widgets(CONDITION_LINES, view.missionItemList)).InColumn(4f).Padded(new Insets(Gap.LARGE, Gap.MEDIUM)).As(out view.missionsObj),
+            Buy(view, Kit.Lines(Gain(Icons.Moonpiece, Theme.Moonpiece, out view.moonpieceGainText), Gain(Icons.Heart, Theme.Heart, out view.heartGainText))
+                .As(out view.gainsObj)));
+
+    private static Element GroupView(SpecialView view) =>
+        View("GroupFriend", view,
+            Kit.Row(Kit.Note().As(out view.descText).Grown(), Kit.Value().Tinted(Theme.Moonpiece).As(out view.bonusText)),
+            Kit.Row([.. Kit.Widgets(BONUS_LINES, view.bonusItemList).Cast<Element>().Select(item => item.Grown())]).Grown(),
+            Kit.Row(
+                Kit.Caption().As(out view.gaugeFromLevelText),
+                Kit.Widget(out view.gaugeSlider).Grown(),
+                Kit.Caption().Tinted(Theme.Action).As(out view.gaugeToLevelText),
+                Kit.Icon(Icons.Star, Sizes.ICON_TINY).As(out view.gaugeMaxObj)),
+            Buy(view, Kit.Note("catalogue_pieces_hint")));
+
+    private static Element View(string name, ViewBase view, params ReadOnlySpan<Node> children) =>
+        Kit.Layers(Kit.Column(children).Named("Root")).Named(name).Grown().As(out view.viewObj);
+
+    private static Element Gain(Sprite icon, Color color, out Label text) =>
+        Kit.Row(Kit.Icon(icon, Sizes.ICON_TINY), Kit.Caption().Tinted(color).As(out text).Grown()).InRow(Gap.SMALL).Tall(40f);
+
+    /// <summary>The bottom line: a note, and whichever of the button's faces is showing.</summary>
+    private static Element Buy(ViewBase view, Element note) =>
+        Kit.Row(
+            Kit.Layers(note).Grown(),
+            Face("Buy_Btn", out view.buyBtn, out view.buyBtnIcon, out view.buyBtnAmountText),
+            Face("Gray", out _, out view.buyBtnGrayIcon, out view.buyBtnGrayAmountText).Set(Disable).As<Element>(out view.buyBtnGrayObj),
+            Kit.Button("Lock", Tone.Primary, out _, Kit.Icon(Glyphs.Lock, 36f).Tinted(Theme.QuietText), Kit.ButtonText(Tone.Primary, "catalogue_locked"))
+                .Wide(BUY_WIDTH).Set(Disable).As<Element>(out view.buyBtnLockObj)).Named("Buy");
+
+    private static Button Face(string name, out UIButton button, out Image icon, out Label text)
+    {
+        var face = Kit.PriceButton(name, null, out button, out text);
+        icon = face.SelfAndDescendants().OfType<Image>().First();
+        return face.Wide(BUY_WIDTH);
+    }
+
+    private static void Disable(Button button) => button.Interactable = false;
+}

@@ -1,0 +1,24 @@
+namespace Velmo.Game.UI;
+
+public sealed partial class UI_TitleScene
+{
+    private const float LOGO_WIDTH = 800f;
+    private const float LOGO_HEIGHT = 368f;
+    private const float START_WIDTH = 360f;
+
+    protected override Element Layout() =>
+        Kit.Overlay(
+            Logo("Logo").Set(logo => logo.Opacity = 0f).As(out m_logo)
+                .With(new TweenAlphaCanvasGroup { From = 0f, To = 1f, StartDelay = 3f, Duration = 3f, PlaysOnStart = true }, out m_logoTweenAlpha),
+            Logo("Logo2").With(new Entrance { Duration = 1.2f }).As(out m_logo2),
+            Kit.Layers(Kit.Button("Start_Btn", "title_start", Tone.Primary, out m_startBtn).Wide(START_WIDTH))
+                .At(Anchor.Bottom).Spaced(Gap.HUGE).With(new Entrance { Duration = 0.6f }));
+
+    private static Element Logo(string name) =>
+        Kit.Lines(
+            Kit.Picture(Sprite.Find("UI/Title/logo")).Sized(LOGO_WIDTH, LOGO_HEIGHT).With(Floating()),
+            Kit.Value("title_tagline").Centered().Shadowed()).Named(name).At(Anchor.Top).Untouchable();
+
+    private static PositionTween Floating() =>
+        new() { To = new Vector3(0f, Gap.MEDIUM, 0f), Duration = 3f, Style = TweenStyle.PingPong, PlaysOnStart = true };
+}
