@@ -63,7 +63,8 @@ internal static class ReefMaterials
     public static Material SoftCoral { get; } =
         new() { Name = "Soft coral", Rim = 0.18f, Fog = CoralFog, SwayAmount = 0.11f, DoubleSided = true };
 
-    public static Material Weed { get; } = new() { Name = "Weed", Rim = 0, SwayAmount = 0.13f, DoubleSided = true, Translucency = 1 };
+    public static Material Weed { get; } =
+        new() { Name = "Weed", Rim = 0, Fog = 0.75f, SwayAmount = 0.13f, DoubleSided = true, Translucency = 1 };
 
     public static Material Kelp { get; } =
         new() { Name = "Kelp", Rim = 0, Fog = 0.8f, SwayAmount = 0.4f, SwaySpeed = 0.55f, DoubleSided = true, Translucency = 1 };

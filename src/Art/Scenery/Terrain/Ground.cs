@@ -5,7 +5,6 @@ namespace Velmo.Art.Scenery;
 /// <summary>The sand and the stones on it as one solid, to stand things on and to bake shade from.</summary>
 internal sealed class Ground(Boulder[] boulders)
 {
-    private const float Range = 2.5f;
     private const float Touching = 0.02f;
 
     private static readonly Vector3 ToLight = new Vector3(-0.3f, 0.9f, -0.2f).Normalized;
@@ -18,10 +17,10 @@ internal sealed class Ground(Boulder[] boulders)
         return Tank.FloorHeight + Noise.At(x * 0.33f, z * 0.45f) * 0.13f + (Noise.At(x * 0.12f + 9, z * 0.16f) - 0.5f) * 0.7f * wildness;
     }
 
-    /// <summary>How far a point is from the nearest stone, up to a few units.</summary>
-    public float Clearance(Vector3 point)
+    /// <summary>How far a point is from the nearest stone, up to a limit: the lower that is, the fewer stones are measured.</summary>
+    public float Clearance(Vector3 point, float limit = 1.5f)
     {
-        float nearest = Range;
+        float nearest = limit;
         foreach (Boulder boulder in boulders)
         {
             float within = boulder.Radius * 1.15f + nearest;
@@ -65,7 +64,8 @@ internal sealed class Ground(Boulder[] boulders)
         float direct = 1;
         foreach (float step in ShadowSteps)
         {
-            direct = Math.Min(direct, Interp.SmoothStep(-0.35f, 0.3f, Clearance(point + normal * 0.15f + ToLight * step) / step));
+            Vector3 probe = point + normal * 0.15f + ToLight * step;
+            direct = Math.Min(direct, Interp.SmoothStep(-0.35f, 0.3f, Clearance(probe, step * 0.3f) / step));
         }
 
         return ambient * float.Lerp(0.55f, 1, direct);
@@ -73,7 +73,7 @@ internal sealed class Ground(Boulder[] boulders)
         float Room(float reach)
         {
             Vector3 probe = point + normal * reach;
-            return Interp.Clamp01(Math.Min(Clearance(probe), probe.Y - Tank.FloorHeight + reach * 0.4f) / reach);
+            return Interp.Clamp01(Math.Min(Clearance(probe, reach), probe.Y - Tank.FloorHeight + reach * 0.4f) / reach);
         }
     }
 }

@@ -88,11 +88,14 @@ internal static class TankStage
     };
 
     /// <summary>A breath of light from the surface at the top of the view.</summary>
-    private static ScreenFilter SurfaceGlow() => new()
+    private static ScreenFilter SurfaceGlow()
     {
-        Texture = Texture.Paint(64, 32, uv => Color.White.WithAlpha(uv.Y * uv.Y * MathF.Sin(uv.X * MathF.PI))),
-        color = Color.Hex(0xBFF4FF, 0.1f),
-    };
+        var glow = Texture.Paint(64, 32, uv => Color.White.WithAlpha(uv.Y * uv.Y * MathF.Sin(uv.X * MathF.PI)));
+
+        // Tiled, its bright top would bleed into its bottom edge and draw a line across the view.
+        glow.Repeats = false;
+        return new ScreenFilter { Texture = glow, color = Color.Hex(0xBFF4FF, 0.1f) };
+    }
 
     private static Coral BuildCoral(CoralKind kind)
     {
