@@ -126,9 +126,13 @@ public sealed class MainScreenJourneys : Journey
     [Fact]
     public void ATooOldClientSeesTheUpdatePopupAndStartsWhenItIsDismissed()
     {
+        const string STORE_PAGE = "https://example.com/velmo";
         Player.Platform.Web.RequireVersion(int.MaxValue);
+        Player.Platform.Settings = Player.Platform.Settings with { Links = Player.Platform.Settings.Links.Add(eLinkType.Store, STORE_PAGE) };
         Player.WithSave(Saves.Graduate).Launch();
-        Player.WaitFor<UI_UpdatePopup>();
+
+        Player.Click("UI_UpdatePopup/Text_Btn");
+        Assert.Equal([STORE_PAGE], Player.Platform.Links.Opened);
         Assert.False(GameMgr.Instance.Initialized);
 
         Player.Click("Later_Btn");

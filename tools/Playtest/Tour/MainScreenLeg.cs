@@ -5,7 +5,7 @@ internal sealed class MainScreenLeg : TourLeg
 {
     protected override void Walk()
     {
-        Player.WithSave(Saves.Regular, Saves.Rich, user => user.promotion.Add(120007)).EnterTank();
+        Player.WithSave(Saves.Regular, Saves.Rich).EnterTank();
         Player.Restart(away: TimeSpan.FromMinutes(75));
         ShowSuggestions();
         Visit<UI_MainScene>();

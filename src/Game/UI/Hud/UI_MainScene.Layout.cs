@@ -12,7 +12,7 @@ public sealed partial class UI_MainScene
             Kit.Widget(out m_budgetContainer),
             Kit.Row(Kit.Widget(out m_noticeContainer), Kit.Widget(out m_logContainer)).At(Anchor.TopLeft).Spaced(Below(BELOW_STRIP)),
             Kit.Widget(out m_promotionItem).At(Anchor.Top).Spaced(Below(BELOW_STRIP)),
-            Kit.Row(SurpriseButton(), SecondDayButton()).At(Anchor.TopRight).Spaced(Below(BELOW_STRIP)),
+            Kit.Row(SurpriseButton(), SecondDayButton()).InRow(Gap.LARGE).At(Anchor.TopRight).Spaced(Below(BELOW_STRIP)),
             Kit.Widget(out m_skillContainer).At(Anchor.Right),
             Kit.Widget(out m_quickCreateContainer).At(Anchor.BottomLeft).Spaced(Above(ABOVE_MENU + UI_QuickItem.HEIGHT + Gap.MEDIUM)),
             Kit.Widget(out m_quickUpgradeContainer).At(Anchor.BottomLeft).Spaced(Above(ABOVE_MENU)),
@@ -29,12 +29,13 @@ public sealed partial class UI_MainScene
         Kit.RoundButton("UI_NoticeSurprise", out m_surpriseBtn, Sizes.BUTTON_ROUND,
             Kit.Icon(size: Sizes.BUTTON).As(out m_surpriseIconTex),
             Kit.ProgressRing(out m_surprisePercentImg).Tinted(Theme.Moonpiece),
+            Kit.FootTag("hud_visitor", Theme.Moonpiece),
             Kit.Badge().As(out m_surpriseNewNotiObj).Hidden()).Hidden();
 
     private Button SecondDayButton() =>
         Kit.RoundButton("UI_Notice2DayReward", out m_2dayRewardBtn, Sizes.BUTTON_ROUND,
             Kit.Icon(Icons.Gift).Pulsing(),
-            Kit.Tag("hud_second_day", Theme.Moonpiece).Pinned(Anchor.Bottom, -Gap.MEDIUM));
+            Kit.FootTag("hud_second_day", Theme.Heart));
 
     private Button DefaultViewButton() =>
         Kit.IconButton("UI_NoticeDefaultView", Glyphs.Target, Tone.Primary, out m_defaultViewBtn, Sizes.BUTTON_ROUND).Appearing().Hidden();

@@ -32,6 +32,10 @@ public static partial class Kit
         Shape("Corner", tone == Tone.Quiet ? Panels.Bead : Panels.Chosen).Sized(34f).Pinned(Anchor.BottomRight, -2f)
             .With(Icon(glyph, 24f).Tinted(Theme.Ink));
 
+    /// <summary>A word across the foot of a round button whose picture does not say what it is.</summary>
+    public static Panel FootTag(string key, Color color) =>
+        Tag(key, color).Tall(30f).Padded(new Insets(12f, 0f)).Pinned(Anchor.Bottom, -12f);
+
     /// <summary>A word or a number on a small coloured pill.</summary>
     public static Panel Tag(Label text, Color color) =>
         Shape("Tag", Panels.Bead).Tinted(color).With(text.Set(label => label.Style = Fonts.Small with { Color = Theme.Ink }).Centered())

@@ -27,6 +27,9 @@ public static class Panels
 
     public static PanelStyle Pill { get; } = Glass with { Radius = ROUND };
 
+    /// <summary>Denser glass, for small text over the busy floor of the reef.</summary>
+    public static PanelStyle Smoked { get; } = Edged(new PanelStyle(Color.Hex(0x18337E, 0.84f), Theme.Glass.WithAlpha(0.88f), 40f), 0.45f);
+
     /// <summary>A list's cell, on a screen or in a dialog.</summary>
     public static PanelStyle Cell { get; } = Edged(new PanelStyle(Color.Hex(0x23438F, 0.7f), Color.Hex(0x162C6C, 0.74f), 28f), 0.32f);
 

@@ -17,5 +17,7 @@ public sealed class UI_MenuContainer : UIComponent
     public void SetNewNoti(int index, bool value) => m_itemList.GetSafe(index)?.SetNewNoti(value);
 
     protected override Element Layout() =>
-        Kit.Layers(Kit.Card(Kit.Widgets(ENTRY_COUNT, m_itemList)).Named("Root").InRow(Gap.NONE).Padded(new Insets(Gap.MEDIUM, Gap.SMALL)));
+        Kit.Layers(
+            new Panel("Root", Panels.Smoked).With(Kit.Widgets(ENTRY_COUNT, m_itemList))
+                .InRow(Gap.NONE).Padded(new Insets(Gap.MEDIUM, Gap.SMALL)));
 }

@@ -26,7 +26,7 @@ public sealed class UI_NoticeContainer : UIComponent
             .. Kit.Widgets(1, m_itemList),
             Locator("UI_NoticeAvatar", Icons.Menu(0), out m_avatarItemBtn),
             Locator("UI_NoticeAngler", Icons.Anglerfish, out m_anglerItemBtn).Hidden(),
-        ]).Wide(Sizes.BUTTON_ROUND).At(Anchor.Top);
+        ]).InColumn(Gap.LARGE).Wide(Sizes.BUTTON_ROUND).At(Anchor.Top);
 
     protected override void OnInitialize()
     {

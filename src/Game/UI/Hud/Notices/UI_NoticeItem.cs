@@ -30,7 +30,7 @@ public sealed class UI_NoticeItem : UIComponent
         Kit.RoundButton("Notice", out m_itemBtn, Sizes.BUTTON_ROUND,
             Kit.Icon(Icons.Friend, Sizes.BUTTON).As(out m_iconTex),
             Kit.ProgressRing(out m_percentImg),
-            Kit.CornerGlyph(Glyphs.Check, Tone.Quiet),
+            Kit.FootTag("hud_daily_quest", Theme.Action),
             Kit.Badge().Hidden().As(out m_newNotiObj));
 
     protected override void OnInitialize() => m_itemBtn.SetClickEvent(_ => m_data?.clickEventHandler.SafeInvoke(m_data.dailyQuestData.friendIdx));

@@ -3,11 +3,11 @@ namespace Velmo.Game.UI;
 /// <summary>A suggestion on the main screen: a round picture with a drawer that slides out to show its price, and shuts by itself.</summary>
 public abstract class UI_QuickItem : UIComponent
 {
-    public const float HEIGHT = 104f;
+    public const float HEIGHT = Sizes.BUTTON_ROUND;
     public const float AUTO_CLOSE_TIME = 2f;
 
-    private const float WIDTH = 656f;
-    private const float PRICE_WIDTH = 248f;
+    private const float WIDTH = 600f;
+    private const float PRICE_WIDTH = 224f;
     private const float START_DELAY = 0.3f;
     private const float FIRST_EXTRA_DELAY = 0.5f;
 
@@ -69,14 +69,14 @@ public abstract class UI_QuickItem : UIComponent
 
     protected override Element Layout()
     {
-        var price = Kit.PriceButton("Upgrade_Btn", Icons.Moonpiece, out m_upgradeBtn, out m_costText).Wide(PRICE_WIDTH).Tall(72f);
+        var price = Kit.PriceButton("Upgrade_Btn", Icons.Moonpiece, out m_upgradeBtn, out m_costText).Compact().Wide(PRICE_WIDTH);
         m_currencyIcon = (Image)price.Find("Coin/Icon")!;
         var contents = Kit.Row(
             Kit.Lines(
-                Kit.Name().As(out m_nameText),
+                Kit.Name().As(out m_nameText).Tall(36f),
                 Kit.Row(Kit.Caption().Tinted(Theme.Action).As(out m_upgradeBtnText), Kit.Caption().As(out m_levelText))).Grown(),
             price);
-        var drawer = new Panel("Drawer", Panels.Pill) { Clips = true }.At(Anchor.LeftEdge)
+        var drawer = new Panel("Drawer", Panels.Smoked with { Radius = PanelStyle.ROUND }) { Clips = true }.At(Anchor.LeftEdge)
             .With(contents.Wide(WIDTH).At(Anchor.RightEdge).Padded(new Insets(HEIGHT + Gap.MEDIUM, 0f, Gap.MEDIUM, 0f)))
             .With(new Drawer(contents), out m_drawer);
         var picture = Kit.RoundButton("Item_Btn", out m_itemBtn, HEIGHT,
@@ -94,7 +94,11 @@ public abstract class UI_QuickItem : UIComponent
 
     protected override void OnEnable() => Slide(open: false, atOnce: true);
 
-    protected override void OnDisable() => CancelDelayed(Open);
+    protected override void OnDisable()
+    {
+        CancelDelayed(Open);
+        IsOpen = false;
+    }
 
     protected override void OnUpdate()
     {

@@ -33,7 +33,9 @@ public sealed class UI_UpdatePopup : UIPopup
         }
         else
         {
-            m_buttonItem.Node.SetActive(false);
+            // With no page to go to, all that is left is to take note.
+            m_laterBtn.Node.SetActive(false);
+            m_buttonItem.SetData(eButtonItemType.Text, isActiveBtn: true, _ => Close());
         }
     }
 }

@@ -131,7 +131,7 @@ public sealed class UI_BudgetItem(eBudgetType budgetType) : UIComponent
         {
             var from = m_prevBig;
             m_prevBig = value;
-            Count(k => new BigInteger((long)float.Lerp(from.Value, value.Value, k), from.Digit).ToString(), value.ToString());
+            Count(k => (from == value ? value : from * (1f - k) + value * k).ToString(), value.ToString());
         }
     }
 
