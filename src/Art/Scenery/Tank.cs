@@ -22,9 +22,9 @@ public static class Tank
     /// <summary>For whales, and for breaching.</summary>
     public static Bounds HighWater { get; } = Box(new(0, 11, 4), new(14, 2, 6));
 
-    public static Vector3 LuckyBoxSpot { get; } = new(-5.6f, 0.9f, -2.4f);
+    public static Vector3 LuckyBoxSpot { get; } = new(-4.6f, 0.9f, -2.4f);
 
-    public static Vector3 LoveBottleSpot { get; } = new(5.6f, 1.2f, -2.4f);
+    public static Vector3 LoveBottleSpot { get; } = new(4.6f, 1.2f, -2.4f);
 
     public static Vector3 HourglassSpot { get; } = new(3.4f, 3.2f, 1);
 
