@@ -11,7 +11,7 @@ public sealed class DialogJourneys : Journey
     [InlineData(ePurchaseCurrencyType.Ruby, 1501, "1501", false)]
     [InlineData(ePurchaseCurrencyType.Heart, 1500, "1.500A", false)]
     [InlineData(ePurchaseCurrencyType.InApp, 1500, "Free", true)]
-    public void APriceButtonShowsItsPriceAndReportsWhetherThePlayerCanPay(ePurchaseCurrencyType currency, long price, string label, bool canPay)
+    public void APriceButtonReportsWhetherThePlayerCanPay(ePurchaseCurrencyType currency, long price, string label, bool canPay)
     {
         UIMgr.Instance.Create<UI_BuyPopup>(new UI_BuyPopupParam
         {

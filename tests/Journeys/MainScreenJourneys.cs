@@ -128,7 +128,8 @@ public sealed class MainScreenJourneys : Journey
     {
         const string STORE_PAGE = "https://example.com/velmo";
         Player.Platform.Web.RequireVersion(int.MaxValue);
-        Player.Platform.Settings = Player.Platform.Settings with { Links = Player.Platform.Settings.Links.Add(eLinkType.Store, STORE_PAGE) };
+        var settings = Player.Platform.Settings;
+        Player.Platform.Settings = settings with { Links = settings.Links.Add(eLinkType.Store, STORE_PAGE) };
         Player.WithSave(Saves.Graduate).Launch();
 
         Player.Click("UI_UpdatePopup/Text_Btn");
@@ -146,8 +147,6 @@ public sealed class MainScreenJourneys : Journey
     {
         Player.WithSave(Saves.Graduate).EnterTank();
         var main = Player.WaitFor<UI_MainScene>();
-        Player.Click("UI_MenuItem (2)");
-        Player.CloseAll();
         var popupStrip = UIComponent.Build<UI_BudgetContainer>();
         popupStrip.Node.Spawn(UIMgr.Instance.CachedPopupRootTransform);
         popupStrip.SetData(UI_BudgetContainer.AllBudgets);
@@ -191,7 +190,8 @@ public sealed class MainScreenJourneys : Journey
         game.DeleteLog("bonus");
         Assert.Equal(["Event"], LogLines());
 
-        IEnumerable<string> LogLines() => Player.All<Label>().Where(label => label.GetInParents<UI_LogItem>() is not null).Select(label => label.Text);
+        IEnumerable<string> LogLines() =>
+            Player.All<Label>().Where(label => label.GetInParents<UI_LogItem>() is not null).Select(label => label.Text);
     }
 
     [Fact]

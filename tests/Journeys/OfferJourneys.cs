@@ -25,7 +25,7 @@ public sealed class OfferJourneys : Journey
         Player.Kill();
         Player.EnterTank();
         Assert.InRange((User.wallet.moonpiece - before).ToLong() / (double)earnings.ToLong(), multiple, multiple + 0.01);
-        Assert.DoesNotContain(Player.Runtime.Scenes.FindAll<AdvertisingBM>(), offer => offer is { IsShown: true, AdvertisingBMType: eAdvertisingBMType.Hourglass });
+        Assert.False(User.advertisingBM.IsReadyOfflineReward());
     }
 
     [Fact]

@@ -21,7 +21,8 @@ public sealed partial class UI_MainScene
     {
         eMenuType.Fish => Tables.Friend.TableRowDataList.Any(CanCreate)
             || User.groupFriend.groupFriendPieceDataList.Exists(pieces => pieces.pieceCount >= UserGroupFriendData.PIECES_PER_LEVEL),
-        eMenuType.Achievement => User.achievement.achievementDataList.Exists(HasReachedGoal) || Game.CollectionHandler.IsReward(eCollectionType.All),
+        eMenuType.Achievement => User.achievement.achievementDataList.Exists(HasReachedGoal)
+            || Game.CollectionHandler.IsReward(eCollectionType.All),
         eMenuType.Attendance => User.attendanceReward.IsCanAttendance,
         eMenuType.Event => Tables.Friend.TableRowDataList.Any(CanBuyWithCubes),
         _ => false,

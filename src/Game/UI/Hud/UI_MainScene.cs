@@ -179,6 +179,8 @@ public sealed partial class UI_MainScene : UIScene
         m_noticeContainer.SetNewNoti(Game.DailyQuestHandler.IsQuestClear);
     }
 
+    private static UI_SKillItemData SkillEntry(SkillTableRowData? row) => new() { skillTableRowData = row, clickEventHandler = OnSkill };
+
     private static void OnSkill(SkillTableRowData? skillTableRowData)
     {
         if (skillTableRowData is not null)
@@ -225,7 +227,7 @@ public sealed partial class UI_MainScene : UIScene
         m_quickUpgradeContainer.SetData(OnQuickUpgrade);
         m_mainMenuContainer.SetData([.. s_menuTypes.Select(type => new UI_MenuItemData(type, OnCreateMenu))]);
         m_skillContainer.SetData(
-            [.. s_barSkills.Select(type => new UI_SKillItemData { skillTableRowData = Tables.Skill.Find(type), clickEventHandler = OnSkill })],
+            [.. s_barSkills.Select(Tables.Skill.Find).Select(SkillEntry)],
             new UI_SkillRechargeItemData { clickEventHandler = OnSkillRecharge });
         m_promotionItem.SetData(Game.GetPromotionData());
         m_2dayRewardBtn.Node.SetActive(!User.friend.friendUnlock.IsCompleteUnlockConditionAll(SECOND_DAY_FRIEND_IDX));

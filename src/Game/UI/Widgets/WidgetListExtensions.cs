@@ -3,7 +3,8 @@ namespace Velmo.Game.UI;
 public static class WidgetListExtensions
 {
     /// <summary>Gives each of a fixed row of widgets its datum and shows it; those left without one are hidden.</summary>
-    public static void ShowEach<TWidget, TData>(this IReadOnlyList<TWidget> widgets, IReadOnlyList<TData>? data, Action<TWidget, TData> fill)
+    public static void ShowEach<TWidget, TData>(
+        this IReadOnlyList<TWidget> widgets, IReadOnlyList<TData>? data, Action<TWidget, TData> fill)
         where TWidget : UIComponent
     {
         data ??= [];

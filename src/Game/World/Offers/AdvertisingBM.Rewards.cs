@@ -57,7 +57,8 @@ public sealed partial class AdvertisingBM
         User.wallet.Add(currency, amount);
         Progress.Friends.SetProgress(eUnlockConditionType.ADS_REWARD_COUNT, RewardIdx, 1);
         Progress.Events.SetProgress(eUnlockConditionType.ADS_REWARD_COUNT, RewardIdx, 1);
-        Progress.VisitQuests.SetProgress(currency == eRewardType.Heart ? eVisitQuestType.QUEST_ADS_HEART : eVisitQuestType.QUEST_ADS_MOONPIECE, 1);
+        var quest = currency == eRewardType.Heart ? eVisitQuestType.QUEST_ADS_HEART : eVisitQuestType.QUEST_ADS_MOONPIECE;
+        Progress.VisitQuests.SetProgress(quest, 1);
         return true;
     }
 

@@ -14,7 +14,7 @@ public sealed class UI_LogContainer : UIComponent
         Add(new UI_LogItemData { type = eLogType.Default, icon = icon, messageLocalKey = messageLocalKey });
 
     public void LogTimer(Sprite? icon, string messageLocalKey, DateTime expireTime, string key) =>
-        Add(new UI_LogItemData { type = eLogType.Timer, icon = icon, messageLocalKey = messageLocalKey, expireTime = expireTime, key = key });
+        Add(new() { type = eLogType.Timer, icon = icon, messageLocalKey = messageLocalKey, expireTime = expireTime, key = key });
 
     public void LogFixed(Sprite? icon, string messageLocalKey, string key)
     {

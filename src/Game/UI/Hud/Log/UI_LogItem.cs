@@ -49,6 +49,13 @@ public sealed class UI_LogItem : UIComponent
 
     private long SecondsLeft => Math.Max((long)TimeLeft.TotalSeconds, 0);
 
+    private bool IsOver => LogType switch
+    {
+        eLogType.Timer => TimeLeft <= TimeSpan.Zero,
+        eLogType.Default => m_durationTimer >= DISPLAY_SECONDS,
+        _ => false,
+    };
+
     /// <param name="completed">Is told when the line has faded out.</param>
     public void SetData(UI_LogItemData data, OnLogOutputCompletedEventHandler completed)
     {
@@ -79,7 +86,7 @@ public sealed class UI_LogItem : UIComponent
             RefreshText();
         }
 
-        m_isFading |= LogType == eLogType.Timer ? TimeLeft <= TimeSpan.Zero : LogType == eLogType.Default && m_durationTimer >= DISPLAY_SECONDS;
+        m_isFading |= IsOver;
         if (!m_isFading)
         {
             return;

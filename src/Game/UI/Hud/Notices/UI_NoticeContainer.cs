@@ -15,7 +15,8 @@ public sealed class UI_NoticeContainer : UIComponent
 
     private Actor? CachecActor => m_cachedActor ??= GameMgr.Instance.ActorHandler[eActorType.User]?.Actor;
 
-    public void SetData(IReadOnlyList<UI_NoticeItemData>? dataList) => m_itemList.ShowEach(dataList, static (item, data) => item.SetData(data));
+    public void SetData(IReadOnlyList<UI_NoticeItemData>? dataList) =>
+        m_itemList.ShowEach(dataList, static (item, data) => item.SetData(data));
 
     /// <summary>Marks the daily quest as having a reward waiting.</summary>
     public void SetNewNoti(bool value) => m_itemList[0].SetNewNoti(value);

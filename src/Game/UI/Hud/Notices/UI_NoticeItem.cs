@@ -33,7 +33,8 @@ public sealed class UI_NoticeItem : UIComponent
             Kit.FootTag("hud_daily_quest", Theme.Action),
             Kit.Badge().Hidden().As(out m_newNotiObj));
 
-    protected override void OnInitialize() => m_itemBtn.SetClickEvent(_ => m_data?.clickEventHandler.SafeInvoke(m_data.dailyQuestData.friendIdx));
+    protected override void OnInitialize() =>
+        m_itemBtn.SetClickEvent(_ => m_data?.clickEventHandler.SafeInvoke(m_data.dailyQuestData.friendIdx));
 
     protected override void OnUpdate() => RefreshPercentText();
 

@@ -1,6 +1,6 @@
 namespace Velmo.Game.UI;
 
-/// <summary>A suggestion on the main screen: a round picture with a drawer that slides out to show its price, and shuts by itself.</summary>
+/// <summary>A suggestion: a round picture with a drawer that slides out to show its price, and shuts by itself.</summary>
 public abstract class UI_QuickItem : UIComponent
 {
     public const float HEIGHT = Sizes.BUTTON_ROUND;

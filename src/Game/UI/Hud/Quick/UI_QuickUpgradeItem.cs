@@ -40,7 +40,7 @@ public sealed class UI_QuickUpgradeItem : UI_QuickItem
                 DescribeCoral(User.coral.GetCoralResearchLevel(m_data.idx), "btn_research");
                 break;
             case eUpgradePriority.FriendshipLevel:
-                Describe(IconUtils.Actor.GetSprite("IC_character2"), "hud_quick_friendship", Level(User.commune.communeLevel), "btn_upgrade");
+                DescribeAvatar("IC_character2", "hud_quick_friendship", User.commune.communeLevel);
                 break;
             case eUpgradePriority.Research:
                 DescribeCoral(User.coral.GetCoralResearchLevel(m_data.idx), "btn_upgrade");
@@ -49,13 +49,16 @@ public sealed class UI_QuickUpgradeItem : UI_QuickItem
                 DescribeCoral(User.coral.GetCoralLevel(m_data.idx), "btn_coral_unlock");
                 break;
             case eUpgradePriority.ActorLevel:
-                Describe(IconUtils.Actor.GetSprite("IC_character1"), "menu_actor", Level(User.actor.Avatar.level), "btn_upgrade");
+                DescribeAvatar("IC_character1", "menu_actor", User.actor.Avatar.level);
                 break;
             case eUpgradePriority.CoralLevel:
                 DescribeCoral(User.coral.GetCoralLevel(m_data.idx), "btn_upgrade");
                 break;
         }
     }
+
+    private void DescribeAvatar(string iconName, string nameKey, int level) =>
+        Describe(IconUtils.Actor.GetSprite(iconName), nameKey, Level(level), "btn_upgrade");
 
     private void DescribeCoral(int level, string actionKey)
     {

@@ -38,11 +38,11 @@ public static class Dialogs
     /// <summary>Says that Ruby or Shell is short and offers the shop. Other currencies are not sold there, and get no dialog.</summary>
     /// <param name="beforeMove">Takes down whatever the caller shows besides the current screen.</param>
     public static void ShortCurrency(ePurchaseCurrencyType currency, OnEventHandler? beforeMove = null) =>
-        OfferShop(currency, Texts.Get("noti_short_currency1"), Texts.Format("noti_short_currency2", LocalizationEnum.Get(currency)), beforeMove);
+        OfferShop(currency, Texts.Get("noti_short_currency1"), Naming(currency, "noti_short_currency2"), beforeMove);
 
     /// <summary><see cref="ShortCurrency"/> in the words for a skill.</summary>
     public static void ShortCurrencyForSkill(ePurchaseCurrencyType currency) =>
-        OfferShop(currency, Texts.Format("noti_short_currency3", LocalizationEnum.Get(currency)), Texts.Get("noti_short_currency4"), null);
+        OfferShop(currency, Naming(currency, "noti_short_currency3"), Texts.Get("noti_short_currency4"), beforeMove: null);
 
     /// <summary>Shows a tab of the shop in place of the current screen.</summary>
     public static void MoveToShop(eShopMenuType tab)
@@ -56,6 +56,8 @@ public static class Dialogs
 
         screens.Create<UI_ShopScene>(new UI_ShopSceneParam { focusMenuType = tab });
     }
+
+    private static string Naming(ePurchaseCurrencyType currency, string key) => Texts.Format(key, LocalizationEnum.Get(currency));
 
     private static void OfferShop(ePurchaseCurrencyType currency, string title, string content, OnEventHandler? beforeMove)
     {

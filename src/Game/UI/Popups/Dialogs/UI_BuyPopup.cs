@@ -42,7 +42,12 @@ public sealed class UI_BuyPopup : UIPopup
         m_iconTex.Sprite = data.icon;
         m_contentText.ShowIfAny(data.content);
         m_buttonItem.SetData(
-            eButtonItemType.PurchaseCurrency, data.currencyType, data.price, data.priceString, data.isActiveBtn, data.onButtonItemEventHandler);
+            eButtonItemType.PurchaseCurrency,
+            data.currencyType,
+            data.price,
+            data.priceString,
+            data.isActiveBtn,
+            data.onButtonItemEventHandler);
     }
 
     public void SetActiveButton(bool value) => m_buttonItem.Node.SetActive(value);

@@ -37,7 +37,8 @@ public sealed class UI_AdRewardOfflinePopup : UI_OfferPopup
         }
 
         m_sliderItem.SetData(data.currentTimeSec, data.maxTimeSec);
-        m_sliderItem.SetText(Texts.Format("popup_offline_minutes", Math.Min(data.currentTimeSec, data.maxTimeSec) / TimeSpan.SecondsPerMinute));
+        var paidSec = Math.Min(data.currentTimeSec, data.maxTimeSec);
+        m_sliderItem.SetText(Texts.Format("popup_offline_minutes", paidSec / TimeSpan.SecondsPerMinute));
         m_minSecText.Text = $"{data.minTimeSec}";
         m_maxSexText.Text = $"{data.maxTimeSec / TimeSpan.SecondsPerMinute}";
         m_moonpieceText.Text = data.moonpieceAmount;
@@ -54,7 +55,9 @@ public sealed class UI_AdRewardOfflinePopup : UI_OfferPopup
             Kit.Showcase(Kit.Icon(IconUtils.AdReward.GetSprite(ICON_NAME), Sizes.CELL_SMALL)),
             Kit.Note("popup_offline_desc"),
             Kit.Row(Kit.Caption().As(out m_minSecText), Kit.Widget(out m_sliderItem).Grown(), Kit.Caption().As(out m_maxSexText)),
-            Kit.Row(AmountLine(Icons.Moonpiece, Theme.Moonpiece, out m_moonpieceText), AmountLine(Icons.Heart, Theme.Heart, out m_heartText)),
+            Kit.Row(
+                AmountLine(Icons.Moonpiece, Theme.Moonpiece, out m_moonpieceText),
+                AmountLine(Icons.Heart, Theme.Heart, out m_heartText)),
             Kit.Row(
                 Kit.Widget(out m_okBtnItem).Named("Take").Grown(),
                 Kit.Widget(out m_adBtnItem).Named("Multiply").Grown()

@@ -41,6 +41,8 @@ public sealed class UI_AdRewardPopup : UI_OfferPopup
             Kit.DialogTitle().As(out m_nameText),
             Kit.Showcase(Kit.Layers(Kit.Rays(Theme.Moonpiece), Kit.Icon(size: Sizes.PORTRAIT).As(out m_iconTex))),
             Kit.Note("popup_offer_desc"),
-            Kit.Row(AmountLine(Icons.Moonpiece, Theme.Moonpiece, out m_moonpieceText), AmountLine(Icons.Heart, Theme.Heart, out m_haertText)),
+            Kit.Row(
+                AmountLine(Icons.Moonpiece, Theme.Moonpiece, out m_moonpieceText),
+                AmountLine(Icons.Heart, Theme.Heart, out m_haertText)),
             Kit.Widget(out m_buttonItem));
 }

@@ -11,7 +11,7 @@ public enum eButtonItemType
     Ticket = 4,
 }
 
-/// <summary>The action button of popups, lists and cards. It shows the one face that fits, and reports whether the player can pay.</summary>
+/// <summary>The action button of popups, lists and cards. It shows the face that fits, and tells whether the player can pay.</summary>
 public sealed partial class UI_ButtonItem : UIComponent
 {
     private ButtonData m_moonBtnData = null!;
