@@ -26,8 +26,9 @@ public sealed record CreatureKind
     public (float Yaw, float Pitch) BestView => Species switch
     {
         Species.Jellyfish or Species.Octopus or Species.Egg => (15, 10),
-        Species.Stingray => (28, 38),
-        Species.Turtle or Species.Cuttlefish => (48, 22),
+        Species.Stingray => (32, 42),
+        Species.Turtle or Species.Cuttlefish => (44, 26),
+        Species.Shark or Species.Dolphin or Species.Whale => (54, 18),
         _ => (56, 12),
     };
 

@@ -6,6 +6,7 @@ public sealed partial class CreatureModel
     /// <summary>Every model's longest measure at scale 1.</summary>
     public const float SIZE = 2;
 
+    private const float NEAR_BELOW_PIXELS = 480;
     private const float MIDDLE_BELOW_PIXELS = 150;
     private const float FAR_BELOW_PIXELS = 48;
 
@@ -33,9 +34,10 @@ public sealed partial class CreatureModel
         var atlas = new Atlas(m_figure.Pieces);
         var mesher = new FigureMesher(m_figure, atlas, m_toModel);
         Skeleton? skeleton = kind.IsPlain ? null : MakeSkeleton();
-        Mesh = mesher.Build(kind.Key, Sight.Near, skeleton);
+        Mesh = mesher.Build(kind.Key, Sight.Close, skeleton);
         Details =
         [
+            new DetailLevel(mesher.Build(kind.Key, Sight.Near, skeleton), NEAR_BELOW_PIXELS),
             new DetailLevel(mesher.Build(kind.Key, Sight.Middle, skeleton), MIDDLE_BELOW_PIXELS),
             new DetailLevel(mesher.Build(kind.Key, Sight.Far, skeleton), FAR_BELOW_PIXELS),
         ];
@@ -104,12 +106,13 @@ public sealed partial class CreatureModel
         Blend = Blend.Alpha,
         WritesDepth = true,
         Gloss = 0.35f,
-        Rim = 0.4f,
-        Translucency = 0.25f,
+        Rim = 0.36f,
+        Translucency = 0.18f,
         Caustics = 0.3f,
         Glow = Kind.Plan.Glow,
         WobbleAmount = Kind.IsPlain ? 0.16f : 0,
         WobbleSpeed = 6,
+        WobbleWaves = 0.4f,
         Snippet = PaintedGlow,
     };
 }

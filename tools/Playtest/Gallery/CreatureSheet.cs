@@ -7,12 +7,14 @@ internal sealed class CreatureSheet : Sheet
 {
     private const int KINDS_TO_A_PAGE = 20;
     private const int STRIP_FRAMES = 8;
+    private const int FIRST_THEMED_RIDE = 901;
 
     public override void Draw(Studio studio)
     {
         if (Environment.GetEnvironmentVariable("KEYS") is { } keys) // TEMP
         {
             studio.Contact("close", keys.Split(',').SelectMany(key => (Exhibit[])[new(key, Bestiary.Get(key).Build) { Yaw = 35, Pitch = 15 }, new(key, Bestiary.Get(key).Build) { Yaw = 95, Pitch = 5, Seconds = 0.4f }]), 4, 480);
+            if (keys == "koi") foreach (var k in Bestiary.Kinds) { var w = System.Diagnostics.Stopwatch.StartNew(); var m = Bestiary.Get(k.Key); var t = w.ElapsedMilliseconds; m.Build(); Console.WriteLine($"{k.Key} {t}+{w.ElapsedMilliseconds - t}ms {m.Mesh.TriangleCount} {string.Join(' ', m.Details.Select(d => d.Mesh.TriangleCount))} h{m.Material.Texture!.Height} b{m.Mesh.Skeleton?.BoneNames.Length}"); } // TEMP
             return;
         }
 
@@ -26,7 +28,20 @@ internal sealed class CreatureSheet : Sheet
 
         var oneOfEachSpecies = Bestiary.Kinds.DistinctBy(kind => kind.Species).ToList();
         studio.Contact("creatures-motion", oneOfEachSpecies.SelectMany(Stroke), columns: STRIP_FRAMES, cell: 176);
-        studio.Contact("creatures-details", oneOfEachSpecies.SelectMany(Details), columns: 6, cell: 256);
+        studio.Contact("creatures-details", oneOfEachSpecies.SelectMany(Details), columns: 8, cell: 200);
+        studio.Contact("creatures-rides", Bestiary.Kinds.SelectMany(Ride), columns: 5, cell: 360);
+    }
+
+    /// <summary>A close look at the first themed ride of a kind that has any.</summary>
+    private static IEnumerable<Exhibit> Ride(CreatureKind kind)
+    {
+        var model = Bestiary.Get(kind.Key);
+        return model.CommunePoints.Where(action => action >= FIRST_THEMED_RIDE).Take(1).Select(action =>
+        {
+            var seat = model.Build().FindDescendant(CreatureAnchors.Commune(action))?.Position ?? Vector3.Zero;
+            var avatar = CreatureModel.SIZE / kind.Length;
+            return Portrait(kind) with { Pitch = 24, Frame = Bounds.Around(seat + Vector3.Up * avatar / 2, new Vector3(2.2f * avatar)) };
+        });
     }
 
     private static Exhibit Portrait(CreatureKind kind)

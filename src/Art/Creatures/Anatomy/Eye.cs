@@ -29,6 +29,9 @@ internal static class Eye
             Coat = new Coat(Iris(iris), TEXELS, TEXELS) { IsFlat = true },
             IsPaired = true,
             Matte = -1,
+
+            // A glowing creature keeps its dark pupils.
+            Glow = -0.3f,
             Coarsest = (2, 2),
         };
     }
@@ -58,9 +61,9 @@ internal static class Eye
     }
 
     private static Skin Iris(uint color) => Skin.Of(PUPIL)
-        .Shape(color, texel => Math.Max(From(texel, 0, 0) - 0.8f, 0.72f - From(texel, 0, 0.24f))).Soft(0.1f).Glowing(0.15f)
-        .Shape(0xFFFFFF, texel => From(texel, -0.27f, 0.36f) - 0.27f).Soft(0.04f).Glowing(0.5f)
-        .Shape(0xFFFFFF, texel => From(texel, 0.34f, -0.26f) - 0.11f).Soft(0.04f).Faint(0.85f).Glowing(0.4f);
+        .Shape(color, texel => Math.Max(From(texel, 0, 0) - 0.8f, 0.72f - From(texel, 0, 0.24f))).Soft(0.1f).Glowing(0.5f)
+        .Shape(0xFFFFFF, texel => From(texel, -0.27f, 0.36f) - 0.27f).Soft(0.04f).Glowing(0.8f)
+        .Shape(0xFFFFFF, texel => From(texel, 0.34f, -0.26f) - 0.11f).Soft(0.04f).Faint(0.85f).Glowing(0.7f);
 
     private static float From(Texel texel, float x, float y) => Vector2.Distance(OnDisc(texel.U, texel.Along), new Vector2(x, y));
 }

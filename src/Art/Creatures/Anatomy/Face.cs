@@ -8,7 +8,7 @@ internal sealed record Face(float Along, float Up, float Size)
 
     public uint Iris { get; init; } = 0x3F8FD8;
 
-    /// <summary>How far along the corners of the mouth reach.</summary>
+    /// <summary>How far along the corners of the mouth reach; 0 for no mouth.</summary>
     public float Smile { get; init; } = 0.05f;
 
     /// <summary>How far the mouth is below the tip of the nose.</summary>
@@ -16,6 +16,9 @@ internal sealed record Face(float Along, float Up, float Size)
 
     /// <summary>How far its corners rise.</summary>
     public float Grin { get; init; } = 0.05f;
+
+    /// <summary>The "up" that the lips follow instead, on a creature whose mouth runs along the edge of a pale throat.</summary>
+    public float? Lips { get; init; }
 
     public float Line { get; init; } = 0.011f;
 
@@ -29,7 +32,7 @@ internal sealed record Face(float Along, float Up, float Size)
         Vector3 eye = hull.At(Along, Up);
         skin = skin
             .Dot(BLUSH_COLOR, Cheek(hull), Size * 0.6f).Soft(Size * 0.6f).Faint(0.5f)
-            .Shape(LIP_COLOR, texel => FromMouth(hull, texel)).Soft(Line / 2).Faint(0.85f);
+            .Shape(LIP_COLOR, texel => FromMouth(hull, texel)).Soft(Math.Max(Line / 2, 0.005f)).Faint(0.85f);
         if (showsEyes)
         {
             // A pale ring lets a dark eye be seen on a dark face.
@@ -54,13 +57,15 @@ internal sealed record Face(float Along, float Up, float Size)
 
     private float FromMouth(Hull hull, Texel texel)
     {
-        if (texel.Along > Smile + 2 * Line)
+        if (Smile == 0 || texel.Along > Smile + 2 * Line)
         {
             return 1;
         }
 
         float share = Math.Min(texel.Along / Smile, 1);
-        float lips = hull.Unwarped(0, 0).Y - Chin + Grin * share * share * share;
+        float lips = Lips is { } up
+            ? hull.Unwarped(Hull.UOf(up), texel.Along).Y + Grin * MathF.Pow(share, 8)
+            : hull.Unwarped(0, 0).Y - Chin + Grin * share * share * share;
         return float.Hypot(hull.Unwarped(texel.U, texel.Along).Y - lips, 2 * Math.Max(texel.Along - Smile, 0)) - Line;
     }
 }

@@ -10,17 +10,17 @@ internal sealed record Fan(float Length, float Spread, Profile Outline)
 
     public static Fan Round(float length, float spread = 95) => new(length, spread, Symmetric(0.62f, 0.9f, 0.98f, 1, 1));
 
-    public static Fan Square(float length) => new(length, 66, Symmetric(1, 1, 0.92f, 0.87f, 0.85f));
+    public static Fan Square(float length) => new(length, 66, Symmetric(0.85f, 1, 0.97f, 0.91f, 0.87f, 0.85f, 0.84f));
 
-    public static Fan Forked(float length) => new(length, 76, Symmetric(0.96f, 1, 0.8f, 0.58f, 0.47f));
+    public static Fan Forked(float length) => new(length, 76, Symmetric(0.7f, 1, 0.96f, 0.8f, 0.64f, 0.52f, 0.47f));
 
-    public static Fan Crescent(float length) => new(length, 118, Symmetric(1, 0.66f, 0.46f, 0.38f, 0.35f));
+    public static Fan Crescent(float length) => new(length, 118, Symmetric(1, 0.9f, 0.68f, 0.54f, 0.45f, 0.4f, 0.38f));
 
-    public static Fan Lyre(float length) => new(length, 58, Symmetric(1, 0.7f, 0.48f, 0.41f, 0.39f));
+    public static Fan Lyre(float length) => new(length, 58, Symmetric(1, 0.9f, 0.68f, 0.54f, 0.46f, 0.42f, 0.41f));
 
     public static Fan Heart(float length) => new(length, 104, Symmetric(0.62f, 0.94f, 1, 0.9f, 0.62f));
 
-    public static Fan Leaf(float length, float spread = 60) => new(length, spread, Profile.Of(0.7f, 1, 0.95f, 0.78f, 0.5f));
+    public static Fan Leaf(float length, float spread = 60) => new(length, spread, Profile.Of(0.62f, 0.96f, 1, 0.92f, 0.76f, 0.45f));
 
     public static Fan Veil(float length, float spread = 125) => Round(length, spread) with { Flow = 1 };
 
@@ -38,6 +38,7 @@ internal sealed record Fan(float Length, float Spread, Profile Outline)
     {
         Coat = new Coat(skin.Lines(0xFFFFFF, rays, 0.16f).Soft(0.15f / rays).Faint(0.2f).Within(0.4f, 1), texels, texels * 2 / 3),
         IsSheet = true,
+        IsBacklit = true,
         Matte = 0.6f,
         Coarsest = (2, 1),
     };

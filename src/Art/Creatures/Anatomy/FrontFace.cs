@@ -26,7 +26,7 @@ internal sealed record FrontFace(float Apart, float Down, float Size)
             .Shape(Face.LIP_COLOR, texel => texel.Position.Z < 0 ? 1 : FromSmile(texel.Position - eye with { X = 0 }));
         figure.Add(body with
         {
-            Coat = new Coat(withFace, 208, 176) { Chart = texel => texel with { Up = 1 - 2 * texel.Along } },
+            Coat = new Coat(withFace, 272, 224) { Chart = texel => texel with { Up = 1 - 2 * texel.Along } },
             IsPaired = true,
         });
         figure.Add(Eye.On(body.Shape, place, Size, Iris, body.Binding) with { IsSheet = body.IsSheet });
@@ -39,7 +39,7 @@ internal sealed record FrontFace(float Apart, float Down, float Size)
     private float FromSmile(Vector3 offset)
     {
         const float HALF_ANGLE = 1.05f;
-        float angle = Math.Min(MathF.Atan2(offset.X, -offset.Y - 0.2f * Size), HALF_ANGLE);
+        float angle = Math.Min(MathF.Atan2(Math.Abs(offset.X), -offset.Y - 0.2f * Size), HALF_ANGLE);
         var onArc = new Vector2(MathF.Sin(angle), -MathF.Cos(angle) - 0.3f) * 0.7f * Size;
         return Vector2.Distance(offset.AsVector2(), onArc) - 0.12f * Size;
     }

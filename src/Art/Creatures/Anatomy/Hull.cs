@@ -49,6 +49,10 @@ internal sealed record Hull
         return this with { Warp = point => Vector3.Transform(point, placement) };
     }
 
+    /// <summary>Waved up and down along its length, as an eel holds itself.</summary>
+    public Hull Sinuous(float amount) =>
+        this with { Warp = point => point + new Vector3(0, amount * MathF.Sin((point.Z - 0.85f) * 5.2f + MathF.PI / 2), 0) };
+
     public Vector3 At(float along, float up) => Warp(Unwarped(UOf(up), along));
 
     public Vector3 Unwarped(float u, float along)
@@ -63,7 +67,7 @@ internal sealed record Hull
     /// <summary>The piece for this hull, painted with this many texels along.</summary>
     public Piece Clothe(Skin skin, Binding binding, int texels = 384) => new(Half, 12, 30, binding)
     {
-        Coat = new Coat(skin, (int)(texels * Math.Clamp(0.45f * (Height + Width), 0.2f, 0.5f)), texels)
+        Coat = new Coat(skin, (int)(texels * Math.Clamp(0.55f * (Height + Width), 0.22f, Math.Max(0.55f, 0.7f * Width))), texels)
         {
             Chart = texel => texel with { Along = AlongAt(texel.Along) },
         },

@@ -5,7 +5,7 @@ namespace Velmo.Art.Creatures;
 internal static class Dolphins
 {
     private static readonly Face LongFace = new(0.225f, 0.05f, 0.052f) { Smile = 0.18f, Chin = 0.006f, Grin = 0.03f, Line = 0.004f };
-    private static readonly Face RoundFace = new(0.13f, 0.05f, 0.06f) { Smile = 0.085f, Chin = 0.07f, Grin = 0.04f, Line = 0.006f };
+    private static readonly Face RoundFace = new(0.13f, 0.05f, 0.06f) { Smile = 0.07f, Chin = 0.07f, Grin = 0.04f, Line = 0.006f };
 
     public static readonly CreatureKind[] Kinds =
     [
@@ -13,7 +13,7 @@ internal static class Dolphins
         new("river_dolphin", 2.8f, new Dolphin(Hulls.LongBeak.Sized(0.32f, 0.29f), PaleBellied(0xF08FAE, 0xFFB8C8), Skin.Of(0xF59AB4))
         {
             Face = LongFace with { Iris = 0xC86B9F },
-            BackFin = Foil.Sickle(0.14f, 0.6f, 1),
+            BackFin = Foil.Sickle(0.17f, 0.4f, 0.8f),
             Flipper = Foil.Paddle(0.48f, 0.28f),
         }),
         new("orca", 5.4f, new Dolphin(
@@ -49,7 +49,7 @@ internal static class Dolphins
             Skin.Of(0x2A3050))
         {
             Face = RoundFace with { Size = 0.075f, Chin = 0.11f },
-            BackFin = Foil.Paddle(0.26f, 0.3f, 0.6f),
+            BackFin = Foil.Sickle(0.26f, 0.36f, 0.6f),
             Flipper = Foil.Paddle(0.38f, 0.22f),
         }),
         new("holiday_dolphin", 3.4f, new Dolphin(Hulls.Dolphin.Sized(0.33f, 0.3f), PaleBellied(0x1FB8C8, 0x6FE6DC), Skin.Fin(0x28BECB, 0x8FF0D0, 1))

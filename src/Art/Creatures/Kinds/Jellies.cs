@@ -7,11 +7,11 @@ internal static class Jellies
     public static readonly CreatureKind[] Kinds =
     [
         new("moon_jelly", 0.9f, new Jellyfish(
-            Skin.Of(0xD9F0FF, 0xB8DCFF, 0xC8C0FF).Clear(0.66f).Lines(WHITE, 10, 0.06f).Faint(0.4f).Shape(0xFFB8E8, Clover).Soft(0.02f).Glowing(0.6f),
-            Skin.Fin(0xDFF0FF, 0xD0C0FF, 0.6f))
+            Skin.Of(0xB0DCFF, 0x8FC4FF, 0xB0A8FF).Clear(0.66f).Lines(WHITE, 10, 0.06f).Faint(0.4f).Shape(0xFF9FDC, Clover).Soft(0.02f).Glowing(0.3f),
+            Skin.Fin(0xB8DCFF, 0xC0B0FF, 0.6f))
         {
             Height = 0.8f,
-            HeartColor = 0xFFD0F0,
+            HeartColor = 0xE8A8E8,
             Threads = (10, 0.75f),
             Arms = (2, 1.3f, 0.2f),
         }),
@@ -25,15 +25,15 @@ internal static class Jellies
             Arms = (2, 3.2f, 0.26f),
         }),
         new("egg_jelly", 1.2f, new Jellyfish(
-            Skin.Of(0xFFF6DC).Clear(0.85f).Patch(0xFFB52E, 0, 0, 0.33f, 9).Soft(0.03f).Glowing(0.4f),
+            Skin.Of(0xEBDDB8).Clear(0.8f).Patch(0xF59A1F, 0, 0, 0.36f, 99).Soft(0.03f),
             Skin.Fin(CREAM, 0xE0C8FF, 0.9f).Beyond(0x9B5FF0, 0.85f).Glowing(0.5f))
         {
-            Height = 0.66f,
+            Height = 0.78f,
             Flare = 0.22f,
             Lobes = 8,
             HeartColor = 0xFFC84A,
             Threads = (0, 0),
-            Arms = (5, 0.95f, 0.19f),
+            Arms = (5, 1.2f, 0.17f),
             ArmRing = 0.45f,
         }),
         new("lantern_jelly", 1.4f, new Jellyfish(
@@ -43,7 +43,7 @@ internal static class Jellies
             Height = 1.9f,
             Flare = -0.16f,
             Lobes = 8,
-            HeartColor = 0xFFA86B,
+            HeartColor = 0xFF8A4A,
             Threads = (8, 2),
             Arms = (0, 0, 0),
         }),
@@ -70,7 +70,7 @@ internal static class Jellies
             Extras = Trimmings.LeafCap,
         }),
         new("swing_jelly", 4, new Jellyfish(
-            Skin.Of(0xE6D0FF, 0xC0A0FF, 0xFFB8E0).Clear(0.8f).Stars(WHITE, 0.3f, 0.1f).Within(0, 0.55f).Glowing().Bands(WHITE, 0.025f, 0.87f),
+            Skin.Of(0xB894FF, 0xA078F5, 0xFF9FD4).Clear(0.8f).Stars(WHITE, 0.3f, 0.1f).Within(0, 0.55f).Glowing().Bands(WHITE, 0.025f, 0.87f),
             Skin.Fin(0xD9C0FF, 0xFFD0EC))
         {
             Flare = 0.16f,
@@ -82,10 +82,9 @@ internal static class Jellies
             Extras = Mounts.Swing,
         }),
         new("aurora_jelly", 2.2f, new Jellyfish(
-            Skin.Of(0xB88FFF, 0x6FD8F0, 0x6FFFC0).Clear(0.7f).Bands(0xD0FFF0, 0.03f, 0.22f, 0.38f).Wavy(0.03f, 0.8f).Soft(0.03f).Glowing(),
-            Skin.Fin(0x6FFFC0, 0x7FB8FF).Fade(0xE08FFF, 0.55f, 1))
+            Skin.Of(0x9F5FFF, 0x4F9FF0, 0x3FE8A8).Clear(0.7f).Bands(0xD0FFF0, 0.03f, 0.22f, 0.38f).Wavy(0.03f, 0.8f).Soft(0.03f).Glowing(),
+            Skin.Fin(0x3FE8A8, 0x4F8FFF).Fade(0xD06BFF, 0.4f, 0.9f))
         {
-            Glow = 0.2f,
             Height = 1.2f,
             Flare = 0.25f,
             Lobes = 10,

@@ -38,7 +38,7 @@ internal static class OceanFish
         }),
         new("opah", 1.8f, new Fish(
             Hulls.Oval.Sized(0.8f, 0.3f),
-            Skin.Of(0x7A7FD0, 0xE8A8C0, 0xFF9A8F).Spots(WHITE, 0.17f, 0.034f).Within(0.26f, 0.9f).Glowing(0.35f).Fade(0xF5504F, 0.08f, 0),
+            Skin.Of(0x8A8FF0, 0xFFBCD4, 0xFFA8A0).Spots(WHITE, 0.17f, 0.034f).Within(0.26f, 0.9f).Glowing(0.35f).Fade(0xF5504F, 0.08f, 0),
             Skin.Fin(0xF0404A, 0xFF7A5A, 0.95f))
         {
             Face = new(0.16f, 0.15f, 0.14f) { Iris = 0xFFC84A },
@@ -81,7 +81,7 @@ internal static class OceanFish
         })
         { IsPlain = true },
         new("oarfish", 5, new Fish(
-            Hulls.Ribbon.Sized(0.12f, 0.05f),
+            Hulls.Ribbon.Sized(0.12f, 0.06f).Sinuous(0.09f),
             Skin.Of(0xA8B8E8, 0xE6EEFF, WHITE).Mottle(0x6F7FC0, 0.09f, 0.2f).Within(0.12f, 1).Faint(0.6f),
             Skin.Fin(0xF03F5A, 0xFF8F8F, 0.9f))
         {
@@ -118,15 +118,15 @@ internal static class OceanFish
         }),
         new("sea_angel", 0.8f, new Fish(
             new Hull(0.16f, (0, 0.9f, 0.9f, 0.9f), (0.17f, 0.92f, 0.92f, 0.92f), (0.29f, 0.62f, 0.62f, 0.62f), (0.48f, 1, 1, 1), (1, 0.06f, 0.06f, 0.06f)).Sized(0.34f, 0.34f),
-            Skin.Of(0xDFF5FF).Clear(0.55f).Patch(0xFF7A4A, 0.47f, 0, 0.09f, 0.6f).Soft(0.07f).Glowing().Fade(0xFFA88A, 0.85f, 1),
-            Skin.Fin(0xDFF5FF, WHITE, 0.55f))
+            Skin.Of(0xA8DCFF).Clear(0.6f).Heart(0xFF6A3C, 0.52f, 0, 0.17f).Soft(0.02f).Glowing(0.5f).Fade(0xFFA88A, 0.85f, 1),
+            Skin.Fin(0xB8E0FF, 0xF0E0FF, 0.65f))
         {
-            Glow = 0.35f,
+            Glow = 0.1f,
             IsClear = true,
             Face = new(0.09f, 0.3f, 0.085f) { Smile = 0.015f, Line = 0.008f, Iris = 0xFF9A6B },
             Tail = Fan.Round(0.12f, 40),
-            SideFin = Fan.Leaf(0.9f, 70),
-            Glide = 50,
+            SideFin = Fan.Leaf(0.85f, 70),
+            Glide = 85,
             BellyFin = null,
             Crests = [],
             Extras = angel => angel.Paired.On(0.08f, 0.85f).Rod(Profile.Of(0.06f, 0.025f), 0xFFC8B0, new(0, -0.04f, 0), new(0.05f, 0.14f, 0.08f)),
@@ -145,8 +145,8 @@ internal static class OceanFish
             Extras = Mounts.Broom,
         }),
         new("sunfish", 2.8f, new Sunfish(
-            Skin.Of(0x6F8FBF, 0xB0C8E6, 0xF0F6FF).Spots(WHITE, 0.2f, 0.04f).Within(0.4f, 1).Faint(0.55f),
-            Skin.Fin(0x7896C4, 0x5A78B0, 1))),
+            Skin.Of(0x7FA4DC, 0xC4DAF5, WHITE).Spots(WHITE, 0.2f, 0.04f).Within(0.4f, 1).Faint(0.55f),
+            Skin.Fin(0x90B2E4, 0x6F8FD9, 1))),
         new("melon_sunfish", 2.2f, new Sunfish(
             Skin.Of(0x5FC860, 0x9BE07A, 0xE6F8C0).Lines(0x23884A, 6, 0.42f).Within(0.3f, 1).Beyond(CREAM, 0.93f),
             Skin.Fin(0x3FA858, 0x7FD86B, 1))
@@ -157,10 +157,10 @@ internal static class OceanFish
             Scallops = 5,
         }),
         new("harvest_sunfish", 3.2f, new Sunfish(
-            Skin.Of(0xFFC85A, 0xFFE08F, 0xFFF4CF).Spots(0xEDB458, 0.36f, 0.11f).Within(0.38f, 1).Edged(0xFFF4CF, 0.014f),
+            Skin.Of(0xF5B040, 0xFAD070, 0xFFECB8).Spots(0xD99A40, 0.36f, 0.11f).Within(0.38f, 1).Edged(0xFFF4CF, 0.014f),
             Skin.Fin(0xFFCF6B, 0xFF9F5A, 1).Stars(WHITE, 0.22f, 0.07f).Glowing())
         {
-            Glow = 0.3f,
+            Glow = 0.12f,
             Hull = Hulls.Sunfish.Sized(1, 0.36f),
             TallFin = Foil.Sickle(1.15f, 0.55f, 0.75f),
             Scallops = 9,

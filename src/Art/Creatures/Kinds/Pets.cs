@@ -65,12 +65,12 @@ internal static class Pets
             Height = 1.2f,
             Flare = -0.1f,
             Threads = (0, 0),
-            Arms = (4, 1, 0.24f),
+            Arms = (4, 1.35f, 0.22f),
             ArmRing = 0.42f,
         })),
         (0xFF8F7A, new("koi", 1.5f, new Fish(
             Hulls.Tadpole.Sized(0.35f, 0.3f),
-            Skin.Of(0xFFF8F0).Mottle(0xF5482E, 0.8f, 0.5f).Above(-0.1f).Mottle(INK, 0.4f, 0.08f).Above(0.2f).Within(0.3f, 1).Scales(WHITE, 9).Faint(0.3f),
+            Skin.Of(0xFFF8F0).Mottle(0xF5482E, 0.8f, 0.5f).Above(-0.1f).Within(0.24f, 1).Patch(0xF5482E, 0.12f, 1, 0.07f, 0.25f).Scales(WHITE, 9).Faint(0.3f),
             Skin.Fin(0xFFE6D9, WHITE))
         {
             Face = new(0.13f, 0.25f, 0.11f) { Iris = 0xC9922E, Smile = 0.035f },
@@ -86,7 +86,7 @@ internal static class Pets
             Skin.Fin(0x3FC8D0, 0xF0554A, 0.9f))
         {
             Face = new(0.16f, 0.18f, 0.135f) { Iris = 0xFF4F3C, Smile = 0.03f },
-            Tail = Fan.Round(0.5f, 50),
+            Tail = Fan.Round(0.62f, 55),
             BellyFin = Fan.Leaf(0.55f, 14),
             Crests = [Crest.Arch(0.3f, 0.93f, 0.24f), Crest.Arch(0.42f, 0.93f, -0.24f)],
         })),

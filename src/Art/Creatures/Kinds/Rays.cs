@@ -9,14 +9,15 @@ internal static class Rays
 
     public static readonly CreatureKind[] Kinds =
     [
-        new("bluespot_ray", 1.7f, new Stingray(Stingray.Round, 0.92f, Topside(0xE0A84A, 0xF5CF7A).Spots(0x3FB8FF, 0.22f, 0.055f).Above(0.15f).Within(0.18f, 1).Glowing(0.5f))
+        new("bluespot_ray", 1.7f, new Stingray(Stingray.Round, 0.92f, Topside(0xD9993F, 0xFAD685).Stripes(CREAM, 0.4f, 0).Soft(0.04f).Spots(0x2FA8FF, 0.19f, 0.05f).Above(0.35f).Within(0.18f, 1).Glowing(0.5f))
         {
             Rake = 0.05f,
+            Ripple = 0.07f,
             TailLength = 1.1f,
             TailColor = 0x6FA8D9,
             TailGirth = 0.08f,
         }),
-        new("eagle_ray", 3, new Stingray(Stingray.Pointed, 1.65f, Topside(0x2A3A78, 0x3F559F).Spots(WHITE, 0.16f, 0.03f).Above(0.1f).Within(0.17f, 1))
+        new("eagle_ray", 3, new Stingray(Stingray.Pointed, 1.65f, Topside(0x34459A, 0x5F78D0).Spots(WHITE, 0.16f, 0.03f).Above(0.1f).Within(0.17f, 1))
         {
             TailLength = 1.7f,
             TailGirth = 0.045f,
@@ -24,10 +25,11 @@ internal static class Rays
         new("manta", 5, new Stingray(
             Stingray.Pointed,
             1.95f,
-            Topside(0x283560, 0x34457A).Patch(0xE6F0FF, 0.33f, 0.95f, 0.08f, 0.04f).Soft(0.012f).Fade(0x5A6FA8, 0.7f, 1.3f))
+            Topside(0x34457F, 0x5A74BC).Shape(0xE6F0FF, Shoulders).Soft(0.03f).Shape(0xC8DCFA, texel => 1.75f - texel.Position.X).Soft(0.2f))
         {
             Rake = 0.25f,
             TailLength = 1,
+            TailColor = 0x34457F,
             HasHeadFins = true,
         }),
         new("butterfly_ray", 2.6f, new Stingray(
@@ -41,16 +43,17 @@ internal static class Rays
             TailLength = 0.8f,
             TailColor = 0x6B55D0,
         }),
-        new("cloud_manta", 5.5f, new Stingray(Stingray.Pointed, 1.8f, Topside(0x9FB0FF, 0xFFC0D9).Stars(LAMPLIGHT, 0.26f, 0.08f).Above(0.1f).Glowing())
+        new("cloud_manta", 5.5f, new Stingray(Stingray.Pointed, 1.8f, Topside(0x7F8FF0, 0xFFA0C4).Stars(LAMPLIGHT, 0.26f, 0.08f).Above(0.1f).Glowing())
         {
             Rake = 0.38f,
-            TailColor = 0xA8B4FF,
+            TailColor = 0x8A96F0,
             HasHeadFins = true,
             Extras = Islands.CloudBed,
         }),
-        new("fiddler_ray", 2.6f, new Stingray(Fiddle, 0.72f, Topside(0xC8803F, 0xE8B06B).Maze(CREAM, 0.5f, 0.035f).Above(0.2f).Within(0.17f, 1).Edged(0x6B3F2A, 0.012f))
+        new("fiddler_ray", 2.6f, new Stingray(Fiddle, 0.72f, Topside(0xC8803F, 0xE8B06B).Maze(CREAM, 0.36f, 0.03f).Above(0.2f).Within(0.17f, 1).Edged(0x6B3F2A, 0.012f))
         {
             Rake = 0.1f,
+            Ripple = 0.05f,
             TailLength = 1,
             TailColor = 0xC8803F,
             TailGirth = 0.12f,
@@ -58,14 +61,22 @@ internal static class Rays
         new("crane_ray", 4.2f, new Stingray(
             Stingray.Pointed,
             1.9f,
-            Skin.Of(WHITE).Shape(INK, texel => 1.28f - texel.Position.X + 0.5f * texel.Position.Z + 0.12f * Math.Abs(MathF.Sin(texel.Position.X * 12)) + 0.2f))
+            Topside(0xE6EAF8, 0xD0D8F0).Shape(0xB0BCE0, texel => Feathers(texel, 0.75f)).Shape(INK, texel => Feathers(texel, 1.1f)))
         {
             Rake = 0.15f,
             TailLength = 0.5f,
-            TailColor = WHITE,
+            TailColor = 0xE6EAF8,
             Extras = Mounts.Crane,
         }),
     ];
+
+    /// <summary>The scalloped front edge of a row of flight feathers, this far out along the wing.</summary>
+    private static float Feathers(Texel texel, float outward) =>
+        outward - 0.75f * texel.Position.X + 1.2f * texel.Position.Z - 0.12f * Math.Abs(MathF.Sin(texel.Position.X * 13));
+
+    /// <summary>The pale chevron behind a manta's head.</summary>
+    private static float Shoulders(Texel texel) =>
+        (float.Hypot((texel.Position.X - 0.52f) / 0.42f, (texel.Position.Z - 0.42f + 0.6f * texel.Position.X) / 0.16f) - 1) * 0.16f;
 
     /// <summary>Coloured from the spine out to the wing's edge, and white below.</summary>
     private static Skin Topside(uint spine, uint edge) => Skin.Of(spine, edge, edge).Under(0xF5F8FF, -0.08f).Soft(0.03f);

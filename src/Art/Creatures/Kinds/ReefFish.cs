@@ -97,7 +97,7 @@ internal static class ReefFish
         }),
         new("surgeonfish", 1.1f, new Fish(
             Hulls.Browed.Sized(0.62f, 0.25f),
-            Skin.Of(0x1F6FE8, 0x2F9BFF, 0x8FD8FF).Stripes(0x1B2466, 0.42f, 0.45f).Lifted(0.1f, 0.15f, 0.1f, -0.1f, -0.3f).Within(0.34f, 0.9f)
+            Skin.Of(0x1F6FE8, 0x2F9BFF, 0x8FD8FF).Stripes(0x1B2466, 0.42f, 0.45f).Lifted(0.1f, 0.15f, 0.1f, -0.1f, -0.3f).Within(0.4f, 0.9f).Faint(0.8f)
                 .Patch(0xFFE03D, 1, 0, 0.17f, 0.8f),
             Skin.Fin(0x2478F0, 0x4FB0FF, 0.95f).Beyond(0x1B2466, 0.82f))
         {
@@ -163,7 +163,7 @@ internal static class ReefFish
         }),
         new("parrotfish", 1.4f, new Fish(
             Hulls.Tadpole.Sized(0.47f, 0.3f),
-            Skin.Of(0x1FB8B0, 0x4FE0C0, 0xB8F5E0).Scales(0xFF8FC0, 7).Patch(0xFFB0C8, 0.08f, -0.5f, 0.18f, 0.4f).Patch(0xFFF0A0, 0, 0, 0.025f, 9),
+            Skin.Of(0x1FB8B0, 0x4FE0C0, 0xB8F5E0).Scales(0xFF8FC0, 7).Under(0xFFC8D8, -0.45f).Within(0, 0.25f).Soft(0.03f).Patch(0xFFF0A0, 0, 0, 0.025f, 9),
             Skin.Fin(0xFF8FC0, 0xFFB88A, 0.92f).Beyond(0x4FC8FF, 0.8f))
         {
             Face = new(0.15f, 0.35f, 0.125f) { Iris = 0xFFA04A, Smile = 0.07f },
@@ -256,7 +256,7 @@ internal static class ReefFish
             Crests = [Crest.Swept(0.3f, 0.84f, 0.26f), Crest.Swept(0.55f, 0.84f, -0.26f)],
         }),
         new("ribbon_eel", 2.2f, new Fish(
-            Hulls.Ribbon.Sized(0.1f, 0.075f),
+            Hulls.Ribbon.Sized(0.1f, 0.08f).Sinuous(0.13f),
             Skin.Of(0x2450E8, 0x2F78FF, 0x5FA8FF).Fade(0xFFDF3D, 0.05f, 0.025f),
             Skin.Fin(0xFFD52E, 0xFFF08A, 0.95f))
         {

@@ -19,7 +19,7 @@ internal static class Sharks
         new("blacktip", 3, new Shark(Hulls.Shark.Sized(0.3f, 0.27f), Countershaded(0x7A90B0, 0xA8BAD0), Skin.Of(0x8499B8).Beyond(INK, 0.74f).Edged(0xE6EEF8, 0.1f))),
         new("hammerhead", 4, new Shark(Hulls.Shark.Sized(0.27f, 0.24f), Countershaded(0x6B8FA0, 0x9FBAC4), Skin.Of(0x7396A6))
         {
-            Hammer = 0.36f,
+            Hammer = 0.42f,
             BackFin = Foil.Sickle(0.58f, 0.36f, 0.55f),
             UpperTail = Foil.Sickle(0.66f, 0.25f, 0.9f),
         }),

@@ -35,7 +35,7 @@ internal static class Turtles
             RimColor = 0x4A5A9F,
             Serration = 0,
             HeadSize = 0.52f,
-            Flipper = Foil.Wing(1.55f, 0.5f),
+            Flipper = Foil.Wing(1.4f, 0.52f),
         }),
         new("camp_turtle", 5, new Turtle(Freckled(0xA89A78, 0xCFC09A, 0x7A6B55), Skin.Of(0x8A6B50)) { Extras = Islands.Camp }),
         new("lotus_turtle", 4.2f, new Turtle(Freckled(0x6FD0C0, 0xB0F0DC, WHITE), Skin.Of(0x2F9A94))

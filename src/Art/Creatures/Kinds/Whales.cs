@@ -4,14 +4,14 @@ namespace Velmo.Art.Creatures;
 
 internal static class Whales
 {
-    private static readonly Face RoundFace = new(0.13f, 0.02f, 0.055f) { Smile = 0.085f, Chin = 0.12f, Grin = 0.04f, Line = 0.006f };
+    private static readonly Face RoundFace = new(0.115f, 0.04f, 0.066f) { Smile = 0.055f, Chin = 0.12f, Grin = 0.05f, Line = 0.006f };
     private static readonly Hull Bearer = Hulls.Whale.Sized(0.38f, 0.42f);
-    private static readonly Foil LongFlipper = Foil.Wing(0.85f, 0.24f, 0.5f);
+    private static readonly Foil LongFlipper = Foil.Wing(0.72f, 0.25f, 0.55f);
     private static readonly Foil SmallFin = Foil.Sickle(0.13f, 0.22f, 1);
 
     public static readonly CreatureKind[] Kinds =
     [
-        new("beluga", 4, new Whale(Hulls.Melon.Sized(0.38f, 0.35f), Skin.Of(0xDFE9FA, 0xF8FBFF, WHITE), Skin.Of(0xE6EEFC))
+        new("beluga", 4, new Whale(Hulls.Melon.Sized(0.38f, 0.35f), Skin.Of(0xC0D0EE, 0xE6EEFC, WHITE), Skin.Of(0xD0DCF4))
         {
             Face = RoundFace,
             Flipper = Foil.Paddle(0.38f, 0.24f),
@@ -27,21 +27,21 @@ internal static class Whales
         }),
         new("sperm_whale", 8, new Whale(
             Hulls.BigHead.Sized(0.37f, 0.3f),
-            Skin.Of(0x5A6490, 0x7A86B0, 0xA8B0D0).Patch(0xE6EAF8, 0.08f, -1, 0.24f, 0.3f).Maze(0x4A5480, 0.16f, 0.006f).Within(0.45f, 0.85f).Faint(0.3f),
-            Skin.Of(0x626C98))
+            Skin.Of(0x5A68A8, 0x7F90C8, 0xA8B4DC).Under(0xE6EAF8, -0.7f).Within(0, 0.24f).Maze(0x4A5480, 0.16f, 0.006f).Within(0.45f, 0.85f).Faint(0.3f),
+            Skin.Of(0x6472B0))
         {
-            Face = new(0.29f, -0.15f, 0.05f) { Smile = 0.25f, Chin = 0.26f, Grin = 0.06f, Line = 0.005f },
+            Face = new(0.29f, -0.1f, 0.06f) { Smile = 0.25f, Lips = -0.7f, Grin = 0.06f, Line = 0.007f },
             BackFin = Foil.Sickle(0.1f, 0.34f, 1),
             Flipper = Foil.Paddle(0.32f, 0.2f),
         }),
         new("humpback", 8.5f, new Whale(
             Hulls.Whale.Sized(0.35f, 0.35f),
-            Pleated(0x2F4580, 0x4A66A8, 0xF0F5FF).Spots(0x8FA8D9, 0.07f, 0.011f).Above(0.45f).Within(0, 0.2f),
-            Skin.Of(0x354C8A))
+            Pleated(0x3A559F, 0x5F80C8, 0xF0F5FF).Spots(0x8FA8D9, 0.07f, 0.011f).Above(0.45f).Within(0, 0.2f),
+            Skin.Of(0x425EA8))
         {
             BackFin = SmallFin,
             Flipper = LongFlipper,
-            FlipperSkin = Skin.Of(0x3F5898).Fade(0xF0F5FF, 0.15f, 0.8f),
+            FlipperSkin = Skin.Of(0x4A68B0).Fade(0xF0F5FF, 0.15f, 0.8f),
             FlukeSpan = 0.52f,
         }),
         new("blue_whale", 10, new Whale(
@@ -49,7 +49,7 @@ internal static class Whales
             Pleated(0x4A8AD0, 0x74B0E8, 0xE6F5FF).Spots(0xB8DCFA, 0.06f, 0.014f).Above(0.1f).Within(0.28f, 1).Faint(0.55f),
             Skin.Of(0x5594D6))
         {
-            Face = new(0.225f, 0.15f, 0.038f) { Smile = 0.19f, Chin = 0.03f, Grin = 0.025f, Line = 0.004f },
+            Face = new(0.225f, 0.17f, 0.045f) { Smile = 0.185f, Lips = -0.2f, Grin = 0.025f, Line = 0.004f },
             BackFin = Foil.Sickle(0.1f, 0.14f, 1),
             Flipper = Foil.Wing(0.42f, 0.15f),
             FlukeSpan = 0.4f,
@@ -60,7 +60,7 @@ internal static class Whales
             Starry(Skin.Fin(0x2F2A8A, 0x8F7FFF, 1)))
         {
             Glow = 0.12f,
-            Flipper = Foil.Wing(0.9f, 0.3f, 0.75f),
+            Flipper = Foil.Wing(0.72f, 0.32f, 0.8f),
             FlukeSpan = 0.58f,
             Extras = Trimmings.StarRing,
         }),
@@ -88,23 +88,23 @@ internal static class Whales
         }),
         new("bowhead", 7.5f, new Whale(
             Hulls.Whale.Sized(0.48f, 0.42f),
-            Skin.Of(0x30364F, 0x484F70, 0x5A6285).Patch(WHITE, 0, -0.8f, 0.17f, 0.72f).Bands(0xC0C8E0, 0.05f, 0.9f).Soft(0.04f),
-            Skin.Of(0x363C58))
+            Skin.Of(0x363E66, 0x525C8A, 0x6872A0).Under(WHITE, -0.2f).Lifted(0, -0.1f, -2, -2, -2, -2).Spots(0x363E66, 0.09f, 0.016f).Below(-0.3f).Within(0, 0.2f).Bands(0xC0C8E0, 0.05f, 0.9f).Soft(0.04f),
+            Skin.Of(0x3E4670))
         {
-            Face = new(0.27f, -0.1f, 0.055f) { Smile = 0.23f, Chin = 0.04f, Grin = -0.05f, Line = 0.005f },
+            Face = new(0.22f, 0.08f, 0.066f) { Smile = 0.17f, Lips = -0.22f, Grin = 0.04f, Line = 0.005f },
             Flipper = Foil.Paddle(0.42f, 0.28f),
         }),
         new("sleigh_whale", 6.5f, new Whale(
             Hulls.Melon.Sized(0.38f, 0.4f),
-            Skin.Of(0x8FC0F0, 0xC8E6FF, WHITE).Stars(WHITE, 0.15f, 0.055f).Above(0).Within(0.2f, 1).Glowing(0.6f),
-            Skin.Fin(0x98C6F2, WHITE, 1))
+            Skin.Of(0x6FA8E8, 0xA8D4FA, WHITE).Stars(WHITE, 0.15f, 0.055f).Above(0).Within(0.2f, 1).Glowing(0.6f),
+            Skin.Fin(0x7FB4EC, WHITE, 1))
         {
             Face = RoundFace,
             Extras = Mounts.Sleigh,
         }),
-        new("rabbit_whale", 6.5f, new Whale(Hulls.Melon.Sized(0.44f, 0.43f), Skin.Of(0xFFEEDC, 0xFFF8EE, WHITE), Skin.Fin(0xFFF0E0, 0xFFC8D9, 1))
+        new("rabbit_whale", 6.5f, new Whale(Hulls.Melon.Sized(0.44f, 0.43f), Skin.Of(0xE8D0BC, 0xF8EADC, WHITE), Skin.Fin(0xF0DECB, 0xFFC8D9, 1))
         {
-            Face = RoundFace with { Size = 0.068f, Iris = 0xF0608A, Smile = 0.04f },
+            Face = RoundFace with { Size = 0.08f, Iris = 0xF0608A, Smile = 0.025f },
             Flipper = Foil.Paddle(0.4f, 0.26f),
             Extras = Islands.MoonStage,
         }),

@@ -3,8 +3,8 @@ namespace Velmo.Art.Creatures;
 /// <summary>Places strewn evenly over a surface, so that spots stay round however the surface is stretched.</summary>
 internal sealed class Scatter
 {
-    private const float TRIES_PER_SITE = 24;
-    private const int MOST_TRIES = 5000;
+    private const float TRIES_PER_SITE = 60;
+    private const int MOST_TRIES = 4000;
 
     private readonly Dictionary<(int, int, int), List<Site>> m_cells = [];
     private readonly float m_spacing;
@@ -17,10 +17,18 @@ internal sealed class Scatter
         {
             (float u, float v) = (rng.Range(0.03f, 0.97f), rng.Range(0.02f, 0.98f));
             Vector3 position = surface[u, v];
+            Vector3 normal = surface.Normal(u, v);
+
+            // A spot beside the seam between a body's halves would run into its own mirror image.
+            if (Math.Abs(position.X) < spacing / 2 && Math.Abs(normal.X) < 0.5f)
+            {
+                position.X = 0;
+            }
+
             if (Near(position) is null)
             {
-                Vector3 along = (surface[u, v + 0.01f] - position).Normalized;
-                Add(new Site(position, along, Vector3.Cross(surface.Normal(u, v), along), rng.Range(0.68f, 1.1f)));
+                Vector3 along = (surface[u, v + 0.01f] - surface[u, v]).Normalized;
+                Add(new Site(position, along, Vector3.Cross(normal, along), rng.Range(0.68f, 1.1f)));
             }
         }
     }

@@ -6,7 +6,7 @@ namespace Velmo.Art.Creatures;
 /// </summary>
 internal sealed partial class Skin
 {
-    private const float FIN_OPACITY = 0.78f;
+    private const float FIN_OPACITY = 0.84f;
 
     private readonly Func<Texel, Pigment> m_ground;
     private readonly Mark[] m_marks;

@@ -77,10 +77,11 @@ internal static class Islands
 
     public static void CloudBed(Outfitter ray)
     {
-        Outfitter bed = ray.Deck(0.45f) with { Glow = 0.12f };
-        bed.Add(Flora.Puff(2).Scaled(0.85f, 0.3f, 1.05f), WHITE, 40, 18);
-        bed.At(0.5f, 0.1f, -0.65f, 0.42f).Add(Flora.Puff(3), WHITE, 24, 14);
-        bed.At(-0.45f, 0.14f, -0.7f, 0.5f).Add(Flora.Puff(4), WHITE, 24, 14);
+        Outfitter bed = ray.Deck(0.5f);
+        Skin cloud = Skin.Fin(0xB8B0F0, 0xF0EAFF, 1);
+        bed.Add(Flora.Puff(2).Scaled(0.85f, 0.3f, 1.05f), cloud, 40, 18);
+        bed.At(0.5f, 0.1f, -0.65f, 0.42f).Add(Flora.Puff(3), cloud, 24, 14);
+        bed.At(-0.45f, 0.14f, -0.7f, 0.5f).Add(Flora.Puff(4), cloud, 24, 14);
         bed.Box(new Vector3(0, 0.33f, -0.42f), new Vector3(0.3f, 0.08f, 0.18f), 0xFFC9DE);
         Crescent(bed.At(0, 0.9f, -0.9f, 0.45f));
         bed.Seat(CommuneActions.LIE_DOWN, 0, 0.29f, 0.1f);
@@ -164,6 +165,6 @@ internal static class Islands
     private static void Crescent(Outfitter centre)
     {
         Spline arc = Spline.Trace(t => new Vector3(0, MathF.Cos(t * 4.2f - 0.3f), -MathF.Sin(t * 4.2f - 0.3f)) * 0.85f);
-        centre.Turned(0, 50, 0).Lit.Add(Surfaces.Sweep(arc, v => new Vector2(0.16f, 0.26f) * MathF.Sin(v * MathF.PI)), 0xFFD98A, 10, 24);
+        (centre with { Glow = 0.5f }).Turned(0, -25, 0).Add(Surfaces.Sweep(arc, v => new Vector2(0.22f, 0.28f) * MathF.Sin(v * MathF.PI)), 0xFFD98A, 10, 24);
     }
 }

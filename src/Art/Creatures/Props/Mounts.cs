@@ -12,8 +12,8 @@ internal static class Mounts
         Skin planks = Skin.Of(WOOD).Lines(BARK, 12, 0.1f).Faint(0.5f).Shape(0x2F5FA8, texel => 0.4f - Math.Abs(texel.U - 0.5f)).Edged(GOLD, 0.02f);
         Boat(ship, new Vector3(0.72f, 0.62f, 1.85f), planks, DECK_HEIGHT);
         ship.Rod(Profile.Of(0.05f, 0.025f), WOOD, new(0, 0.75f, 1.7f), new(0, 1.1f, 2.4f));
-        Mast(ship.At(0, DECK_HEIGHT, 0.35f), 2.6f, 0.85f);
-        Mast(ship.At(0, DECK_HEIGHT, -1.35f), 1.9f, 0.55f);
+        Mast(ship.At(0, DECK_HEIGHT, 0.35f), 3.1f, 1.15f);
+        Mast(ship.At(0, DECK_HEIGHT, -1.35f), 2.3f, 0.75f);
 
         Outfitter wheel = ship.At(0, DECK_HEIGHT + 0.5f, -0.45f).Turned(90, 0, 0);
         ship.Rod(0.05f, BARK, new(0, DECK_HEIGHT, -0.4f), new(0, DECK_HEIGHT + 0.5f, -0.4f));

@@ -50,7 +50,7 @@ internal sealed record Outfitter(Figure Figure, Surface Flank)
         Figure.Add(Fit(shape, columns, rows) with { Coat = new Coat(skin, texels, texels) });
 
     public void Sheet(Surface shape, Coat coat, int columns = 4, int rows = 6) =>
-        Figure.Add(Fit(shape, columns, rows) with { Coat = coat, IsSheet = true, Coarsest = (2, 2) });
+        Figure.Add(Fit(shape, columns, rows) with { Coat = coat, IsSheet = true, IsBacklit = true, Coarsest = (2, 2) });
 
     public void Ball(Vector3 centre, float radius, uint color)
     {

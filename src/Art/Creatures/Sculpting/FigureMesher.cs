@@ -39,6 +39,7 @@ internal sealed class FigureMesher(Figure figure, Atlas atlas, Matrix4x4 toModel
     private Vertex Dress(Piece piece, Vertex vertex, Vector2 uv) => vertex with
     {
         Uv = atlas.Place(piece.Coat, uv),
+        Normal = piece.IsBacklit ? (vertex.Normal + new Vector3(0, 0.75f, 0)).Normalized : vertex.Normal,
         Color = piece.Tint,
         Glow = piece.Glow,
         Matte = piece.Matte,

@@ -16,6 +16,9 @@ internal sealed record Piece(Surface Shape, int Columns, int Rows, Binding Bindi
     /// <summary>It is thin and seen from both sides, and is drawn after the solid pieces so that they show through it.</summary>
     public bool IsSheet { get; init; }
 
+    /// <summary>Daylight shines through it, so that it is bright whichever side is seen.</summary>
+    public bool IsBacklit { get; init; }
+
     public float Glow { get; init; }
 
     public float Matte { get; init; }
@@ -28,7 +31,8 @@ internal sealed record Piece(Surface Shape, int Columns, int Rows, Binding Bindi
 
     public (int Columns, int Rows) CellsAt(Sight sight) => sight switch
     {
-        Sight.Near => (Columns, Rows),
+        Sight.Close when SeenFrom == Sight.Far => (2 * Columns, 2 * Rows),
+        Sight.Close or Sight.Near => (Columns, Rows),
         Sight.Middle => (Math.Max(Columns * 2 / 5, Coarsest.Columns), Math.Max(Rows * 2 / 5, Coarsest.Rows)),
         _ => Coarsest,
     };
@@ -36,6 +40,7 @@ internal sealed record Piece(Surface Shape, int Columns, int Rows, Binding Bindi
 
 internal enum Sight
 {
+    Close,
     Near,
     Middle,
     Far,

@@ -4,16 +4,16 @@ namespace Velmo.Art.Creatures;
 internal sealed record Cuttlefish(Hull Hull, Skin Skin, Skin Fins) : BodyPlan(Species.Cuttlefish, Skin)
 {
     public static readonly Hull Plump = new(
-        0.14f, (0, 0.7f, 0.75f, 0.7f), (0.17f, 0.86f, 0.8f, 0.82f), (0.3f, 0.74f, 0.72f, 0.72f), (0.36f, 0.98f, 0.9f, 0.96f), (0.6f, 1, 0.95f, 1),
+        0.2f, (0, 0.85f, 0.9f, 0.88f), (0.2f, 0.9f, 0.86f, 0.88f), (0.33f, 0.86f, 0.82f, 0.84f), (0.42f, 1, 0.92f, 0.98f), (0.6f, 1, 0.95f, 1),
         (1, 0.7f, 0.7f, 0.75f))
     { End = 0.3f };
 
     public static readonly Hull Arrow = new(
-        0.1f, (0, 0.8f, 0.8f, 0.8f), (0.14f, 0.95f, 0.95f, 0.98f), (0.25f, 0.74f, 0.74f, 0.74f), (0.3f, 1, 1, 1), (0.6f, 0.85f, 0.85f, 0.85f),
+        0.15f, (0, 0.95f, 0.95f, 0.95f), (0.15f, 0.98f, 0.98f, 1), (0.27f, 0.88f, 0.88f, 0.88f), (0.34f, 1.04f, 1.04f, 1.04f), (0.6f, 0.85f, 0.85f, 0.85f),
         (1, 0.12f, 0.12f, 0.12f));
 
     /// <summary>Where the skirt starts and ends along the mantle, and its width.</summary>
-    public (float From, float To, float Width) Skirt { get; init; } = (0.36f, 1, 0.24f);
+    public (float From, float To, float Width) Skirt { get; init; } = (0.36f, 1, 0.32f);
 
     public Profile SkirtOutline { get; init; } = Profile.Of(0.3f, 1, 1, 1, 1, 0.8f);
 
@@ -30,19 +30,19 @@ internal sealed record Cuttlefish(Hull Hull, Skin Skin, Skin Fins) : BodyPlan(Sp
     {
         figure.StrokeSeconds = 1 + 0.25f * figure.Length;
         figure.Body.Move = beat => new Vector3(0, 0.02f * beat.Wave(), 0.04f * beat.Wave(1.5f));
-        new Face(0.16f, 0.25f, 0.06f + 0.24f * Hull.Height) { Smile = 0.001f, Line = 0.0001f, Iris = 0xE8B04A }
+        new Face(0.105f, 0.36f, 0.05f + 0.2f * Hull.Height) { Smile = 0.01f, Chin = 0.03f, Grin = 0.05f, Line = 0.009f, Iris = 0xE8B04A }
             .AddTo(figure, Hull, Skin, figure.Body.Rigid, body => body with { Rows = 36 });
         AddSkirt(figure);
 
-        var coat = new Coat(Skin.Of(ArmColor).Fade(0xFFF4EA, 0.3f, 1.3f), 4, 32);
+        var coat = new Coat(Skin.Of(ArmColor).Fade(0xFFF4EA, 0.4f, 1.6f), 4, 32);
         for (int i = 0; i < 4; i++)
         {
-            AddArm(figure, coat, i, (i + 0.5f) / 4, ArmLength * (0.85f + 0.08f * i), Profile.Of(0.3f, 0.27f, 0.18f, 0.07f));
+            AddArm(figure, coat, i, (i + 0.5f) / 4, ArmLength * (1 - 0.08f * i), Profile.Of(0.26f, 0.21f, 0.13f, 0.05f));
         }
 
         if (Tentacles > 0)
         {
-            AddArm(figure, coat, 4, 0.6f, Tentacles, Profile.Of(0.16f, 0.1f, 0.08f, 0.08f, 0.08f, 0.1f, 0.24f, 0.08f));
+            AddArm(figure, coat, 4, 0.3f, Tentacles, Profile.Of(0.16f, 0.1f, 0.08f, 0.08f, 0.08f, 0.1f, 0.24f, 0.08f));
         }
 
         figure.Saddle = Hull.At(0.42f, 1);
@@ -59,24 +59,23 @@ internal sealed record Cuttlefish(Hull Hull, Skin Skin, Skin Fins) : BodyPlan(Sp
         var skirt = new Surface((u, v) =>
         {
             Vector3 outward = Hull.Flank.Normal(0.5f, float.Lerp(Skirt.From, Math.Min(Skirt.To, 0.985f), u)) with { Y = 0 };
-            return Root(u) + outward * (Skirt.Width * SkirtOutline[u] * v) + new Vector3(0, Ruffles * v * v * MathF.Sin(u * 26), 0);
+            return Root(u) + outward * (Skirt.Width * SkirtOutline[u] * v) + new Vector3(0, v * v * (Ruffles * MathF.Sin(u * 26) + 0.25f * Skirt.Width * SkirtOutline[u]), 0);
         });
         Piece piece = Fan.Membrane(skirt, Fins, (_, uv) => chain.WeightsAt(uv.X + 0.5f / LINKS), rays: 16, texels: 96);
         figure.Add(piece with { Columns = 32, Rows = 3, IsPaired = true, Coarsest = (4, 1) });
     }
 
-    /// <param name="around">A share of the way round the right half of the face, from the top.</param>
+    /// <param name="around">How far out to the right it grows, from 0 to 1.</param>
     private void AddArm(Figure figure, Coat coat, int number, float around, float length, Profile girth)
     {
-        (float sin, float cos) = MathF.SinCos(around * MathF.PI);
-        var outward = new Vector3(sin * Hull.Width, cos * Hull.Height * 0.8f, 0);
-        Spline path = Spline.Trace(t =>
-            outward * (0.36f + 0.25f * MathF.Sin(t * 3) + 0.3f * t * t * t * t) + new Vector3(0, -0.05f - 0.25f * length * t * t, 0.86f + length * t));
+        var root = new Vector3((0.06f + 0.48f * around) * Hull.Width, (0.12f * around - 0.54f) * Hull.Height, 0.76f);
+        var reach = new Vector3(around * Math.Min(length, 0.8f), (0.25f * (number % 2) - 0.75f) * Math.Min(length, 1), length * (1.05f - 0.4f * around));
+        Spline path = Spline.Trace(t => root + reach * new Vector3(t * t, t, MathF.Sin(t * 1.4f)) + new Vector3(0, 0.42f * Math.Min(length, 1) * MathF.Pow(t, 5), 0));
         Chain chain = figure.Chain($"Arm{(char)('A' + number)}", path, 2, (0.3f, 1), (beat, link) =>
             new Vector3(10 * beat.Wave(link + number), 7 * beat.Wave(link + 0.6f * number + 1), 0));
         float thickness = (Hull.Width + Hull.Height) / 2;
         Surface arm = Surfaces.Limb(path, Profile.Of([.. Enumerable.Range(0, 15).Select(i => girth[i / 14f] * thickness)]));
-        figure.Add(new Piece(arm, 6, length > 1 ? 24 : 12, chain.Lengthwise)
+        figure.Add(new Piece(arm, 6, length > 1 ? 24 : 14, chain.Lengthwise)
         {
             Coat = coat,
             IsPaired = true,

@@ -27,6 +27,13 @@ internal sealed record Fish(Hull Hull, Skin Skin, Skin Fins) : BodyPlan(Species.
 
     protected override Surface Shape(Figure figure)
     {
+        // The young are stubbier: slim kinds most of all.
+        float plumpness = 1 + Youth * Math.Max(0.62f / Hull.Height - 1, 0) * 0.7f;
+        return (this with { Hull = Hull.Sized(Hull.Height * plumpness, Hull.Width * plumpness) }).Assemble(figure);
+    }
+
+    private Surface Assemble(Figure figure)
+    {
         figure.StrokeSeconds = (IsSerpentine ? 1.3f : 0.55f) + 0.16f * figure.Length;
         figure.Body.Turn = beat => new Vector3(0, (IsSerpentine ? -12 : -4) * beat.Wave(IsSerpentine ? 0 : 0.5f), 0);
         Binding spine = IsSerpentine
@@ -57,17 +64,17 @@ internal sealed record Fish(Hull Hull, Skin Skin, Skin Fins) : BodyPlan(Species.
     {
         Vector3 shoulder = Hull.At(Face.Along + Face.Size + 0.03f, Glide > 0 ? 0.1f : -0.35f) - new Vector3(0.015f, 0, 0);
         Bone bone = figure.Joint("Fin", figure.Body, shoulder, beat => new Vector3(0, 18 - Glide / 6, 12) * beat.Wave(1));
-        Surface side = (SideFin with { Length = SideFin.Length * Grown }).Shape(0.05f).Turned(-14 + Glide / 3, -38 - Glide / 4, Glide).Moved(shoulder);
+        Surface side = (SideFin with { Length = SideFin.Length * Grown }).Shape(0.05f).Turned(-14 + Glide * 0.75f, -38 - Glide * 0.4f, Glide * 0.6f).Moved(shoulder);
         figure.Add(Fan.Membrane(side, SideFinSkin ?? Fins, bone.Rigid, rays: 7, texels: 64) with
         {
-            Columns = SideFin.Length > 0.7f ? 28 : 8,
+            Columns = SideFin.Length > 0.7f ? 28 : 12,
             Rows = 2,
             IsPaired = true,
             SeenFrom = SideFin.Length > 0.7f ? Sight.Far : Sight.Middle,
         });
         if (BellyFin is not null)
         {
-            Surface belly = BellyFin.Shape(0.04f).Turned(-48, -16, 0).Moved(Hull.At(0.36f, -0.95f) + new Vector3(0, 0.03f, 0));
+            Surface belly = (BellyFin with { Length = BellyFin.Length * Grown }).Shape(0.04f).Turned(-48, -16, 0).Moved(Hull.At(0.36f, -0.95f) + new Vector3(0, 0.03f, 0));
             Piece fin = Fan.Membrane(belly, Fins, figure.Body.Rigid, rays: 4, texels: 36);
             figure.Add(fin with { Columns = 6, Rows = 2, IsPaired = true, SeenFrom = Sight.Middle });
         }

@@ -27,16 +27,16 @@ internal sealed record Jellyfish(Skin Skin, Skin Trails) : BodyPlan(Species.Jell
         figure.Body.Move = beat => new Vector3(0, 0.1f * beat.Wave(2.2f), 0);
         figure.Body.Turn = beat => new Vector3(Extras is null ? 10 : 2, 0, 2 * beat.Wave(1));
         Bone rim = figure.Joint("Rim", figure.Body, new Vector3(0, Height / 2, 0), _ => Vector3.Zero);
-        rim.Grow = beat => Vector3.One + new Vector3(0.13f, -0.16f, 0.13f) * (beat.Wave() + 0.3f * beat.Wave(0.4f, 2));
+        rim.Grow = beat => Vector3.One + new Vector3(0.11f, -0.09f, 0.11f) * (beat.Wave() + 0.3f * beat.Wave(0.4f, 2));
 
-        Surface heart = Surfaces.Ellipsoid(0.46f, 0.3f * Height, 0.46f).Moved(0, 0.42f * Height, 0);
-        figure.Add(new Piece(heart, 12, 6, figure.Body.Rigid) { Tint = Color.Hex(HeartColor), Glow = 0.7f, SeenFrom = Sight.Middle });
+        Surface heart = Surfaces.Ellipsoid(0.4f, 0.24f * Height, 0.4f).Moved(0, 0.36f * Height, 0);
+        figure.Add(new Piece(heart, 12, 6, figure.Body.Rigid) { Tint = Color.Hex(HeartColor), Glow = 0.45f, Coarsest = (5, 2) });
         AddTrails(figure, rim);
 
         Surface bell = FrontFace.Half(Outline);
         Binding pulse = (_, uv) => new BoneWeights(figure.Body.Index, rim.Index, Interp.SmoothStep(0.1f, 1, uv.Y));
-        var piece = new Piece(bell, Lobes * 2, 12, pulse) { IsSheet = true, Glow = 0.22f, Coarsest = (4, 3) };
-        new FrontFace(0.12f, 0.66f, 0.115f * (1 + 0.3f * Youth)).AddTo(figure, piece, Skin.Beyond(0xFFFFFF, 0.965f).Soft(0.05f).Faint(0.7f).Glowing(0.6f));
+        var piece = new Piece(bell, Lobes * 2, 10, pulse) { IsSheet = true, Glow = 0.1f, Coarsest = (4, 3) };
+        new FrontFace(0.12f, 0.68f, 0.125f * (1 + 0.3f * Youth)).AddTo(figure, piece, Skin.Beyond(0xFFFFFF, 0.965f).Soft(0.05f).Faint(0.6f).Glowing(0.4f));
         return bell;
     }
 
@@ -44,7 +44,7 @@ internal sealed record Jellyfish(Skin Skin, Skin Trails) : BodyPlan(Species.Jell
     {
         (float sin, float cos) = MathF.SinCos(v * 1.78f);
         float skirt = Interp.SmoothStep(0.6f, 1.1f, v);
-        float lobe = MathF.Cos(u * Lobes * MathF.PI);
+        float lobe = 2 * Math.Abs(MathF.Cos(u * Lobes * MathF.PI / 2)) - 1;
         return new Vector2(sin * (1 + skirt * (Flare + 0.035f * lobe)), Height * (cos + 0.2f) / 1.2f - 0.06f * skirt * lobe);
     }
 
@@ -57,12 +57,13 @@ internal sealed record Jellyfish(Skin Skin, Skin Trails) : BodyPlan(Species.Jell
         for (int i = 0; i < Threads.Pairs; i++)
         {
             float length = Threads.Length * Grown * (1 - 0.13f * (i % 3));
-            Spline path = Hanging((i + 0.5f) / Threads.Pairs, 0.88f + Flare / 2, length, i);
+            Spline path = Hanging((i + 0.5f) / Threads.Pairs, 0.9f + 0.7f * Flare, length, i);
             figure.Add(new Piece(Surfaces.Tube(path, Profile.Of(0.03f, 0.022f, 0.018f, 0.006f)), 3, 4 + (int)(length * 4), sways[i % 3])
             {
                 Coat = coat,
                 IsPaired = true,
-                Glow = 0.5f,
+                IsBacklit = true,
+                Glow = 0.35f,
                 SeenFrom = i % 4 == 1 ? Sight.Far : Sight.Middle,
             });
         }
@@ -71,12 +72,13 @@ internal sealed record Jellyfish(Skin Skin, Skin Trails) : BodyPlan(Species.Jell
         {
             float length = Arms.Length * Grown * (1 - 0.15f * (i % 2));
             Surface arm = Ruffle(Hanging((i + 0.5f) / Arms.Pairs, ArmRing, length, 2 * i), length, i);
-            figure.Add(new Piece(arm, 2, 8 + (int)(length * 14), sways[i % 3])
+            figure.Add(new Piece(arm, 2, 8 + (int)(length * 12), sways[i % 3])
             {
                 Coat = coat,
                 IsPaired = true,
                 IsSheet = true,
-                Glow = 0.35f,
+                IsBacklit = true,
+                Glow = 0.15f,
                 Coarsest = (1, 2),
             });
         }
@@ -94,7 +96,7 @@ internal sealed record Jellyfish(Skin Skin, Skin Trails) : BodyPlan(Species.Jell
     {
         float reach = radius * (1 - 0.14f * t * Math.Min(length, 2)) + 0.09f * t * MathF.Sin(t * length * 3.2f + seed * 2.4f);
         (float sin, float cos) = MathF.SinCos(around * MathF.PI + 0.1f * t * MathF.Sin(t * length * 2.6f + seed));
-        return new Vector3(sin * reach, 0.12f - t * length, cos * reach);
+        return new Vector3(sin * reach, 0.02f + 0.25f * (1 - radius) - t * length, cos * reach);
     });
 
     /// <summary>A twisting ribbon with frilled edges.</summary>
@@ -103,7 +105,7 @@ internal sealed record Jellyfish(Skin Skin, Skin Trails) : BodyPlan(Species.Jell
         float offset = 2 * u - 1;
         float width = Arms.Width * MathF.Sqrt(Math.Max(1 - v * v * v, 0)) * (0.6f + 0.4f * Math.Min(v * 4, 1));
         (float sin, float cos) = MathF.SinCos(v * length * 2.6f + seed * 1.7f);
-        float frill = 0.5f * offset * offset * MathF.Sin(v * length * 15 + offset * 1.5f);
+        float frill = 0.42f * offset * offset * MathF.Sin(v * length * 12 + offset * 1.5f);
         return path[v] + new Vector3(cos * offset - sin * frill, 0, sin * offset + cos * frill) * width;
     });
 }

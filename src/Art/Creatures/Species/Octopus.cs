@@ -31,9 +31,9 @@ internal sealed record Octopus(Skin Skin, Skin ArmSkin) : BodyPlan(Species.Octop
 
         Surface head = FrontFace.Half(Outline());
         Binding binding = (position, _) => new BoneWeights(figure.Body.Index, skirt.Index, Interp.SmoothStep(0.25f, -0.15f, position.Y));
-        new FrontFace(0.16f, 0.46f, 0.135f * (1 + 0.25f * Youth)).AddTo(figure, new Piece(head, 24, 24, binding) { Coarsest = (4, 6) }, Skin);
+        new FrontFace(0.17f, 0.48f, 0.135f * (1 + 0.25f * Youth)).AddTo(figure, new Piece(head, 24, 24, binding) { Coarsest = (4, 6) }, Skin);
 
-        Coat coat = new(ArmSkin.Under(0xFFE9DC, -0.45f).Soft(0.08f).Shape(0xFFFFFF, Suckers).Edged(0xF2A0A0, 0.008f), 48, 160) { Chart = Coat.AllRound };
+        Coat coat = new(ArmSkin.Under(0xFFE9DC, -0.6f).Soft(0.1f).Faint(0.5f).Shape(0xFFF4EA, Suckers), 48, 160) { Chart = Coat.AllRound };
         for (int i = 0; i < ARM_PAIRS; i++)
         {
             AddArm(figure, skirt, coat, i);
@@ -57,7 +57,7 @@ internal sealed record Octopus(Skin Skin, Skin ArmSkin) : BodyPlan(Species.Octop
     {
         const int STEPS = 24;
         var points = new Vector3[STEPS + 1];
-        points[0] = new Vector3(0.26f, 0.1f, 0);
+        points[0] = new Vector3(0.28f, 0.14f, 0);
         for (int i = 1; i <= STEPS; i++)
         {
             float t = i / (float)STEPS;
@@ -74,13 +74,13 @@ internal sealed record Octopus(Skin Skin, Skin ArmSkin) : BodyPlan(Species.Octop
         Spline arm = ArmCurve(Curl);
         return (u, v) =>
         {
-            (float sin, float cos) = MathF.SinCos(Math.Min(v / NECK, 1.2f) * 2.35f);
-            var head = new Vector2(0.66f * sin * (1 - Peak * Math.Max(cos, 0)), 0.12f + HeadHeight * (cos + 0.7f) / 1.7f);
+            (float sin, float cos) = MathF.SinCos(Math.Min(v / NECK, 1.06f) * 2.2f);
+            var head = new Vector2(0.66f * sin * (1 - Peak * Math.Max(cos, 0)), 0.26f + HeadHeight * (cos + 0.59f) / 1.75f);
             float betweenArms = (1 + MathF.Cos(u * ARM_PAIRS * MathF.Tau)) / 2;
             float down = Interp.InverseLerp(NECK, 1, v);
             Vector3 onArm = arm[down * Web * (1.15f - 0.4f * betweenArms) + 0.04f];
-            Vector2 web = onArm.AsVector2() + new Vector2(0.85f, 0.52f) * (0.17f - down * down * (0.1f + 0.06f * betweenArms));
-            return Vector2.Lerp(head, web, Interp.SmoothStep(NECK - 0.07f, NECK + 0.12f, v));
+            Vector2 web = onArm.AsVector2() + new Vector2(0.85f, 0.52f) * (0.2f - down * down * (0.085f + 0.12f * Web + 0.06f * betweenArms));
+            return Vector2.Lerp(head, web, Interp.SmoothStep(NECK - 0.1f, NECK + 0.14f, v));
         };
     }
 
@@ -92,7 +92,7 @@ internal sealed record Octopus(Skin Skin, Skin ArmSkin) : BodyPlan(Species.Octop
         Spline path = Spline.Trace(t => new Vector3(sin * curve[t].X, curve[t].Y, cos * curve[t].X));
         Chain chain = figure.Chain($"Arm{(char)('A' + number)}", path, 3, (Web + 0.14f, 1), (beat, link) =>
             hinge * ((13 + 5 * link) * beat.Wave(0.9f * link + 0.7f * number + MathF.PI)), skirt);
-        Surface arm = Surfaces.Limb(path, Profile.Of(0.17f, 0.145f, 0.105f, 0.07f, 0.035f), side: -hinge);
+        Surface arm = Surfaces.Limb(path, Profile.Of(0.12f, 0.165f, 0.135f, 0.105f, 0.075f, 0.045f), side: -hinge);
         figure.Add(new Piece(arm, 8, 26, chain.Lengthwise) { Coat = coat, IsPaired = true, Coarsest = (3, 3) });
     }
 }

@@ -145,6 +145,7 @@ internal sealed record Seadragon(Skin Skin, Skin Fins) : Pipefish(Species.Seadra
                 Coat = coat,
                 IsPaired = true,
                 IsSheet = true,
+                IsBacklit = true,
                 Coarsest = (1, 2),
                 SeenFrom = i == 0 && stalk > 0 ? Sight.Far : Sight.Middle,
             });

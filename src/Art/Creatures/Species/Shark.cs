@@ -3,13 +3,13 @@ namespace Velmo.Art.Creatures;
 /// <summary>A shark: stiff fleshy fins, gill slits, and a slow sweep of an upright tail whose upper lobe is the longer.</summary>
 internal sealed record Shark(Hull Hull, Skin Skin, Skin Fins) : BodyPlan(Species.Shark, Skin)
 {
-    public Face Face { get; init; } = new(0.12f, 0.25f, 0.062f) { Smile = 0.13f, Chin = 0.085f, Grin = 0.04f, Line = 0.007f };
+    public Face Face { get; init; } = new(0.12f, 0.28f, 0.07f) { Smile = 0.13f, Chin = 0.085f, Grin = 0.04f, Line = 0.007f };
 
     public Foil BackFin { get; init; } = Foil.Sickle(0.44f, 0.42f, 0.6f);
 
-    public Foil SideFin { get; init; } = Foil.Sickle(0.56f, 0.32f, 0.6f);
+    public Foil SideFin { get; init; } = Foil.Sickle(0.5f, 0.32f, 0.6f);
 
-    public Foil UpperTail { get; init; } = Foil.Sickle(0.56f, 0.27f, 0.95f);
+    public Foil UpperTail { get; init; } = Foil.Sickle(0.52f, 0.27f, 0.9f);
 
     /// <summary>The half width of a hammer across its nose, whose ends carry the eyes; 0 for none.</summary>
     public float Hammer { get; init; }
@@ -37,10 +37,10 @@ internal sealed record Shark(Hull Hull, Skin Skin, Skin Fins) : BodyPlan(Species
         var sunk = new Vector3(0, 0.05f, 0);
         Vector3 tail = (Hull.At(0.94f, 1) + Hull.At(0.94f, -1)) / 2;
         figure.Add(BackFin.Upright(Hull.At(0.45f, 1) - sunk, 0, Fins, spine));
-        figure.Add(UpperTail.Upright(tail - sunk / 3, 0, Fins, spine));
-        figure.Add(Foil.Sickle(0.33f, 0.23f).Upright(tail + sunk / 3, 180, Fins, spine));
+        figure.Add(UpperTail.Upright(tail, 0, Fins, spine));
+        figure.Add(Foil.Sickle(0.33f, 0.23f).Upright(tail, 180, Fins, spine));
         figure.Add(Foil.Sickle(0.15f, 0.16f, 0.9f).Upright(Hull.At(0.77f, 1) - sunk / 2, 0, Fins, spine) with { SeenFrom = Sight.Middle });
-        figure.Add(Foil.Sickle(0.2f, 0.17f, 0.9f).Outstretched(Hull.At(0.66f, -0.7f) * 0.9f, 45, Fins, spine, 0) with { SeenFrom = Sight.Near });
+        figure.Add(Foil.Sickle(0.2f, 0.17f, 0.9f).Outstretched(Hull.At(0.66f, -0.7f) * 0.9f, 45, Fins, spine) with { SeenFrom = Sight.Near });
 
         Vector3 shoulder = Hull.At(0.35f, -0.45f) - new Vector3(0.06f, 0, 0);
         Bone bone = figure.Joint("Fin", figure.Body, shoulder, beat => new Vector3(0, 0, 5 * beat.Wave(1)));

@@ -4,12 +4,15 @@ namespace Velmo.Art.Creatures;
 /// <param name="Wing">The wing's share of the span from nose to tail.</param>
 internal sealed record Stingray(Profile Wing, float Span, Skin Skin) : BodyPlan(Species.Stingray, Skin)
 {
-    public static readonly Profile Round = Profile.Of(0.62f, 0.86f, 1, 1, 0.9f, 0.66f, 0.36f);
+    public static readonly Profile Round = Profile.Of(0.45f, 0.78f, 0.98f, 1, 0.88f, 0.6f, 0.32f);
 
-    public static readonly Profile Pointed = new((0, 0.2f), (0.14f, 0.26f), (0.3f, 0.68f), (0.44f, 1), (0.56f, 0.6f), (0.74f, 0.28f), (1, 0.13f));
+    public static readonly Profile Pointed = new((0, 0.24f), (0.12f, 0.28f), (0.24f, 0.66f), (0.35f, 0.94f), (0.43f, 1), (0.52f, 0.86f), (0.62f, 0.54f), (0.78f, 0.29f), (1, 0.13f));
 
     /// <summary>How far the wing tips trail.</summary>
     public float Rake { get; init; } = 0.3f;
+
+    /// <summary>The height of the waves that stand in the wing's edge.</summary>
+    public float Ripple { get; init; }
 
     public float TailLength { get; init; } = 1.4f;
 
@@ -37,14 +40,14 @@ internal sealed record Stingray(Profile Wing, float Span, Skin Skin) : BodyPlan(
             new Vector3(-4 * beat.Wave(0.6f * link + 1.5f), 0, 13 * beat.Wave(0.6f * link)));
         Binding binding = (position, _) => wing.WeightsAt(position.X / Span);
 
-        float eyeUp = MathF.Cos(MathF.Asin(Math.Min(0.27f / (Wing[0.09f] * Span), 0.8f)));
-        new Face(0.09f, eyeUp, 0.085f) { Smile = 0.022f, Chin = -0.012f, Grin = 0.04f, Line = 0.008f }
-            .AddTo(figure, hull, Skin, binding, body => body with { Columns = 24, Rows = 36, Coarsest = (4, 8) }, texels: 416);
+        float eyeUp = MathF.Cos(MathF.Asin(Math.Min((0.13f + 0.08f * Span) / (Wing[0.09f] * Span), 0.8f)));
+        new Face(0.09f, eyeUp, 0.05f + 0.03f * Span) { Smile = 0 }
+            .AddTo(figure, hull, Skin.Shape(Face.LIP_COLOR, FromSmile), binding, body => body with { Columns = 24, Rows = 30, Coarsest = (4, 8) }, texels: 320);
         AddTail(figure);
         if (HasHeadFins)
         {
-            var path = new Spline(new(0.22f, 0, 0.78f), new(0.33f, -0.02f, 1.02f), new(0.26f, -0.09f, 1.24f));
-            Surface lobe = Surfaces.Limb(path, Profile.Of(0.09f, 0.1f, 0.055f), flatness: 0.45f, side: Vector3.UnitY);
+            var path = new Spline(new(0.3f, -0.01f, 0.7f), new(0.42f, -0.02f, 0.98f), new(0.32f, -0.04f, 1.2f));
+            Surface lobe = Surfaces.Limb(path, Profile.Of(0.06f, 0.1f, 0.07f), flatness: 0.7f, side: Vector3.UnitY);
             figure.Add(new Piece(lobe, 8, 12, figure.Body.Rigid) { Tint = Color.Hex(TailColor), IsPaired = true, SeenFrom = Sight.Middle });
         }
 
@@ -52,12 +55,20 @@ internal sealed record Stingray(Profile Wing, float Span, Skin Skin) : BodyPlan(
         return hull.Flank;
     }
 
+    /// <summary>A smile on top of the nose, where it can be seen.</summary>
+    private static float FromSmile(Texel texel)
+    {
+        float x = Math.Min(texel.Position.X, 0.09f);
+        return texel.Up < 0 ? 1 : float.Hypot(texel.Position.X - x, 1.4f * (texel.Position.Z - 0.965f + 4.5f * x * x)) - 0.011f;
+    }
+
     /// <summary>Thins the hull from a rounded body out to the wings, and sweeps them back.</summary>
     private Vector3 Spread(Vector3 point)
     {
         float outward = point.X / Span;
-        float body = 0.3f + 0.7f * MathF.Exp(-point.X * point.X * 4.5f);
-        return new Vector3(point.X, point.Y * body + 0.1f * outward * outward, point.Z - Rake * Span * outward * outward);
+        float body = 0.2f + 0.8f * MathF.Exp(-MathF.Pow(point.X / (0.22f + 0.14f * Span), 2));
+        float ripple = Ripple * MathF.Pow(outward, 4) * MathF.Sin(point.Z * 9);
+        return new Vector3(point.X, point.Y * body + 0.14f * outward * outward + ripple, point.Z - Rake * Span * outward * outward);
     }
 
     private void AddTail(Figure figure)

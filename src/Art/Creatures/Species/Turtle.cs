@@ -8,7 +8,8 @@ internal sealed record Turtle(Skin Skin, Skin Shell) : BodyPlan(Species.Turtle, 
     private static readonly Hull Carapace = new(0.42f, (0, 1, 0.45f, 1), (0.45f, 1, 0.5f, 1), (1, 0.6f, 0.35f, 0.72f)) { End = 0.45f };
 
     private static readonly Hull HeadAndNeck = new(
-        0.26f, (0, 0.75f, 0.8f, 0.85f), (0.3f, 1, 0.9f, 1), (0.62f, 0.6f, 0.78f, 0.74f), (1, 0.5f, 0.9f, 0.85f));
+        0.3f, (0, 0.85f, 0.9f, 0.95f), (0.3f, 1, 0.9f, 1), (0.62f, 0.7f, 0.62f, 0.78f), (1, 0.8f, 0.36f, 0.8f))
+    { End = 0.15f };
 
     public float Dome { get; init; } = 0.56f;
 
@@ -22,7 +23,7 @@ internal sealed record Turtle(Skin Skin, Skin Shell) : BodyPlan(Species.Turtle, 
 
     public float HeadSize { get; init; } = 0.56f;
 
-    public Foil Flipper { get; init; } = Foil.Wing(1.15f, 0.46f, 0.6f);
+    public Foil Flipper { get; init; } = Foil.Wing(1.05f, 0.48f, 0.6f);
 
     protected override Surface Shape(Figure figure)
     {
@@ -34,16 +35,16 @@ internal sealed record Turtle(Skin Skin, Skin Shell) : BodyPlan(Species.Turtle, 
 
         float size = HeadSize * (1 + 0.25f * Youth);
         Bone neck = figure.Joint("Neck", figure.Body, new Vector3(0, 0, 0.8f), beat => new Vector3(5 * beat.Wave(2), 0, 0));
-        Hull head = HeadAndNeck.Sized(0.62f, 0.6f).Placed(new Vector3(0, 0.1f, 0.72f + 0.75f * size), size, -14);
-        new Face(0.2f, 0.3f, 0.19f * size) { Smile = 0.13f, Chin = 0.17f, Grin = 0.08f, Line = 0.016f, Iris = 0x9A6A3A }
+        Hull head = HeadAndNeck.Sized(0.62f, 0.6f).Placed(new Vector3(0, 0.13f, 0.72f + 0.68f * size), size, -12);
+        new Face(0.17f, 0.3f, 0.21f * size) { Smile = 0.075f, Chin = 0.17f, Grin = 0.1f, Line = 0.016f, Iris = 0x9A6A3A }
             .AddTo(figure, head, Skin, neck.Rigid, piece => piece with { Rows = 18, Coarsest = (3, 3) }, texels: 192);
 
         var shoulder = new Vector3(0.48f, -0.04f, 0.52f);
         Bone front = figure.Joint("Flipper", figure.Body, shoulder, beat => new Vector3(-16 * beat.Wave(1.5f), 14 * beat.Wave(1.5f), 28 * beat.Wave()));
-        figure.Add((Flipper with { Span = Flipper.Span * Grown, Curl = 0.12f }).Outstretched(shoulder, 8, Skin, front.Flexing, yaw: -18));
+        figure.Add((Flipper with { Span = Flipper.Span * Grown, Curl = 0.12f }).Outstretched(shoulder, 8, Skin, front.Flexing, yaw: -18, pitch: -12));
         var hip = new Vector3(0.3f, -0.03f, -0.6f);
         Bone rear = figure.Joint("Paddle", figure.Body, hip, beat => new Vector3(14 * beat.Wave(2.4f), 0, 0));
-        figure.Add(Foil.Paddle(0.62f, 0.36f).Outstretched(hip, 12, Skin, rear.Flexing, yaw: 42));
+        figure.Add(Foil.Paddle(0.7f, 0.4f).Outstretched(hip, 12, Skin, rear.Flexing, yaw: 42));
         figure.Saddle = shell.At(0.4f, 1);
         return shell.Flank;
     }
