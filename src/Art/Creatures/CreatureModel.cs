@@ -34,12 +34,13 @@ public sealed partial class CreatureModel
         var atlas = new Atlas(m_figure.Pieces);
         var mesher = new FigureMesher(m_figure, atlas, m_toModel);
         Skeleton? skeleton = kind.IsPlain ? null : MakeSkeleton();
-        Mesh = mesher.Build(kind.Key, Sight.Close, skeleton);
+        Mesh[] meshes = [.. Enum.GetValues<Sight>().AsParallel().AsOrdered().Select(sight => mesher.Build(kind.Key, sight, skeleton))];
+        Mesh = meshes[(int)Sight.Close];
         Details =
         [
-            new DetailLevel(mesher.Build(kind.Key, Sight.Near, skeleton), NEAR_BELOW_PIXELS),
-            new DetailLevel(mesher.Build(kind.Key, Sight.Middle, skeleton), MIDDLE_BELOW_PIXELS),
-            new DetailLevel(mesher.Build(kind.Key, Sight.Far, skeleton), FAR_BELOW_PIXELS),
+            new DetailLevel(meshes[(int)Sight.Near], NEAR_BELOW_PIXELS),
+            new DetailLevel(meshes[(int)Sight.Middle], MIDDLE_BELOW_PIXELS),
+            new DetailLevel(meshes[(int)Sight.Far], FAR_BELOW_PIXELS),
         ];
         Material = MakeMaterial(atlas.Texture);
 

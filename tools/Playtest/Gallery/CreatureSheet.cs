@@ -11,13 +11,6 @@ internal sealed class CreatureSheet : Sheet
 
     public override void Draw(Studio studio)
     {
-        if (Environment.GetEnvironmentVariable("KEYS") is { } keys) // TEMP
-        {
-            studio.Contact("close", keys.Split(',').SelectMany(key => (Exhibit[])[new(key, Bestiary.Get(key).Build) { Yaw = 35, Pitch = 15 }, new(key, Bestiary.Get(key).Build) { Yaw = 95, Pitch = 5, Seconds = 0.4f }]), 4, 480);
-            if (keys == "koi") foreach (var k in Bestiary.Kinds) { var w = System.Diagnostics.Stopwatch.StartNew(); var m = Bestiary.Get(k.Key); var t = w.ElapsedMilliseconds; m.Build(); Console.WriteLine($"{k.Key} {t}+{w.ElapsedMilliseconds - t}ms {m.Mesh.TriangleCount} {string.Join(' ', m.Details.Select(d => d.Mesh.TriangleCount))} h{m.Material.Texture!.Height} b{m.Mesh.Skeleton?.BoneNames.Length}"); } // TEMP
-            return;
-        }
-
         foreach (var (page, kinds) in Bestiary.Kinds.Chunk(KINDS_TO_A_PAGE).Index())
         {
             studio.Contact($"creatures-{page + 1}", kinds.Select(Portrait), columns: 5, cell: 360);

@@ -3,6 +3,9 @@ namespace Velmo.Art.Creatures;
 /// <summary>A glossy lens that lies on a head and follows its curve.</summary>
 internal static class Eye
 {
+    /// <summary>Cancels a glowing creature's light, so that its features stay dark.</summary>
+    public const float SHADE = -0.3f;
+
     private const uint PUPIL = 0x141833;
 
     private const float BULGE = 0.3f;
@@ -10,7 +13,7 @@ internal static class Eye
     private const int TEXELS = 64;
 
     /// <summary>A pair of eyes, the right one centred at a place (u, v) of the head's right half.</summary>
-    public static Piece On(Surface head, Vector2 place, float radius, uint iris, Binding binding)
+    public static Piece On(Figure figure, Surface head, Vector2 place, float radius, uint iris, Binding binding)
     {
         Vector3 centre = head[place.X, place.Y];
         Vector3 normal = head.Normal(place.X, place.Y);
@@ -23,17 +26,32 @@ internal static class Eye
             float depth = Math.Max(DepthOfSkin(head, place, flat, normal), -0.6f * radius);
             return flat + normal * (depth + radius * (0.02f + BULGE * (1 - disc.LengthSquared())));
         });
-        BoneWeights weights = binding(centre, place);
+        BoneWeights weights = Lids(figure, binding(centre, place), centre, normal);
         return new Piece(lens, 6, 6, (_, _) => weights)
         {
             Coat = new Coat(Iris(iris), TEXELS, TEXELS) { IsFlat = true },
             IsPaired = true,
             Matte = -1,
-
-            // A glowing creature keeps its dark pupils.
-            Glow = -0.3f,
+            Glow = SHADE,
             Coarsest = (2, 2),
         };
+    }
+
+    /// <summary>Puts a bone that squeezes the eye shut under each of the bones that carry it.</summary>
+    private static BoneWeights Lids(Figure figure, BoneWeights carriers, Vector3 centre, Vector3 normal)
+    {
+        const float SQUEEZE = 0.86f;
+        Vector3 shut = SQUEEZE * (normal.Y > 0.75f ? Vector3.UnitZ : Vector3.UnitY);
+        int first = Lid(carriers.First);
+        return carriers.ShareOfSecond > 0 ? new BoneWeights(first, Lid(carriers.Second), carriers.ShareOfSecond) : new BoneWeights(first);
+
+        int Lid(int carrier)
+        {
+            Bone lid = figure.Joint($"Lid{figure.Bones.Count}", figure.Bones[carrier], centre);
+            lid.Grow = beat => Vector3.One - shut * beat.Blink;
+            lid.Twin?.Grow = lid.Grow;
+            return lid.Index;
+        }
     }
 
     /// <summary>Spreads the unit square over the unit disc, so that the lens has no pole in the middle of its pupil.</summary>

@@ -29,7 +29,7 @@ internal sealed record FrontFace(float Apart, float Down, float Size)
             Coat = new Coat(withFace, 272, 224) { Chart = texel => texel with { Up = 1 - 2 * texel.Along } },
             IsPaired = true,
         });
-        figure.Add(Eye.On(body.Shape, place, Size, Iris, body.Binding) with { IsSheet = body.IsSheet });
+        figure.Add(Eye.On(figure, body.Shape, place, Size, Iris, body.Binding) with { IsSheet = body.IsSheet });
         figure.Mouth = body.Shape[1, Down];
         figure.Head = eye with { X = 0 };
         figure.Saddle = body.Shape[0, 0];

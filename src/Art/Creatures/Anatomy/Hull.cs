@@ -69,7 +69,7 @@ internal sealed record Hull
     {
         Coat = new Coat(skin, (int)(texels * Math.Clamp(0.55f * (Height + Width), 0.22f, Math.Max(0.55f, 0.7f * Width))), texels)
         {
-            Chart = texel => texel with { Along = AlongAt(texel.Along) },
+            Chart = texel => texel with { Along = AlongAt(texel.Along), Contrast = Math.Min(texel.Along * 5, 1) },
         },
         IsPaired = true,
         Coarsest = (3, 7),

@@ -62,21 +62,21 @@ internal static class Cephalopods
         }),
         new("cuttlefish", 1.3f, new Cuttlefish(
             Cuttlefish.Plump.Sized(0.38f, 0.5f),
-            Skin.Of(0xF0D9B8, 0xFFEFD9, WHITE).Bars(0x8A5540, 13, 0.45f).Wavy(0.016f).Within(0.36f, 1).Above(-0.1f),
+            Skin.Of(0xD9A878, 0xF0D4B0, WHITE).Bars(0x8A5540, 13, 0.45f).Wavy(0.016f).Within(0.36f, 1).Above(-0.1f),
             Skin.Fin(0xF0D0B0, 0xD0F0FF).Beyond(0x8FE8FF, 0.88f).Glowing(0.6f))
         {
-            ArmColor = 0xF0D4B4,
+            ArmColor = 0xE6C098,
         }),
         new("firefly_squid", 1.2f, new Cuttlefish(
             Cuttlefish.Arrow.Sized(0.3f, 0.3f),
-            Skin.Of(0x2F2F94, 0x4A4FC0, 0x7F8FE8).Spots(0x7FF0FF, 0.09f, 0.018f).Glowing(),
+            Skin.Of(0x2F2F94, 0x4A4FC0, 0x7F8FE8).Spots(0x7FF0FF, 0.09f, 0.018f).Within(0.24f, 1).Glowing(),
             Skin.Fin(0x4A4FC0, 0x7FD0FF).Beyond(0x9FF8FF, 0.9f).Glowing())
         {
             Skirt = (0.58f, 1, 0.5f),
             SkirtOutline = Diamond,
             Ruffles = 0,
             Tentacles = 1.05f,
-            ArmColor = 0x4F5FD0,
+            ArmColor = 0x5F78E8,
         }),
         new("blossom_cuttle", 1.1f, new Cuttlefish(
             Cuttlefish.Plump.Sized(0.5f, 0.52f),

@@ -14,7 +14,7 @@ internal static class Pets
         {
             Face = new(0.14f, 0.25f, 0.18f) { Iris = 0xE8902E, Smile = 0.022f },
             Tail = Fan.Heart(1.3f) with { Flow = 1 },
-            BellyFin = Fan.Veil(0.5f, 45),
+            BellyFin = Fan.Leaf(0.5f, 40),
             Crests = [Crest.Peak(0.34f, 0.76f, 0.52f)],
         })),
         (0x7FD8F0, new("guppy", 0.7f, new Fish(

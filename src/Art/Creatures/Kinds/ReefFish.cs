@@ -109,7 +109,7 @@ internal static class ReefFish
         }),
         new("boxfish", 0.7f, new Fish(
             Hulls.Box.Sized(0.58f, 0.52f),
-            Skin.Of(0xFFCF1F, 0xFFE03D, 0xFFF0A0).Spots(0x2A2848, 0.25f, 0.066f).Within(0.26f, 0.82f),
+            Skin.Of(0xFFCF1F, 0xFFE03D, 0xFFF0A0).Spots(0x2A2848, 0.21f, 0.066f).Within(0.28f, 0.82f),
             Skin.Fin(0xFFD93A, 0xFFF6C0))
         {
             Face = new(0.13f, 0.42f, 0.17f) { Iris = 0xC9922E, Smile = 0.016f },

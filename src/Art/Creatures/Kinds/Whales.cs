@@ -82,14 +82,14 @@ internal static class Whales
             Flipper = LongFlipper with { Span = 0.7f },
             Extras = whale =>
             {
-                Trimmings.Crown(whale.On(0.16f, 1, 0.14f).Turned(14, 0, 0));
+                Trimmings.Crown(whale.On(0.19f, 1, 0.15f).Turned(10, 0, 0));
                 whale.Deck(0.36f).Seat(CommuneActions.SAY_HELLO, 0, 0, 0);
             },
         }),
         new("bowhead", 7.5f, new Whale(
             Hulls.Whale.Sized(0.48f, 0.42f),
-            Skin.Of(0x363E66, 0x525C8A, 0x6872A0).Under(WHITE, -0.2f).Lifted(0, -0.1f, -2, -2, -2, -2).Spots(0x363E66, 0.09f, 0.016f).Below(-0.3f).Within(0, 0.2f).Bands(0xC0C8E0, 0.05f, 0.9f).Soft(0.04f),
-            Skin.Of(0x3E4670))
+            Skin.Of(0x424C7E, 0x6570A8, 0x7F8ABC).Under(WHITE, -0.2f).Lifted(0, -0.1f, -2, -2, -2, -2).Spots(0x363E66, 0.09f, 0.016f).Below(-0.3f).Within(0, 0.2f).Bands(0xC0C8E0, 0.05f, 0.9f).Soft(0.04f),
+            Skin.Of(0x4C568A))
         {
             Face = new(0.22f, 0.08f, 0.066f) { Smile = 0.17f, Lips = -0.22f, Grin = 0.04f, Line = 0.005f },
             Flipper = Foil.Paddle(0.42f, 0.28f),

@@ -23,7 +23,7 @@ internal sealed partial class Skin
     public static Skin Of(uint back, uint flank, uint belly)
     {
         (Pigment top, Pigment side, Pigment bottom) = (Pigment.Of(back), Pigment.Of(flank), Pigment.Of(belly));
-        return new Skin(texel => Pigment.Lerp(side, texel.Up > 0 ? top : bottom, Interp.SmoothStep(0, 0.95f, Math.Abs(texel.Up))), []);
+        return new Skin(texel => Pigment.Lerp(side, texel.Up > 0 ? top : bottom, Interp.SmoothStep(0, 0.95f, Math.Abs(texel.Up) * texel.Contrast)), []);
     }
 
     /// <summary>Shaded from root to tip, where it has this opacity.</summary>
@@ -131,7 +131,11 @@ internal sealed partial class Skin
 }
 
 /// <summary>A place to be painted.</summary>
-internal readonly record struct Texel(Vector3 Position, float U, float Along, float Up);
+internal readonly record struct Texel(Vector3 Position, float U, float Along, float Up)
+{
+    /// <summary>How much of the shading from back to belly it takes: none at a nose, where the two meet in a point.</summary>
+    public float Contrast { get; init; } = 1;
+}
 
 /// <summary>The paint on one place.</summary>
 internal readonly record struct Pigment(Vector3 Rgb, float Opacity = 1, float Glow = 0)

@@ -11,15 +11,7 @@ internal static class Islands
     public static void Camp(Outfitter turtle)
     {
         Outfitter ground = Flora.Island(turtle, 0.48f, OnTurtle, Flora.Grass);
-        var canvas = new Surface((u, v) =>
-        {
-            float slope = 2 * u - 1;
-            return new Vector3(slope * (0.42f + 0.16f * slope * slope), 0.85f * (1 - Math.Abs(slope)) - 0.05f * MathF.Sin(v * MathF.PI), 0.45f - 0.9f * v);
-        });
-        Outfitter tent = ground.At(0.22f, -0.02f, -0.62f, 0.95f).Turned(0, -12, 0);
-        tent.Sheet(canvas, new Coat(Skin.Of(CREAM).Bars(0xFF8A5C, 4, 0.5f), 2, 96), 8, 4);
-        tent.Lit.Ball(new Vector3(0, 0.16f, 0), 0.14f, LAMPLIGHT);
-        tent.Rod(0.02f, WOOD, new(0, 0, 0.45f), new(0, 1, 0.45f));
+        Tent(ground.At(0.3f, -0.04f, -0.6f).Turned(0, 15, 0));
         Flora.Pine(ground.At(-0.55f, 0, -0.62f, 1.3f));
         Flora.Pine(ground.At(-0.72f, -0.03f, -0.02f, 0.85f));
         Bonfire(ground.At(0, 0, 0.8f));
@@ -53,7 +45,7 @@ internal static class Islands
 
     public static void Lagoon(Outfitter whale)
     {
-        Outfitter sand = Flora.Island(whale, 0.36f, OnWhale, Skin.Fin(0xEBC98F, 0xFFF0C9, 1));
+        Outfitter sand = Flora.Island(whale, 0.36f, OnWhale, Skin.Fin(0xE6BE80, 0xF0D8A4, 1).Spots(CREAM, 0.05f, 0.006f));
         Outfitter pool = sand.At(0, 0, 0.62f);
         pool.Add(Surfaces.Torus(0.78f, 0.13f).Moved(0, 0.08f, 0), Skin.Of(WHITE).Lines(0x6FD0F0, 12, 0.5f), 32, 8);
         Skin ripples = Skin.Fin(0x7FF0F0, 0x2FB8E8, 1).Maze(WHITE, 0.12f, 0.006f).Faint(0.6f);
@@ -72,7 +64,8 @@ internal static class Islands
         }
 
         chair.Seat(CommuneActions.CHAIR, 0, 0.25f, 0);
-        Parasol(sand.At(-0.4f, 0, -1).Turned(6, 0, -10));
+        Parasol(sand.At(0.75f, -0.1f, -0.55f).Turned(0, 0, 10));
+        Palm(sand.At(-0.45f, 0, -1.15f));
     }
 
     public static void CloudBed(Outfitter ray)
@@ -108,15 +101,15 @@ internal static class Islands
 
     public static void MoonStage(Outfitter whale)
     {
-        Outfitter stage = whale.Deck(0.47f);
-        Skin craters = Skin.Of(0xFFE9A8).Spots(0xF2C874, 0.13f, 0.035f);
-        (stage with { Glow = 0.35f }).Add(Surfaces.Lathe((0.5f, -0.3f), (0.72f, -0.05f), (0.7f, 0.1f), (0.5f, 0.14f), (0, 0.14f)), craters, 24, 12, 128);
-        Crescent(stage.At(0, 0.95f, -0.62f, 0.85f));
+        Outfitter stage = whale.Deck(0.45f).At(0, 0.14f, 0);
+        Skin craters = Skin.Of(0xF5CF78).Spots(0xDFA850, 0.13f, 0.035f);
+        (stage with { Glow = 0.2f }).Add(Surfaces.Lathe((0.5f, -0.3f), (0.72f, -0.05f), (0.7f, 0.1f), (0.5f, 0.14f), (0, 0.14f)), craters, 24, 12, 128);
+        Crescent(stage.At(0, 0.95f, -0.75f, 0.85f));
         stage.Seat(CommuneActions.RABBIT_DANCE, 0, 0.14f, 0.05f);
 
-        Outfitter ear = whale.On(0.17f, 0.86f).Paired.Swinging("Ear", new Vector3(8, 0, 4)).Turned(-24, 35, -20);
-        Surface shape = Surfaces.Limb(new Spline(new(0, -0.05f, 0), new(0, 0.25f, 0.02f), new(0, 0.5f, -0.05f)), Profile.Of(0.05f, 0.095f, 0.105f, 0.05f), 0.45f);
-        ear.Add(shape, Skin.Of(0xFFF6EA).Shape(PINK, texel => float.Hypot(Math.Min(texel.U, 1 - texel.U) * 2.2f, texel.Along - 0.55f) - 0.3f).Soft(0.04f), 12, 16);
+        Outfitter ear = whale.On(0.17f, 0.86f).Paired.Swinging("Ear", new Vector3(8, 0, 4)).Turned(-14, 35, -32);
+        Surface shape = Surfaces.Limb(new Spline(new(0, -0.05f, 0), new(0, 0.25f, 0.02f), new(0, 0.46f, -0.05f)), Profile.Of(0.05f, 0.095f, 0.105f, 0.05f), 0.45f);
+        ear.Add(shape, Skin.Of(0xF0DECB).Shape(PINK, texel => float.Hypot(Math.Min(texel.U, 1 - texel.U) * 2.2f, texel.Along - 0.55f) - 0.3f).Soft(0.04f), 12, 16);
     }
 
     public static void Lighthouse(Outfitter whale)
@@ -140,6 +133,25 @@ internal static class Islands
 
         ground.Seat(CommuneActions.RAILING, 0, 0.46f, 1.45f);
         ground.Seat(CommuneActions.SAY_HELLO, 0, 0, 0.7f);
+    }
+
+    private static void Tent(Outfitter pitch)
+    {
+        Surface canvas = Surfaces.Lathe((0.55f, 0), (0.36f, 0.42f), (0.03f, 1.05f));
+        Skin stripes = Skin.Of(CREAM).Bands(0xFF8A5C, 0.12f, 0.16f, 0.62f)
+            .Shape(0xFFC04A, texel => 3 * Math.Min(texel.U, 1 - texel.U) + 0.55f * texel.Along - 0.28f).Edged(BARK, 0.025f).Glowing(0.8f);
+        pitch.Add(canvas, stripes, 16, 4, 144);
+        pitch.Around(3, (side, _) => side.Rod(0.018f, WOOD, new(0, 0.85f, 0.06f), new(0, 1.3f, -0.12f)));
+    }
+
+    private static void Palm(Outfitter foot)
+    {
+        var trunk = new Spline(new(0, -0.2f, 0), new(-0.08f, 0.7f, -0.1f), new(-0.05f, 1.5f, -0.1f), new(0.15f, 2.2f, 0.05f));
+        foot.Add(Surfaces.Tube(trunk, Profile.Of(0.15f, 0.09f, 0.07f)), Skin.Of(PALE_WOOD).Bars(WOOD, 9, 0.3f), 8, 10);
+        var frond = new Coat(Skin.Fin(0x2FA060, 0x8FE070, 1).Lines(0xD2F5A0, 1, 0.08f), 16, 16);
+        Flora.Rosette(foot.At(trunk[1], 0.95f), frond, petals: 6, rise: -0.42f);
+        Flora.Rosette(foot.At(trunk[1], 0.75f).Turned(0, 30, 0), frond, petals: 5, rise: 0.22f);
+        foot.At(trunk[0.94f]).Around(3, (side, _) => side.Ball(new Vector3(0, 0, 0.13f), 0.1f, BARK));
     }
 
     private static void Bonfire(Outfitter hearth)

@@ -86,10 +86,10 @@ internal static class Trimmings
         {
             (float sin, float cos) = MathF.SinCos(u * MathF.Tau);
             float height = v * (1.1f - 0.5f * Math.Abs(MathF.Sin(u * POINTS * MathF.PI)));
-            return new Vector3(sin * (0.7f + 0.22f * height), height - 0.15f, cos * (0.7f + 0.22f * height));
+            return new Vector3(sin * (0.7f + 0.22f * height), height - 0.08f, cos * (0.7f + 0.22f * height));
         });
         (head with { Glow = 0.25f }).Sheet(band, new Coat(Skin.Of(GOLD).Bands(CREAM, 0.12f, 0.3f), 2, 32), POINTS * 4, 2);
-        head.Around(POINTS, (point, _) => point.Lit.Ball(new Vector3(0, 1, 0.95f), 0.13f, WHITE));
+        head.Around(POINTS, (point, _) => point.Lit.Ball(new Vector3(0, 1.06f, 0.95f), 0.13f, WHITE));
     }
 
     public static void LanternCaps(Outfitter fish)

@@ -29,7 +29,8 @@ internal sealed class Bone(int index, string name, Bone? parent, Vector3 positio
 }
 
 /// <summary>A moment of the stroke: its phase in radians, and how hard the creature is swimming (1 when cruising).</summary>
-internal readonly record struct Beat(float Phase, float Vigour)
+/// <param name="Blink">How far its eyes are shut, 0 to 1.</param>
+internal readonly record struct Beat(float Phase, float Vigour, float Blink)
 {
     /// <summary>The stroke as a swing between -vigour and vigour, arriving this many radians late.</summary>
     public float Wave(float lag = 0, int harmonic = 1) => MathF.Sin(Phase * harmonic - lag) * Vigour;

@@ -8,16 +8,18 @@ internal sealed class Choreography(string key, Figure figure, float scale)
     private const float IDLE_VIGOUR = 0.5f;
     private const float IDLE_SLOWNESS = 1.6f;
     private const float SECONDS_PER_TRICK_AND_UNIT = 0.55f;
+    private const float SECONDS_BETWEEN_BLINKS = 4.5f;
+    private const float BLINK_SECONDS = 0.26f;
     private const string TRICK_EVENT = "OnAnimationEvent";
 
     /// <summary>The graph's own "Idle" is a stand-in: a creature rests only once this has replaced it.</summary>
-    public AnimationClip Idle() => Stroke($"{key}_idle", figure.StrokeSeconds * IDLE_SLOWNESS, 1, _ => IDLE_VIGOUR, loops: true);
+    public AnimationClip Idle() => Cycle($"{key}_idle", figure.StrokeSeconds * IDLE_SLOWNESS, IDLE_VIGOUR);
 
     public AnimationGraph Graph(CreatureKind kind)
     {
         bool rolls = kind.Species is Species.Dolphin or Species.Whale;
         AnimationGraph graph = new AnimationGraph()
-            .State("Swim", Stroke($"{key}_swim", figure.StrokeSeconds, 1, _ => 1, loops: true), speedParameter: "Speed")
+            .State("Swim", Cycle($"{key}_swim", figure.StrokeSeconds, vigour: 1), speedParameter: "Speed")
             .State("Idle", new AnimationClip("Idle", 1) { Loops = true })
             .State("Swim2 (1)", rolls ? Spin() : Flourish(), next: "Swim", fade: 0.4f)
             .State("Swim2 (2)", Flourish(), next: "Swim", fade: 0.4f)
@@ -29,6 +31,9 @@ internal sealed class Choreography(string key, Figure figure, float scale)
     }
 
     private static float Swell(float t) => MathF.Sin(t * MathF.PI) * MathF.Sin(t * MathF.PI);
+
+    /// <summary>Every clip closes with a blink, late enough that still pictures of its start never catch it.</summary>
+    private static float BlinkAt(float secondsLeft) => Math.Min(1.3f * Swell(Interp.Clamp01(secondsLeft / BLINK_SECONDS - 1)), 1);
 
     /// <summary>One roll about its own length. A creature that carries something only leans.</summary>
     private AnimationClip Spin() => Trick($"{key}_spin")
@@ -42,6 +47,13 @@ internal sealed class Choreography(string key, Figure figure, float scale)
             .Turn(figure.Rig.Name, t => new Vector3(-26 * MathF.Sin(t * MathF.Tau), 0, 14 * MathF.Sin(2 * t * MathF.Tau)) * Swell(t) * boldness)
             .Move(figure.Rig.Name, t => new Vector3(0, 0.22f * Swell(t) * boldness, 0))
             .Event(0.5f, TRICK_EVENT);
+    }
+
+    /// <summary>As many strokes as pass between two blinks, looping.</summary>
+    private AnimationClip Cycle(string name, float strokeSeconds, float vigour)
+    {
+        int strokes = (int)MathF.Ceiling(SECONDS_BETWEEN_BLINKS / strokeSeconds);
+        return Stroke(name, strokes * strokeSeconds, strokes, _ => vigour, loops: true);
     }
 
     private AnimationClip Trick(string name)
@@ -86,6 +98,6 @@ internal sealed class Choreography(string key, Figure figure, float scale)
 
         return clip;
 
-        Beat BeatAt(float t) => new(t * strokes * MathF.Tau, vigour(t));
+        Beat BeatAt(float t) => new(t * strokes * MathF.Tau, vigour(t), BlinkAt((1 - t) * seconds));
     }
 }

@@ -59,7 +59,7 @@ internal sealed class Figure
     public void Add(Piece piece) => m_pieces.Add(piece);
 
     /// <summary>Adds a joint; one that lies off the middle plane gets a twin that mirrors its turning.</summary>
-    public Bone Joint(string name, Bone parent, Vector3 position, Func<Beat, Vector3> turn)
+    public Bone Joint(string name, Bone parent, Vector3 position, Func<Beat, Vector3>? turn = null)
     {
         bool isPaired = position.X > 0.001f;
         Bone bone = AddBone(isPaired ? name + "_R" : name, parent, position);
@@ -67,7 +67,7 @@ internal sealed class Figure
         if (isPaired)
         {
             bone.Twin = AddBone(name + "_L", parent.Twin ?? parent, position with { X = -position.X });
-            bone.Twin.Turn = beat => turn(beat) * new Vector3(1, -1, -1);
+            bone.Twin.Turn = turn is null ? null : beat => turn(beat) * new Vector3(1, -1, -1);
         }
 
         return bone;

@@ -27,9 +27,9 @@ internal abstract record Cetacean(Species Species, Hull Hull, Skin Skin, Skin Fi
         Binding spine = figure.Spine(-0.25f, -1.2f, 4, (beat, link) => new Vector3((6 + 2.5f * link) * beat.Wave(0.55f * link - TAIL_LEAD), 0, 0));
         Face.AddTo(figure, Hull, Skin.Dot(Paints.INK, Hull.At(0.22f, 1), 0.018f).Faint(0.5f), spine, body => body with { Rows = 38 }, texels: 496);
 
-        Vector3 tail = (Hull.At(0.95f, 1) + Hull.At(0.95f, -1)) / 2;
-        var fluke = new Foil(FlukeSpan, FlukeSpan * 0.74f, 0.6f, Profile.Of(0.7f, 1.02f, 1.02f, 0.82f, 0.55f)) { Thickness = 0.26f, Curl = 0.16f };
-        figure.Add(fluke.Outstretched(tail - new Vector3(0.01f, -0.01f, 0.03f), -6, FlipperSkin ?? Fins, spine, pitch: 8));
+        Vector3 tail = (Hull.At(0.97f, 1) + Hull.At(0.97f, -1)) / 2;
+        var fluke = new Foil(FlukeSpan, FlukeSpan * 0.7f, 0.68f, Profile.Of(1, 1.06f, 0.96f, 0.76f, 0.52f)) { Thickness = 0.26f, Curl = 0.16f };
+        figure.Add(fluke.Outstretched(tail - new Vector3(0.01f, 0, 0), -6, FlipperSkin ?? Fins, spine, pitch: 8));
 
         Vector3 shoulder = Hull.At(Face.Along + 0.13f, -0.5f) - new Vector3(0.05f, 0, 0);
         Bone bone = figure.Joint("Flipper", figure.Body, shoulder, beat => new Vector3(5 * beat.Wave(2), 0, 11 * beat.Wave(1)));

@@ -42,7 +42,7 @@ internal sealed record Cuttlefish(Hull Hull, Skin Skin, Skin Fins) : BodyPlan(Sp
 
         if (Tentacles > 0)
         {
-            AddArm(figure, coat, 4, 0.3f, Tentacles, Profile.Of(0.16f, 0.1f, 0.08f, 0.08f, 0.08f, 0.1f, 0.24f, 0.08f));
+            AddArm(figure, coat, 4, 0.3f, Tentacles, Profile.Of(0.16f, 0.1f, 0.08f, 0.08f, 0.08f, 0.09f, 0.2f, 0.17f, 0.04f));
         }
 
         figure.Saddle = Hull.At(0.42f, 1);
@@ -52,16 +52,18 @@ internal sealed record Cuttlefish(Hull Hull, Skin Skin, Skin Fins) : BodyPlan(Sp
     private void AddSkirt(Figure figure)
     {
         const int LINKS = 6;
-        Vector3 Root(float u) => Hull.At(float.Lerp(Skirt.From, Skirt.To, u), 0) * new Vector3(0.94f, 1, 0.99f);
+        Vector3 Root(float u) => Hull.At(float.Lerp(Skirt.From, Skirt.To, u), 0.15f) * new Vector3(0.94f, 1, 0.99f);
         Bone[] links = [.. Enumerable.Range(0, LINKS).Select(i =>
-            figure.Joint($"Skirt{i + 1}", figure.Body, Root((i + 0.5f) / LINKS), beat => new Vector3(0, 0, 26 * beat.Wave(i * (Skirt.To - Skirt.From) * 2))))];
-        var chain = new Chain(links[0], links, 0.5f / LINKS + 0.5f / LINKS, 1 + 1f / LINKS);
+            figure.Joint($"Skirt{i + 1}", figure.Body, Root((i + 0.5f) / LINKS), beat => new Vector3(0, 0, 18 * beat.Wave(i * (Skirt.To - Skirt.From) * 2))))];
+        var chain = new Chain(links[0], links, 1f / LINKS, 1 + 1f / LINKS);
         var skirt = new Surface((u, v) =>
         {
-            Vector3 outward = Hull.Flank.Normal(0.5f, float.Lerp(Skirt.From, Math.Min(Skirt.To, 0.985f), u)) with { Y = 0 };
-            return Root(u) + outward * (Skirt.Width * SkirtOutline[u] * v) + new Vector3(0, v * v * (Ruffles * MathF.Sin(u * 26) + 0.25f * Skirt.Width * SkirtOutline[u]), 0);
+            float roundTheEnd = Interp.InverseLerp(0.7f, 1, float.Lerp(Skirt.From, Skirt.To, u)) * Hull.End / Plump.End;
+            (float sin, float cos) = MathF.SinCos(roundTheEnd * roundTheEnd * MathF.PI / 2);
+            var outward = new Vector3(cos, 0, -sin);
+            return Root(u) + outward * (Skirt.Width * SkirtOutline[u] * v) + new Vector3(0, v * (Ruffles * v * MathF.Sin(u * 26) - 0.45f * Skirt.Width * SkirtOutline[u]), 0);
         });
-        Piece piece = Fan.Membrane(skirt, Fins, (_, uv) => chain.WeightsAt(uv.X + 0.5f / LINKS), rays: 16, texels: 96);
+        Piece piece = Fan.Membrane(skirt, Fins, (_, uv) => chain.WeightsAt(uv.X), rays: 16, texels: 128);
         figure.Add(piece with { Columns = 32, Rows = 3, IsPaired = true, Coarsest = (4, 1) });
     }
 

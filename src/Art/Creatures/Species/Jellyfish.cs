@@ -26,7 +26,7 @@ internal sealed record Jellyfish(Skin Skin, Skin Trails) : BodyPlan(Species.Jell
         figure.StrokeSeconds = 1.7f + 0.25f * figure.Length;
         figure.Body.Move = beat => new Vector3(0, 0.1f * beat.Wave(2.2f), 0);
         figure.Body.Turn = beat => new Vector3(Extras is null ? 10 : 2, 0, 2 * beat.Wave(1));
-        Bone rim = figure.Joint("Rim", figure.Body, new Vector3(0, Height / 2, 0), _ => Vector3.Zero);
+        Bone rim = figure.Joint("Rim", figure.Body, new Vector3(0, Height / 2, 0));
         rim.Grow = beat => Vector3.One + new Vector3(0.11f, -0.09f, 0.11f) * (beat.Wave() + 0.3f * beat.Wave(0.4f, 2));
 
         Surface heart = Surfaces.Ellipsoid(0.4f, 0.24f * Height, 0.4f).Moved(0, 0.36f * Height, 0);
@@ -58,7 +58,7 @@ internal sealed record Jellyfish(Skin Skin, Skin Trails) : BodyPlan(Species.Jell
         {
             float length = Threads.Length * Grown * (1 - 0.13f * (i % 3));
             Spline path = Hanging((i + 0.5f) / Threads.Pairs, 0.9f + 0.7f * Flare, length, i);
-            figure.Add(new Piece(Surfaces.Tube(path, Profile.Of(0.03f, 0.022f, 0.018f, 0.006f)), 3, 4 + (int)(length * 4), sways[i % 3])
+            figure.Add(new Piece(Surfaces.Tube(path, new Profile((0, 0), (0.12f, 0.028f), (0.7f, 0.017f), (1, 0.005f))), 3, 4 + (int)(length * 4), sways[i % 3])
             {
                 Coat = coat,
                 IsPaired = true,
@@ -103,7 +103,7 @@ internal sealed record Jellyfish(Skin Skin, Skin Trails) : BodyPlan(Species.Jell
     private Surface Ruffle(Spline path, float length, int seed) => new((u, v) =>
     {
         float offset = 2 * u - 1;
-        float width = Arms.Width * MathF.Sqrt(Math.Max(1 - v * v * v, 0)) * (0.6f + 0.4f * Math.Min(v * 4, 1));
+        float width = Arms.Width * MathF.Sqrt(Math.Max(1 - v * v * v, 0) * Math.Min(v * 5, 1));
         (float sin, float cos) = MathF.SinCos(v * length * 2.6f + seed * 1.7f);
         float frill = 0.42f * offset * offset * MathF.Sin(v * length * 12 + offset * 1.5f);
         return path[v] + new Vector3(cos * offset - sin * frill, 0, sin * offset + cos * frill) * width;

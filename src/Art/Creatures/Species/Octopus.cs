@@ -26,14 +26,14 @@ internal sealed record Octopus(Skin Skin, Skin ArmSkin) : BodyPlan(Species.Octop
         figure.StrokeSeconds = 2.2f;
         figure.Body.Move = beat => new Vector3(0, 0.07f * beat.Wave(2), 0);
         figure.Body.Turn = beat => new Vector3(6 + 3 * beat.Wave(1), 0, 0);
-        Bone skirt = figure.Joint("Skirt", figure.Body, Vector3.Zero, _ => Vector3.Zero);
+        Bone skirt = figure.Joint("Skirt", figure.Body, Vector3.Zero);
         skirt.Grow = beat => Vector3.One + new Vector3(0.1f, -0.14f, 0.1f) * beat.Wave();
 
         Surface head = FrontFace.Half(Outline());
         Binding binding = (position, _) => new BoneWeights(figure.Body.Index, skirt.Index, Interp.SmoothStep(0.25f, -0.15f, position.Y));
         new FrontFace(0.17f, 0.48f, 0.135f * (1 + 0.25f * Youth)).AddTo(figure, new Piece(head, 24, 24, binding) { Coarsest = (4, 6) }, Skin);
 
-        Coat coat = new(ArmSkin.Under(0xFFE9DC, -0.6f).Soft(0.1f).Faint(0.5f).Shape(0xFFF4EA, Suckers), 48, 160) { Chart = Coat.AllRound };
+        Coat coat = new(ArmSkin.Under(0xFFE9DC, -0.7f).Soft(0.1f).Faint(0.3f).Shape(0xFFF4EA, Suckers), 48, 160) { Chart = Coat.AllRound };
         for (int i = 0; i < ARM_PAIRS; i++)
         {
             AddArm(figure, skirt, coat, i);
@@ -50,7 +50,7 @@ internal sealed record Octopus(Skin Skin, Skin ArmSkin) : BodyPlan(Species.Octop
         return head;
     }
 
-    private static float Suckers(Texel texel) => float.Hypot((Interp.Repeat(texel.Along * 15, 1) - 0.5f) / 9, (texel.U - 0.5f) * 0.45f) - 0.026f;
+    private static float Suckers(Texel texel) => float.Hypot((Interp.Repeat(texel.Along * 18, 1) - 0.5f) / 8, (texel.U - 0.5f) * 0.45f) - 0.026f;
 
     /// <summary>An arm in the plane of (radius, height): down and out from the neck, then curling up.</summary>
     private Spline ArmCurve(float curl)

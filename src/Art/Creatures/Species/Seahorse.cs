@@ -15,7 +15,7 @@ internal abstract record Pipefish(Species Species, Skin Skin, Skin Fins) : BodyP
     public Skin? HeadSkin { get; init; }
 
     /// <summary>How deep the rings of its armour are.</summary>
-    public float Rings { get; init; } = 0.045f;
+    public float Rings { get; init; } = 0.03f;
 
     protected Surface AddTrunk(Figure figure, Spline path, Profile girth, Chain chain)
     {
@@ -26,7 +26,7 @@ internal abstract record Pipefish(Species Species, Skin Skin, Skin Fins) : BodyP
             return new Vector2(0.82f, 1) * girth[v] * belly * (1 + Rings * MathF.Cos(v * RING_COUNT * MathF.Tau));
         });
         var half = new Surface((u, v) => trunk[u / 2, v]);
-        Skin ringed = Skin.Bars(Paints.INK, RING_COUNT, 0.16f).Soft(0.012f).Faint(Rings * 3);
+        Skin ringed = Skin.Bars(Paints.INK, RING_COUNT, 0.16f).Soft(0.012f).Faint(Rings * 4);
         figure.Add(new Piece(half, 7, RING_COUNT * 4, chain.Lengthwise) { Coat = new Coat(ringed, 80, 400), IsPaired = true, Coarsest = (2, 12) });
         return half;
     }

@@ -3,7 +3,7 @@ namespace Velmo.Art.Creatures;
 /// <summary>A shark: stiff fleshy fins, gill slits, and a slow sweep of an upright tail whose upper lobe is the longer.</summary>
 internal sealed record Shark(Hull Hull, Skin Skin, Skin Fins) : BodyPlan(Species.Shark, Skin)
 {
-    public Face Face { get; init; } = new(0.12f, 0.28f, 0.07f) { Smile = 0.13f, Chin = 0.085f, Grin = 0.04f, Line = 0.007f };
+    public Face Face { get; init; } = new(0.12f, 0.28f, 0.07f) { Smile = 0.1f, Chin = 0.075f, Grin = 0.035f, Line = 0.006f };
 
     public Foil BackFin { get; init; } = Foil.Sickle(0.44f, 0.42f, 0.6f);
 
@@ -54,6 +54,6 @@ internal sealed record Shark(Hull Hull, Skin Skin, Skin Fins) : BodyPlan(Species
         Surface hammer = Surfaces.Limb(path, Profile.Of(0.11f, 0.1f, 0.15f, 0.1f, 0.11f), flatness: 0.62f, side: -Vector3.UnitZ);
         Texel Chart(Texel texel) => texel with { Along = 0.02f, Up = Math.Clamp((texel.Position.Y - nose.Y) * 16, -1, 1) };
         figure.Add(new Piece(hammer, 12, 22, figure.Body.Rigid) { Coat = new Coat(Skin, 48, 32) { Chart = Chart }, Coarsest = (4, 4) });
-        figure.Add(Eye.On(hammer, new Vector2(0.72f, 0.92f), Face.Size, Face.Iris, figure.Body.Rigid));
+        figure.Add(Eye.On(figure, hammer, new Vector2(0.72f, 0.92f), Face.Size, Face.Iris, figure.Body.Rigid));
     }
 }

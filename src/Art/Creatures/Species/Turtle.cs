@@ -36,7 +36,7 @@ internal sealed record Turtle(Skin Skin, Skin Shell) : BodyPlan(Species.Turtle, 
         float size = HeadSize * (1 + 0.25f * Youth);
         Bone neck = figure.Joint("Neck", figure.Body, new Vector3(0, 0, 0.8f), beat => new Vector3(5 * beat.Wave(2), 0, 0));
         Hull head = HeadAndNeck.Sized(0.62f, 0.6f).Placed(new Vector3(0, 0.13f, 0.72f + 0.68f * size), size, -12);
-        new Face(0.17f, 0.3f, 0.21f * size) { Smile = 0.075f, Chin = 0.17f, Grin = 0.1f, Line = 0.016f, Iris = 0x9A6A3A }
+        new Face(0.17f, 0.3f, 0.21f * size) { Smile = 0.075f, Chin = 0.17f, Grin = 0.1f, Line = 0.02f, Iris = 0x9A6A3A }
             .AddTo(figure, head, Skin, neck.Rigid, piece => piece with { Rows = 18, Coarsest = (3, 3) }, texels: 192);
 
         var shoulder = new Vector3(0.48f, -0.04f, 0.52f);
