@@ -35,6 +35,7 @@ public sealed record CreatureKind
     internal BodyPlan Plan { get; }
 }
 
+/// <summary>The body plans.</summary>
 public enum Species
 {
     Fish,

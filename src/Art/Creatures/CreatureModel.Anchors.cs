@@ -37,9 +37,10 @@ public sealed partial class CreatureModel
     private IEnumerable<(int Action, Perch Perch)> FreePerches()
     {
         Vector3 front = ToModel(m_figure.Mouth) with { Z = Bounds.Max.Z };
+        Vector3 brow = front with { Y = ToModel(m_figure.Head).Y };
         yield return (CommuneActions.FEED, new Perch(front + new Vector3(0, 0, 1.1f) * Avatar, FACING_BACK));
         yield return (CommuneActions.FEED_BY_HAND, new Perch(front + new Vector3(0, 0, 0.45f) * Avatar, FACING_BACK));
-        yield return (CommuneActions.PAT_HEAD, new Perch(front with { Y = ToModel(m_figure.Head).Y } + new Vector3(0, 0.1f, 0.3f) * Avatar, FACING_BACK));
+        yield return (CommuneActions.PAT_HEAD, new Perch(brow + new Vector3(0, 0.1f, 0.3f) * Avatar, FACING_BACK));
         yield return (CommuneActions.SWIM_TOGETHER, new Perch(new Vector3(Bounds.Max.X + 0.55f * Avatar, 0.1f * Avatar, 0.4f)));
     }
 

@@ -27,7 +27,7 @@ public sealed partial class CreatureModel
         Kind = kind;
         m_figure = kind.Plan.Sculpt(kind.Length);
         Bounds sculpted = m_figure.Measure();
-        float scale = SIZE / sculpted.Size.Longest();
+        float scale = SIZE / Figure.LongestSide(sculpted);
         m_toModel = Matrix4x4.CreateTranslation(-sculpted.Center) * Matrix4x4.CreateScale(scale);
         Bounds = sculpted.Transformed(m_toModel);
 

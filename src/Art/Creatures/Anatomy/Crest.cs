@@ -22,7 +22,8 @@ internal sealed record Crest(float From, float To, float Height, Profile Outline
 
     public static Crest Arch(float from, float to, float height) => new(from, to, height, Profile.Of(0.1f, 0.78f, 1, 1, 0.88f, 0.3f));
 
-    public static Crest Peak(float from, float to, float height) => new(from, to, height, Profile.Of(0.1f, 0.85f, 1, 0.88f, 0.7f, 0.54f, 0.4f, 0.15f));
+    public static Crest Peak(float from, float to, float height) =>
+        new(from, to, height, Profile.Of(0.1f, 0.85f, 1, 0.88f, 0.7f, 0.54f, 0.4f, 0.15f));
 
     public static Crest Swept(float from, float to, float height) =>
         new(from, to, height, Profile.Of(0.05f, 0.42f, 0.66f, 0.88f, 1, 0.35f)) { Rake = 0.85f };

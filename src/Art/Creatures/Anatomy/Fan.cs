@@ -30,7 +30,8 @@ internal sealed record Fan(float Length, float Spread, Profile Outline)
         (float sin, float cos) = MathF.SinCos(float.DegreesToRadians(Spread * (0.5f - u)));
         float reach = Length * Outline[u] * v;
         float ruffle = MathF.Sin(u * 16) * (0.012f + 0.06f * Flow) * reach * v;
-        return new Vector3(ruffle, rootHalfHeight * (1 - 2 * u) + reach * (sin - 0.2f * Flow * v), -reach * (cos + 0.12f * v * Math.Abs(sin)));
+        return new Vector3(
+            ruffle, rootHalfHeight * (1 - 2 * u) + reach * (sin - 0.2f * Flow * v), -reach * (cos + 0.12f * v * Math.Abs(sin)));
     });
 
     /// <summary>A thin piece with fine rays drawn over its skin.</summary>

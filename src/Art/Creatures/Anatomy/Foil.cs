@@ -1,6 +1,6 @@
 namespace Velmo.Art.Creatures;
 
-/// <summary>A fleshy fin with a wing's section, which swells into the body at its root: a flipper, a fluke, a shark's fin, an ear.</summary>
+/// <summary>A fleshy fin with a wing's section, flaring at its root: a flipper, a fluke, a shark's fin, an ear.</summary>
 /// <param name="Rake">How far its tip trails, as a share of the span.</param>
 /// <param name="Taper">Its share of the chord from root to tip.</param>
 internal sealed record Foil(float Span, float Chord, float Rake, Profile Taper)
@@ -18,14 +18,18 @@ internal sealed record Foil(float Span, float Chord, float Rake, Profile Taper)
         float chord = Chord / 2 * Taper[along] * MathF.Sqrt(Math.Max(1 - MathF.Pow(along, 4), 0));
         (float sin, float cos) = MathF.SinCos(u * MathF.Tau);
         float thickness = chord * Thickness * (1 - 0.4f * along) * (1 + 0.3f * cos);
-        return new Vector3(sin * thickness + Curl * Span * along * along, Span * along, cos * chord - Rake * Span * along * (0.35f + 0.65f * along));
+        return new Vector3(
+            sin * thickness + Curl * Span * along * along, Span * along, cos * chord - Rake * Span * along * (0.35f + 0.65f * along));
     });
 
-    public static Foil Sickle(float span, float chord, float rake = 0.7f) => new(span, chord, rake, Profile.Of(1.4f, 0.98f, 0.78f, 0.63f, 0.52f));
+    public static Foil Sickle(float span, float chord, float rake = 0.7f) =>
+        new(span, chord, rake, Profile.Of(1.4f, 0.98f, 0.78f, 0.63f, 0.52f));
 
-    public static Foil Paddle(float span, float chord, float rake = 0.35f) => new(span, chord, rake, Profile.Of(0.9f, 0.9f, 1.05f, 1.02f, 0.9f));
+    public static Foil Paddle(float span, float chord, float rake = 0.35f) =>
+        new(span, chord, rake, Profile.Of(0.9f, 0.9f, 1.05f, 1.02f, 0.9f));
 
-    public static Foil Wing(float span, float chord, float rake = 0.55f) => new(span, chord, rake, Profile.Of(0.85f, 1.08f, 1.1f, 0.95f, 0.72f));
+    public static Foil Wing(float span, float chord, float rake = 0.55f) =>
+        new(span, chord, rake, Profile.Of(0.85f, 1.08f, 1.1f, 0.95f, 0.72f));
 
     /// <summary>A piece in the middle plane, rolled about its root: 0 stands up, 180 hangs down.</summary>
     public Piece Upright(Vector3 root, float roll, Skin skin, Binding binding) =>

@@ -2,6 +2,7 @@ using static Velmo.Art.Creatures.Paints;
 
 namespace Velmo.Art.Creatures;
 
+/// <summary>The dolphins, with the orca.</summary>
 internal static class Dolphins
 {
     private static readonly Face LongFace = new(0.225f, 0.05f, 0.052f) { Smile = 0.18f, Chin = 0.006f, Grin = 0.03f, Line = 0.004f };
@@ -18,7 +19,8 @@ internal static class Dolphins
         }),
         new("orca", 5.4f, new Dolphin(
             Hulls.Porpoise.Sized(0.36f, 0.33f),
-            Skin.Of(0x222845).Under(WHITE, -0.3f).Lifted(0.2f, -0.1f, -0.4f, -0.35f, 0.35f, -0.3f, -0.8f).Patch(WHITE, 0.235f, 0.35f, 0.06f, 0.15f)
+            Skin.Of(0x222845).Under(WHITE, -0.3f).Lifted(0.2f, -0.1f, -0.4f, -0.35f, 0.35f, -0.3f, -0.8f)
+                .Patch(WHITE, 0.235f, 0.35f, 0.06f, 0.15f)
                 .Patch(0x8F9AC0, 0.6f, 0.92f, 0.06f, 0.2f).Soft(0.02f),
             Skin.Of(0x222845))
         {
@@ -37,7 +39,8 @@ internal static class Dolphins
         }),
         new("spinner", 3, new Dolphin(
             Hulls.LongBeak.Sized(0.24f, 0.22f),
-            Skin.Of(0x34508F).Under(0x7FC8DC, 0.45f).Lifted(0.3f, 0, -0.2f, 0.1f, 0).Under(WHITE, -0.2f).Stripes(GOLD, 0.07f, -0.2f).Within(0.3f, 0.9f),
+            Skin.Of(0x34508F).Under(0x7FC8DC, 0.45f).Lifted(0.3f, 0, -0.2f, 0.1f, 0).Under(WHITE, -0.2f)
+                .Stripes(GOLD, 0.07f, -0.2f).Within(0.3f, 0.9f),
             Skin.Of(0x34508F))
         {
             Face = LongFace with { Size = 0.046f },
@@ -52,7 +55,10 @@ internal static class Dolphins
             BackFin = Foil.Sickle(0.26f, 0.36f, 0.6f),
             Flipper = Foil.Paddle(0.38f, 0.22f),
         }),
-        new("holiday_dolphin", 3.4f, new Dolphin(Hulls.Dolphin.Sized(0.33f, 0.3f), PaleBellied(0x1FB8C8, 0x6FE6DC), Skin.Fin(0x28BECB, 0x8FF0D0, 1))
+        new("holiday_dolphin", 3.4f, new Dolphin(
+            Hulls.Dolphin.Sized(0.33f, 0.3f),
+            PaleBellied(0x1FB8C8, 0x6FE6DC),
+            Skin.Fin(0x28BECB, 0x8FF0D0, 1))
         {
             BackFin = null,
             Extras = Mounts.SwimRing,

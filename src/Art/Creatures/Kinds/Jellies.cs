@@ -2,12 +2,14 @@ using static Velmo.Art.Creatures.Paints;
 
 namespace Velmo.Art.Creatures;
 
+/// <summary>The jellyfish.</summary>
 internal static class Jellies
 {
     public static readonly CreatureKind[] Kinds =
     [
         new("moon_jelly", 0.9f, new Jellyfish(
-            Skin.Of(0xB0DCFF, 0x8FC4FF, 0xB0A8FF).Clear(0.66f).Lines(WHITE, 10, 0.06f).Faint(0.4f).Shape(0xFF9FDC, Clover).Soft(0.02f).Glowing(0.3f),
+            Skin.Of(0xB0DCFF, 0x8FC4FF, 0xB0A8FF).Clear(0.66f).Lines(WHITE, 10, 0.06f).Faint(0.4f)
+                .Shape(0xFF9FDC, Clover).Soft(0.02f).Glowing(0.3f),
             Skin.Fin(0xB8DCFF, 0xC0B0FF, 0.6f))
         {
             Height = 0.8f,
@@ -70,7 +72,8 @@ internal static class Jellies
             Extras = Trimmings.LeafCap,
         }),
         new("swing_jelly", 4, new Jellyfish(
-            Skin.Of(0xB894FF, 0xA078F5, 0xFF9FD4).Clear(0.8f).Stars(WHITE, 0.3f, 0.1f).Within(0, 0.55f).Glowing().Bands(WHITE, 0.025f, 0.87f),
+            Skin.Of(0xB894FF, 0xA078F5, 0xFF9FD4).Clear(0.8f).Stars(WHITE, 0.3f, 0.1f).Within(0, 0.55f).Glowing()
+                .Bands(WHITE, 0.025f, 0.87f),
             Skin.Fin(0xD9C0FF, 0xFFD0EC))
         {
             Flare = 0.16f,

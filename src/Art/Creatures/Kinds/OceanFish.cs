@@ -59,7 +59,8 @@ internal static class OceanFish
             [
                 Crest.Arch(0.16f, 0.76f, 0.68f) with
                 {
-                    Spines = 9, Notch = 0.08f, Rake = 0.3f, Skin = Skin.Fin(0x2F3FB8, 0x8F6BFF, 0.9f).Spots(0x9FE8FF, 0.13f, 0.02f).Glowing(0.4f),
+                    Spines = 9, Notch = 0.08f, Rake = 0.3f, Skin = Skin.Fin(0x2F3FB8, 0x8F6BFF, 0.9f)
+                        .Spots(0x9FE8FF, 0.13f, 0.02f).Glowing(0.4f),
                 },
                 Crest.Peak(0.68f, 0.8f, -0.18f),
             ],
@@ -91,7 +92,12 @@ internal static class OceanFish
             Tail = Fan.Lyre(0.2f),
             SideFin = Fan.Leaf(0.1f),
             BellyFin = null,
-            Crests = [Crest.Arch(0.025f, 0.12f, 0.36f) with { Spines = 5, Notch = 0.75f, Rake = 0.6f }, Crest.Arch(0.1f, 0.99f, 0.07f), Crest.Pennant(0.07f, 0.11f, -0.36f)],
+            Crests =
+            [
+                Crest.Arch(0.025f, 0.12f, 0.36f) with { Spines = 5, Notch = 0.75f, Rake = 0.6f },
+                Crest.Arch(0.1f, 0.99f, 0.07f),
+                Crest.Pennant(0.07f, 0.11f, -0.36f),
+            ],
         }),
         new("angler", 1.2f, new Fish(
             Hulls.Ball.Sized(0.74f, 0.66f),
@@ -114,10 +120,21 @@ internal static class OceanFish
             Tail = new(0.62f, 125, Profile.Of(0.55f, 0.8f, 0.78f, 0.7f, 1.1f, 0.7f, 0.78f, 0.8f, 0.55f)),
             SideFin = Fan.Round(0.55f, 42),
             BellyFin = Fan.Round(0.48f, 42),
-            Crests = [Crest.Peak(0.32f, 0.48f, 0.36f) with { Spines = 4 }, Crest.Swept(0.62f, 0.73f, 0.32f), Crest.Swept(0.64f, 0.75f, -0.32f)],
+            Crests =
+            [
+                Crest.Peak(0.32f, 0.48f, 0.36f) with { Spines = 4 },
+                Crest.Swept(0.62f, 0.73f, 0.32f),
+                Crest.Swept(0.64f, 0.75f, -0.32f),
+            ],
         }),
         new("sea_angel", 0.8f, new Fish(
-            new Hull(0.16f, (0, 0.9f, 0.9f, 0.9f), (0.17f, 0.92f, 0.92f, 0.92f), (0.29f, 0.62f, 0.62f, 0.62f), (0.48f, 1, 1, 1), (1, 0.06f, 0.06f, 0.06f)).Sized(0.34f, 0.34f),
+            new Hull(
+                0.16f,
+                (0, 0.9f, 0.9f, 0.9f),
+                (0.17f, 0.92f, 0.92f, 0.92f),
+                (0.29f, 0.62f, 0.62f, 0.62f),
+                (0.48f, 1, 1, 1),
+                (1, 0.06f, 0.06f, 0.06f)).Sized(0.34f, 0.34f),
             Skin.Of(0xA8DCFF).Clear(0.6f).Heart(0xFF6A3C, 0.52f, 0, 0.17f).Soft(0.02f).Glowing(0.5f).Fade(0xFFA88A, 0.85f, 1),
             Skin.Fin(0xB8E0FF, 0xF0E0FF, 0.65f))
         {
@@ -129,12 +146,14 @@ internal static class OceanFish
             Glide = 85,
             BellyFin = null,
             Crests = [],
-            Extras = angel => angel.Paired.On(0.08f, 0.85f).Rod(Profile.Of(0.06f, 0.025f), 0xFFC8B0, new(0, -0.04f, 0), new(0.05f, 0.14f, 0.08f)),
+            Extras = angel =>
+                angel.Paired.On(0.08f, 0.85f).Rod(Profile.Of(0.06f, 0.025f), 0xFFC8B0, new(0, -0.04f, 0), new(0.05f, 0.14f, 0.08f)),
         })
         { IsPlain = true },
         new("broomtail", 3, new Fish(
             Hulls.Ribbon.Sized(0.14f, 0.13f),
-            Skin.Of(0x9A6240, 0xC08A58, 0xF0D0A0).Stars(LAMPLIGHT, 0.16f, 0.05f).Within(0.2f, 0.85f).Glowing().Bands(0x8F5FE0, 0.05f, 0.93f),
+            Skin.Of(0x9A6240, 0xC08A58, 0xF0D0A0).Stars(LAMPLIGHT, 0.16f, 0.05f).Within(0.2f, 0.85f).Glowing()
+                .Bands(0x8F5FE0, 0.05f, 0.93f),
             Skin.Fin(0xD9A04A, 0xFFE9A0, 1))
         {
             Face = new(0.07f, 0.2f, 0.068f) { Iris = 0xB07BFF, Smile = 0.03f, Chin = 0.04f, Grin = 0.025f, Line = 0.005f },

@@ -40,7 +40,8 @@ internal static class Pets
         })),
         (0x5FE8FF, new("tetra", 0.6f, new Fish(
             Hulls.Spindle.Sized(0.36f, 0.22f),
-            Skin.Of(0x4A5F8F, 0xB8CCE0, WHITE).Patch(0xFF3F55, 0.78f, -0.45f, 0.36f, 0.6f).Stripes(0x3FE8FF, 0.3f, 0.22f).Within(0.25f, 0.85f).Glowing(),
+            Skin.Of(0x4A5F8F, 0xB8CCE0, WHITE).Patch(0xFF3F55, 0.78f, -0.45f, 0.36f, 0.6f)
+                .Stripes(0x3FE8FF, 0.3f, 0.22f).Within(0.25f, 0.85f).Glowing(),
             Skin.Fin(0xC8DCF0, WHITE, 0.45f))
         {
             Face = new(0.15f, 0.15f, 0.145f) { Iris = 0x3FE8FF },
@@ -70,7 +71,8 @@ internal static class Pets
         })),
         (0xFF8F7A, new("koi", 1.5f, new Fish(
             Hulls.Tadpole.Sized(0.35f, 0.3f),
-            Skin.Of(0xFFF8F0).Mottle(0xF5482E, 0.8f, 0.5f).Above(-0.1f).Within(0.24f, 1).Patch(0xF5482E, 0.12f, 1, 0.07f, 0.25f).Scales(WHITE, 9).Faint(0.3f),
+            Skin.Of(0xFFF8F0).Mottle(0xF5482E, 0.8f, 0.5f).Above(-0.1f).Within(0.24f, 1).Patch(0xF5482E, 0.12f, 1, 0.07f, 0.25f)
+                .Scales(WHITE, 9).Faint(0.3f),
             Skin.Fin(0xFFE6D9, WHITE))
         {
             Face = new(0.13f, 0.25f, 0.11f) { Iris = 0xC9922E, Smile = 0.035f },

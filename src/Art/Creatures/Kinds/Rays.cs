@@ -2,6 +2,7 @@ using static Velmo.Art.Creatures.Paints;
 
 namespace Velmo.Art.Creatures;
 
+/// <summary>The rays.</summary>
 internal static class Rays
 {
     private static readonly Profile Lobed = Profile.Of(0.22f, 0.55f, 0.95f, 1, 0.82f, 0.5f, 0.7f, 0.74f, 0.55f, 0.2f);
@@ -9,7 +10,11 @@ internal static class Rays
 
     public static readonly CreatureKind[] Kinds =
     [
-        new("bluespot_ray", 1.7f, new Stingray(Stingray.Round, 0.92f, Topside(0xD9993F, 0xFAD685).Stripes(CREAM, 0.4f, 0).Soft(0.04f).Spots(0x2FA8FF, 0.19f, 0.05f).Above(0.35f).Within(0.18f, 1).Glowing(0.5f))
+        new("bluespot_ray", 1.7f, new Stingray(
+            Stingray.Round,
+            0.92f,
+            Topside(0xD9993F, 0xFAD685).Stripes(CREAM, 0.4f, 0).Soft(0.04f)
+                .Spots(0x2FA8FF, 0.19f, 0.05f).Above(0.35f).Within(0.18f, 1).Glowing(0.5f))
         {
             Rake = 0.05f,
             Ripple = 0.07f,
@@ -17,7 +22,10 @@ internal static class Rays
             TailColor = 0x6FA8D9,
             TailGirth = 0.08f,
         }),
-        new("eagle_ray", 3, new Stingray(Stingray.Pointed, 1.65f, Topside(0x34459A, 0x5F78D0).Spots(WHITE, 0.16f, 0.03f).Above(0.1f).Within(0.17f, 1))
+        new("eagle_ray", 3, new Stingray(
+            Stingray.Pointed,
+            1.65f,
+            Topside(0x34459A, 0x5F78D0).Spots(WHITE, 0.16f, 0.03f).Above(0.1f).Within(0.17f, 1))
         {
             TailLength = 1.7f,
             TailGirth = 0.045f,
@@ -25,7 +33,8 @@ internal static class Rays
         new("manta", 5, new Stingray(
             Stingray.Pointed,
             1.95f,
-            Topside(0x34457F, 0x5A74BC).Shape(0xE6F0FF, Shoulders).Soft(0.03f).Shape(0xC8DCFA, texel => 1.75f - texel.Position.X).Soft(0.2f))
+            Topside(0x34457F, 0x5A74BC).Shape(0xE6F0FF, Shoulders).Soft(0.03f)
+                .Shape(0xC8DCFA, texel => 1.75f - texel.Position.X).Soft(0.2f))
         {
             Rake = 0.25f,
             TailLength = 1,
@@ -43,14 +52,20 @@ internal static class Rays
             TailLength = 0.8f,
             TailColor = 0x6B55D0,
         }),
-        new("cloud_manta", 5.5f, new Stingray(Stingray.Pointed, 1.8f, Topside(0x7F8FF0, 0xFFA0C4).Stars(LAMPLIGHT, 0.26f, 0.08f).Above(0.1f).Glowing())
+        new("cloud_manta", 5.5f, new Stingray(
+            Stingray.Pointed,
+            1.8f,
+            Topside(0x7F8FF0, 0xFFA0C4).Stars(LAMPLIGHT, 0.26f, 0.08f).Above(0.1f).Glowing())
         {
             Rake = 0.38f,
             TailColor = 0x8A96F0,
             HasHeadFins = true,
             Extras = Islands.CloudBed,
         }),
-        new("fiddler_ray", 2.6f, new Stingray(Fiddle, 0.72f, Topside(0xC8803F, 0xE8B06B).Maze(CREAM, 0.36f, 0.03f).Above(0.2f).Within(0.17f, 1).Edged(0x6B3F2A, 0.012f))
+        new("fiddler_ray", 2.6f, new Stingray(
+            Fiddle,
+            0.72f,
+            Topside(0xC8803F, 0xE8B06B).Maze(CREAM, 0.36f, 0.03f).Above(0.2f).Within(0.17f, 1).Edged(0x6B3F2A, 0.012f))
         {
             Rake = 0.1f,
             Ripple = 0.05f,

@@ -47,7 +47,8 @@ internal static class ReefFish
         }),
         new("cardinal", 0.7f, new Fish(
             Hulls.Diamond.Sized(0.62f, 0.3f),
-            Skin.Of(0xE8D8E8, 0xFFF0F0, WHITE).Fade(0xEFE04A, 0.48f, 0.3f).Spots(0xE8485E, 0.17f, 0.05f).Within(0.62f, 1).Bands(0x4A3560, 0.11f, 0.5f),
+            Skin.Of(0xE8D8E8, 0xFFF0F0, WHITE).Fade(0xEFE04A, 0.48f, 0.3f).Spots(0xE8485E, 0.17f, 0.05f).Within(0.62f, 1)
+                .Bands(0x4A3560, 0.11f, 0.5f),
             Skin.Fin(0xF5DDE0, WHITE, 0.6f))
         {
             Face = new(0.2f, 0.15f, 0.18f) { Iris = 0xF0503C },
@@ -97,7 +98,8 @@ internal static class ReefFish
         }),
         new("surgeonfish", 1.1f, new Fish(
             Hulls.Browed.Sized(0.62f, 0.25f),
-            Skin.Of(0x1F6FE8, 0x2F9BFF, 0x8FD8FF).Stripes(0x1B2466, 0.42f, 0.45f).Lifted(0.1f, 0.15f, 0.1f, -0.1f, -0.3f).Within(0.4f, 0.9f).Faint(0.8f)
+            Skin.Of(0x1F6FE8, 0x2F9BFF, 0x8FD8FF)
+                .Stripes(0x1B2466, 0.42f, 0.45f).Lifted(0.1f, 0.15f, 0.1f, -0.1f, -0.3f).Within(0.4f, 0.9f).Faint(0.8f)
                 .Patch(0xFFE03D, 1, 0, 0.17f, 0.8f),
             Skin.Fin(0x2478F0, 0x4FB0FF, 0.95f).Beyond(0x1B2466, 0.82f))
         {
@@ -120,7 +122,8 @@ internal static class ReefFish
         }),
         new("anthias", 0.85f, new Fish(
             Hulls.Oval.Sized(0.44f, 0.25f),
-            Skin.Of(0xFF5F8F, 0xFF8FA0, 0xFFD0A8).Scales(0xFFE0B0, 9).Faint(0.5f).Stripes(0xC56BFF, 0.1f, -0.15f).Lifted(0.2f, -0.5f, -1).Within(0.1f, 0.3f),
+            Skin.Of(0xFF5F8F, 0xFF8FA0, 0xFFD0A8).Scales(0xFFE0B0, 9).Faint(0.5f)
+                .Stripes(0xC56BFF, 0.1f, -0.15f).Lifted(0.2f, -0.5f, -1).Within(0.1f, 0.3f),
             Skin.Fin(0xFF7F8F, 0xFFC46B).Beyond(0xD99BFF, 0.9f))
         {
             Face = new(0.15f, 0.25f, 0.135f) { Iris = 0xC56BFF },
@@ -143,7 +146,8 @@ internal static class ReefFish
         }),
         new("mandarin", 0.8f, new Fish(
             Hulls.Tadpole.Sized(0.38f, 0.36f),
-            Skin.Of(0xFF7A2E, 0xFF9A3A, 0xFFD27A).Fade(0x9FE8B0, 0.24f, 0.08f).Maze(0x2FC8F0, 0.42f, 0.06f).Within(0.22f, 1).Edged(0x1F3FA8, 0.016f),
+            Skin.Of(0xFF7A2E, 0xFF9A3A, 0xFFD27A).Fade(0x9FE8B0, 0.24f, 0.08f)
+                .Maze(0x2FC8F0, 0.42f, 0.06f).Within(0.22f, 1).Edged(0x1F3FA8, 0.016f),
             Skin.Fin(0xFF7A2E, 0xFF9A4A, 0.95f).Beyond(0x2F7BFF, 0.76f).Edged(0x7FF0FF))
         {
             Face = new(0.13f, 0.5f, 0.145f) { Iris = 0xFF6A3C, Smile = 0.03f },
@@ -154,16 +158,22 @@ internal static class ReefFish
         }),
         new("copperband", 0.95f, new Fish(
             Hulls.Beaked.Sized(0.76f, 0.22f),
-            Skin.Of(WHITE).Bands(0xFF9A33, 0.085f, 0.28f, 0.46f, 0.64f, 0.82f).Edged(0xB8602A, 0.01f).Patch(INK, 0.8f, 0.7f, 0.035f, 0.11f).Edged(WHITE),
+            Skin.Of(WHITE).Bands(0xFF9A33, 0.085f, 0.28f, 0.46f, 0.64f, 0.82f).Edged(0xB8602A, 0.01f)
+                .Patch(INK, 0.8f, 0.7f, 0.035f, 0.11f).Edged(WHITE),
             Skin.Fin(CREAM, WHITE, 0.6f))
         {
             Face = new(0.28f, 0.15f, 0.12f) { Iris = 0xE8902E, Chin = 0.01f, Grin = 0.02f, Smile = 0.08f, Line = 0.007f },
             Tail = Fan.Square(0.4f),
-            Crests = [Crest.Swept(0.38f, 0.86f, 0.36f) with { WearsBodySkin = true, Rake = 0.4f }, Crest.Swept(0.58f, 0.86f, -0.3f) with { WearsBodySkin = true }],
+            Crests =
+            [
+                Crest.Swept(0.38f, 0.86f, 0.36f) with { WearsBodySkin = true, Rake = 0.4f },
+                Crest.Swept(0.58f, 0.86f, -0.3f) with { WearsBodySkin = true },
+            ],
         }),
         new("parrotfish", 1.4f, new Fish(
             Hulls.Tadpole.Sized(0.47f, 0.3f),
-            Skin.Of(0x1FB8B0, 0x4FE0C0, 0xB8F5E0).Scales(0xFF8FC0, 7).Under(0xFFC8D8, -0.45f).Within(0, 0.25f).Soft(0.03f).Patch(0xFFF0A0, 0, 0, 0.025f, 9),
+            Skin.Of(0x1FB8B0, 0x4FE0C0, 0xB8F5E0).Scales(0xFF8FC0, 7).Under(0xFFC8D8, -0.45f).Within(0, 0.25f).Soft(0.03f)
+                .Patch(0xFFF0A0, 0, 0, 0.025f, 9),
             Skin.Fin(0xFF8FC0, 0xFFB88A, 0.92f).Beyond(0x4FC8FF, 0.8f))
         {
             Face = new(0.15f, 0.35f, 0.125f) { Iris = 0xFFA04A, Smile = 0.07f },
@@ -203,7 +213,12 @@ internal static class ReefFish
             Tail = Fan.Round(0.48f, 70),
             SideFin = Fan.Round(0.26f, 70),
             BellyFin = null,
-            Crests = [Crest.Peak(0.4f, 0.52f, 0.28f) with { Skin = Skin.Of(INK) }, Crest.Peak(0.6f, 0.88f, 0.3f), Crest.Peak(0.6f, 0.88f, -0.3f)],
+            Crests =
+            [
+                Crest.Peak(0.4f, 0.52f, 0.28f) with { Skin = Skin.Of(INK) },
+                Crest.Peak(0.6f, 0.88f, 0.3f),
+                Crest.Peak(0.6f, 0.88f, -0.3f),
+            ],
         }),
         new("lionfish", 1.3f, new Fish(
             Hulls.Oval.Sized(0.46f, 0.32f),
@@ -214,7 +229,12 @@ internal static class ReefFish
             Tail = Fan.Round(0.6f, 70),
             SideFin = new(1.05f, 115, Profile.Of([.. Enumerable.Range(0, 15).Select(i => i % 2 == 0 ? 0.5f : 1 - 0.02f * i)])),
             Glide = 20,
-            Crests = [Crest.Arch(0.2f, 0.66f, 0.95f) with { Spines = 7, Notch = 0.78f, Rake = 0.35f }, Crest.Arch(0.68f, 0.86f, 0.3f), Crest.Arch(0.62f, 0.84f, -0.3f)],
+            Crests =
+            [
+                Crest.Arch(0.2f, 0.66f, 0.95f) with { Spines = 7, Notch = 0.78f, Rake = 0.35f },
+                Crest.Arch(0.68f, 0.86f, 0.3f),
+                Crest.Arch(0.62f, 0.84f, -0.3f),
+            ],
         }),
         new("wrasse", 1, new Fish(
             Hulls.Spindle.Sized(0.33f, 0.22f),
@@ -243,11 +263,17 @@ internal static class ReefFish
         {
             Face = new(0.17f, 0.2f, 0.18f) { Iris = 0xF0703C },
             Tail = Fan.Forked(0.8f),
-            Crests = [Crest.Arch(0.26f, 0.66f, 0.36f) with { Spines = 6, Notch = 0.45f }, Crest.Peak(0.68f, 0.84f, 0.4f), Crest.Peak(0.66f, 0.82f, -0.36f)],
+            Crests =
+            [
+                Crest.Arch(0.26f, 0.66f, 0.36f) with { Spines = 6, Notch = 0.45f },
+                Crest.Peak(0.68f, 0.84f, 0.4f),
+                Crest.Peak(0.66f, 0.82f, -0.36f),
+            ],
         }),
         new("napoleon", 2.2f, new Fish(
             Hulls.Browed.Sized(0.6f, 0.33f),
-            Skin.Of(0x1F8FA8, 0x3FC4B0, 0xA8EBC8).Fade(0x3F9BE0, 0.35f, 0.15f).Maze(0xC8F5A0, 0.16f, 0.016f).Within(0.05f, 0.32f).Faint(0.7f)
+            Skin.Of(0x1F8FA8, 0x3FC4B0, 0xA8EBC8).Fade(0x3F9BE0, 0.35f, 0.15f)
+                .Maze(0xC8F5A0, 0.16f, 0.016f).Within(0.05f, 0.32f).Faint(0.7f)
                 .Scales(0x1A6F8F, 10).Faint(0.6f),
             Skin.Fin(0x2AA8A8, 0x8FE8B0, 0.92f).Beyond(0xF0F08A, 0.9f))
         {

@@ -37,7 +37,8 @@ internal static class Seahorses
             Extras = Mounts.Carriage,
         }),
         new("weedy_dragon", 1.6f, new Seadragon(
-            Skin.Of(0xE8503F, 0xFF8A4A, 0xFFD96B).Bands(0x7A5FF0, 0.022f, 0.14f, 0.2f, 0.26f, 0.32f, 0.38f).Below(0.4f).Spots(CREAM, 0.09f, 0.012f),
+            Skin.Of(0xE8503F, 0xFF8A4A, 0xFFD96B).Bands(0x7A5FF0, 0.022f, 0.14f, 0.2f, 0.26f, 0.32f, 0.38f).Below(0.4f)
+                .Spots(CREAM, 0.09f, 0.012f),
             Skin.Fin(0xF06B4A, 0x9B4FD0, 0.95f))
         {
             HeadSkin = Skin.Of(0xE8503F, 0xFF8A4A, 0xFFD96B),

@@ -2,13 +2,15 @@ using static Velmo.Art.Creatures.Paints;
 
 namespace Velmo.Art.Creatures;
 
+/// <summary>The sharks.</summary>
 internal static class Sharks
 {
     public static readonly CreatureKind[] Kinds =
     [
         new("catshark", 1.9f, new Shark(
             Hulls.BroadShark.Sized(0.22f, 0.23f),
-            Countershaded(0xD0A870, 0xEBCF9F).Bars(0xA87A50, 7, 0.4f).Above(0.3f).Faint(0.6f).Spots(0x6B4A3A, 0.1f, 0.022f).Above(-0.2f).Within(0.18f, 1),
+            Countershaded(0xD0A870, 0xEBCF9F).Bars(0xA87A50, 7, 0.4f).Above(0.3f).Faint(0.6f)
+                .Spots(0x6B4A3A, 0.1f, 0.022f).Above(-0.2f).Within(0.18f, 1),
             Skin.Of(0xD9B47C).Spots(0x6B4A3A, 0.1f, 0.02f))
         {
             Face = new(0.1f, 0.35f, 0.068f) { Iris = 0x7FD86B, Smile = 0.07f, Chin = 0.05f, Grin = 0.03f, Line = 0.006f },
@@ -16,7 +18,10 @@ internal static class Sharks
             SideFin = Foil.Paddle(0.38f, 0.26f),
             UpperTail = Foil.Sickle(0.3f, 0.3f, 1.8f),
         }),
-        new("blacktip", 3, new Shark(Hulls.Shark.Sized(0.3f, 0.27f), Countershaded(0x7A90B0, 0xA8BAD0), Skin.Of(0x8499B8).Beyond(INK, 0.74f).Edged(0xE6EEF8, 0.1f))),
+        new("blacktip", 3, new Shark(
+            Hulls.Shark.Sized(0.3f, 0.27f),
+            Countershaded(0x7A90B0, 0xA8BAD0),
+            Skin.Of(0x8499B8).Beyond(INK, 0.74f).Edged(0xE6EEF8, 0.1f))),
         new("hammerhead", 4, new Shark(Hulls.Shark.Sized(0.27f, 0.24f), Countershaded(0x6B8FA0, 0x9FBAC4), Skin.Of(0x7396A6))
         {
             Hammer = 0.42f,
@@ -40,7 +45,8 @@ internal static class Sharks
         }),
         new("puppy_shark", 2.8f, new Shark(
             Hulls.BroadShark.Sized(0.4f, 0.36f),
-            Skin.Of(0xFFF0DC, CREAM, WHITE).Mottle(0xD9995A, 0.9f, 0.4f).Above(-0.1f).Within(0.3f, 1).Patch(0xD9995A, 0.13f, 0.45f, 0.08f, 0.42f),
+            Skin.Of(0xFFF0DC, CREAM, WHITE).Mottle(0xD9995A, 0.9f, 0.4f).Above(-0.1f).Within(0.3f, 1)
+                .Patch(0xD9995A, 0.13f, 0.45f, 0.08f, 0.42f),
             Skin.Fin(0xE8B880, 0xB87848, 1))
         {
             Face = new(0.11f, 0.35f, 0.08f) { Iris = 0xB8783C, Smile = 0.07f, Chin = 0.08f, Grin = 0.05f, Line = 0.007f },
@@ -48,7 +54,10 @@ internal static class Sharks
             SideFin = Foil.Paddle(0.42f, 0.27f),
             Extras = Mounts.Puppy,
         }),
-        new("sawshark", 3, new Shark(Hulls.Shark.Sized(0.21f, 0.24f), Countershaded(0xC8A47A, 0xE6CCA4).Stripes(0x9A7855, 0.08f, 0.75f).Faint(0.6f), Skin.Of(0xCFAC82))
+        new("sawshark", 3, new Shark(
+            Hulls.Shark.Sized(0.21f, 0.24f),
+            Countershaded(0xC8A47A, 0xE6CCA4).Stripes(0x9A7855, 0.08f, 0.75f).Faint(0.6f),
+            Skin.Of(0xCFAC82))
         {
             Face = new(0.13f, 0.45f, 0.06f) { Smile = 0.12f, Chin = 0.06f, Grin = 0.03f, Line = 0.006f },
             BackFin = Foil.Sickle(0.3f, 0.3f),

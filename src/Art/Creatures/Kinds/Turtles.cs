@@ -2,6 +2,7 @@ using static Velmo.Art.Creatures.Paints;
 
 namespace Velmo.Art.Creatures;
 
+/// <summary>The turtles, and the islands that some of them carry.</summary>
 internal static class Turtles
 {
     public static readonly CreatureKind[] Kinds =

@@ -2,6 +2,7 @@ using static Velmo.Art.Creatures.Paints;
 
 namespace Velmo.Art.Creatures;
 
+/// <summary>The whales, real and fanciful.</summary>
 internal static class Whales
 {
     private static readonly Face RoundFace = new(0.115f, 0.04f, 0.066f) { Smile = 0.055f, Chin = 0.12f, Grin = 0.05f, Line = 0.006f };
@@ -27,7 +28,8 @@ internal static class Whales
         }),
         new("sperm_whale", 8, new Whale(
             Hulls.BigHead.Sized(0.37f, 0.3f),
-            Skin.Of(0x5A68A8, 0x7F90C8, 0xA8B4DC).Under(0xE6EAF8, -0.7f).Within(0, 0.24f).Maze(0x4A5480, 0.16f, 0.006f).Within(0.45f, 0.85f).Faint(0.3f),
+            Skin.Of(0x5A68A8, 0x7F90C8, 0xA8B4DC).Under(0xE6EAF8, -0.7f).Within(0, 0.24f)
+                .Maze(0x4A5480, 0.16f, 0.006f).Within(0.45f, 0.85f).Faint(0.3f),
             Skin.Of(0x6472B0))
         {
             Face = new(0.29f, -0.1f, 0.06f) { Smile = 0.25f, Lips = -0.7f, Grin = 0.06f, Line = 0.007f },
@@ -56,7 +58,9 @@ internal static class Whales
         }),
         new("galaxy_whale", 10, new Whale(
             Hulls.Whale.Sized(0.34f, 0.35f),
-            Starry(Pleated(0x1F1F70, 0x35309A, 0xB8C8FF).Mottle(0xB04FD9, 0.9f, 0.35f).Above(0).Soft(0.12f).Faint(0.8f).Mottle(0x3FC8F0, 0.7f, 0.2f).Above(0).Soft(0.1f).Faint(0.7f)),
+            Starry(Pleated(0x1F1F70, 0x35309A, 0xB8C8FF)
+                .Mottle(0xB04FD9, 0.9f, 0.35f).Above(0).Soft(0.12f).Faint(0.8f)
+                .Mottle(0x3FC8F0, 0.7f, 0.2f).Above(0).Soft(0.1f).Faint(0.7f)),
             Starry(Skin.Fin(0x2F2A8A, 0x8F7FFF, 1)))
         {
             Glow = 0.12f,
@@ -88,7 +92,8 @@ internal static class Whales
         }),
         new("bowhead", 7.5f, new Whale(
             Hulls.Whale.Sized(0.48f, 0.42f),
-            Skin.Of(0x424C7E, 0x6570A8, 0x7F8ABC).Under(WHITE, -0.2f).Lifted(0, -0.1f, -2, -2, -2, -2).Spots(0x363E66, 0.09f, 0.016f).Below(-0.3f).Within(0, 0.2f).Bands(0xC0C8E0, 0.05f, 0.9f).Soft(0.04f),
+            Skin.Of(0x424C7E, 0x6570A8, 0x7F8ABC).Under(WHITE, -0.2f).Lifted(0, -0.1f, -2, -2, -2, -2)
+                .Spots(0x363E66, 0.09f, 0.016f).Below(-0.3f).Within(0, 0.2f).Bands(0xC0C8E0, 0.05f, 0.9f).Soft(0.04f),
             Skin.Of(0x4C568A))
         {
             Face = new(0.22f, 0.08f, 0.066f) { Smile = 0.17f, Lips = -0.22f, Grin = 0.04f, Line = 0.005f },
@@ -102,7 +107,10 @@ internal static class Whales
             Face = RoundFace,
             Extras = Mounts.Sleigh,
         }),
-        new("rabbit_whale", 6.5f, new Whale(Hulls.Melon.Sized(0.44f, 0.43f), Skin.Of(0xE8D0BC, 0xF8EADC, WHITE), Skin.Fin(0xF0DECB, 0xFFC8D9, 1))
+        new("rabbit_whale", 6.5f, new Whale(
+            Hulls.Melon.Sized(0.44f, 0.43f),
+            Skin.Of(0xE8D0BC, 0xF8EADC, WHITE),
+            Skin.Fin(0xF0DECB, 0xFFC8D9, 1))
         {
             Face = RoundFace with { Size = 0.08f, Iris = 0xF0608A, Smile = 0.025f },
             Flipper = Foil.Paddle(0.4f, 0.26f),

@@ -23,7 +23,8 @@ internal sealed partial class Skin
     public static Skin Of(uint back, uint flank, uint belly)
     {
         (Pigment top, Pigment side, Pigment bottom) = (Pigment.Of(back), Pigment.Of(flank), Pigment.Of(belly));
-        return new Skin(texel => Pigment.Lerp(side, texel.Up > 0 ? top : bottom, Interp.SmoothStep(0, 0.95f, Math.Abs(texel.Up) * texel.Contrast)), []);
+        return new Skin(
+            texel => Pigment.Lerp(side, texel.Up > 0 ? top : bottom, Interp.SmoothStep(0, 0.95f, Math.Abs(texel.Up) * texel.Contrast)), []);
     }
 
     /// <summary>Shaded from root to tip, where it has this opacity.</summary>
@@ -93,7 +94,8 @@ internal sealed partial class Skin
         };
     }
 
-    private Skin With(uint color, Func<Surface, Func<Texel, float>> outline) => new(m_ground, [.. m_marks, new Mark(Pigment.Of(color), outline)]);
+    private Skin With(uint color, Func<Surface, Func<Texel, float>> outline) =>
+        new(m_ground, [.. m_marks, new Mark(Pigment.Of(color), outline)]);
 
     private Skin Amend(Func<Mark, Mark> change) => new(m_ground, [.. m_marks[..^1], change(m_marks[^1])]);
 

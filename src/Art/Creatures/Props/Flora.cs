@@ -36,7 +36,8 @@ internal static class Flora
     public static void Rosette(Outfitter centre, Coat coat, int petals, float rise, int rows = 7)
     {
         var midrib = new Spline(Vector3.Zero, new(0, rise * 0.3f + 0.06f, 0.6f), new(0, rise, 1 - 0.2f * Math.Max(rise, 0)));
-        Surface petal = Surfaces.Blade(midrib, v => 0.33f * MathF.Sqrt(Math.Max(MathF.Sin(v * v * 0.5f * MathF.PI + v * 0.5f * MathF.PI), 0)), Vector3.UnitX, -0.3f);
+        Surface petal = Surfaces.Blade(
+            midrib, v => 0.33f * MathF.Sqrt(Math.Max(MathF.Sin(v * v * 0.5f * MathF.PI + v * 0.5f * MathF.PI), 0)), Vector3.UnitX, -0.3f);
         centre.Around(petals, (side, _) => side.Sheet(petal, coat, rows > 4 ? 4 : 1, rows));
     }
 
@@ -92,9 +93,18 @@ internal static class Flora
 
     public static void CherryTree(Outfitter foot)
     {
-        foot.Rod(Profile.Of(0.22f, 0.12f, 0.1f, 0.07f), BARK, new(0, -0.1f, 0), new(0.08f, 0.5f, -0.05f), new(-0.04f, 1, 0.05f), new(0, 1.6f, 0.1f));
+        foot.Rod(
+            Profile.Of(0.22f, 0.12f, 0.1f, 0.07f),
+            BARK,
+            new(0, -0.1f, 0),
+            new(0.08f, 0.5f, -0.05f),
+            new(-0.04f, 1, 0.05f),
+            new(0, 1.6f, 0.1f));
         (Vector3 Centre, float Size)[] crowns =
-            [(new(0, 1.95f, 0.1f), 0.72f), (new(0.65f, 1.55f, 0.25f), 0.52f), (new(-0.65f, 1.6f, 0.1f), 0.55f), (new(0, 1.5f, -0.6f), 0.52f), (new(0, 1.65f, 0.8f), 0.45f)];
+        [
+            (new(0, 1.95f, 0.1f), 0.72f), (new(0.65f, 1.55f, 0.25f), 0.52f), (new(-0.65f, 1.6f, 0.1f), 0.55f),
+            (new(0, 1.5f, -0.6f), 0.52f), (new(0, 1.65f, 0.8f), 0.45f),
+        ];
         Skin blossom = Skin.Fin(0xF77FB0, 0xFFD9E8, 1).Spots(WHITE, 0.11f, 0.018f).Glowing(0.5f);
         for (int i = 0; i < crowns.Length; i++)
         {

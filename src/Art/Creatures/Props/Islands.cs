@@ -23,13 +23,15 @@ internal static class Islands
     {
         Outfitter ground = Flora.Island(whale, 0.36f, OnWhale, Flora.Grass);
         Flora.Border(ground, 0.88f, 1.45f, 16);
-        Spline arch = Spline.Trace(t => new Vector3(-0.62f * MathF.Cos(t * MathF.PI), 1.55f * MathF.Pow(Math.Max(MathF.Sin(t * MathF.PI), 0), 0.55f), -0.3f));
+        Spline arch = Spline.Trace(t =>
+            new Vector3(-0.62f * MathF.Cos(t * MathF.PI), 1.55f * MathF.Pow(Math.Max(MathF.Sin(t * MathF.PI), 0), 0.55f), -0.3f));
         ground.Add(Surfaces.Tube(arch, 0.04f), WHITE, 6, 24);
         for (int i = 1; i < 14; i++)
         {
             Vector3 place = arch[0.5f - 0.5f * MathF.Cos(i / 14f * MathF.PI)];
             ground.At(place, 0.15f).Add(Flora.Puff(i), 0x47B46C, 9, 6);
-            ground.Ball(place + new Vector3(Math.Sign(place.X) * 0.08f, 0.05f, i % 2 * 0.16f - 0.08f), 0.085f, i % 3 == 0 ? CREAM : 0xFF6F9C);
+            ground.Ball(
+                place + new Vector3(Math.Sign(place.X) * 0.08f, 0.05f, i % 2 * 0.16f - 0.08f), 0.085f, i % 3 == 0 ? CREAM : 0xFF6F9C);
         }
 
         for (int i = 0; i < 5; i++)
@@ -83,7 +85,10 @@ internal static class Islands
 
     public static void Lotus(Outfitter turtle)
     {
-        Outfitter pad = Flora.Island(turtle, 0.48f, (0.36f, 0.27f), Skin.Fin(0x2F9E78, 0x8FE0A0, 1).Lines(0xC9F5C0, 11, 0.08f)) with { Glow = 0.3f };
+        Outfitter pad = Flora.Island(turtle, 0.48f, (0.36f, 0.27f), Skin.Fin(0x2F9E78, 0x8FE0A0, 1).Lines(0xC9F5C0, 11, 0.08f)) with
+        {
+            Glow = 0.3f,
+        };
         var petal = new Coat(Skin.Fin(CREAM, 0xFF86B8, 1).Lines(WHITE, 5, 0.1f).Soft(0.03f).Faint(0.4f), 32, 32);
         Flora.Rosette(pad.At(0, 0, 0, 1.15f), petal, petals: 9, rise: 0.25f);
         Flora.Rosette(pad.At(0, 0.03f, 0, 0.92f).Turned(0, 20, 0), petal, petals: 8, rise: 0.7f);
@@ -103,13 +108,17 @@ internal static class Islands
     {
         Outfitter stage = whale.Deck(0.45f).At(0, 0.14f, 0);
         Skin craters = Skin.Of(0xF5CF78).Spots(0xDFA850, 0.13f, 0.035f);
-        (stage with { Glow = 0.2f }).Add(Surfaces.Lathe((0.5f, -0.3f), (0.72f, -0.05f), (0.7f, 0.1f), (0.5f, 0.14f), (0, 0.14f)), craters, 24, 12, 128);
+        (stage with { Glow = 0.2f }).Add(
+            Surfaces.Lathe((0.5f, -0.3f), (0.72f, -0.05f), (0.7f, 0.1f), (0.5f, 0.14f), (0, 0.14f)), craters, 24, 12, 128);
         Crescent(stage.At(0, 0.95f, -0.75f, 0.85f));
         stage.Seat(CommuneActions.RABBIT_DANCE, 0, 0.14f, 0.05f);
 
         Outfitter ear = whale.On(0.17f, 0.86f).Paired.Swinging("Ear", new Vector3(8, 0, 4)).Turned(-14, 35, -32);
-        Surface shape = Surfaces.Limb(new Spline(new(0, -0.05f, 0), new(0, 0.25f, 0.02f), new(0, 0.46f, -0.05f)), Profile.Of(0.05f, 0.095f, 0.105f, 0.05f), 0.45f);
-        ear.Add(shape, Skin.Of(0xF0DECB).Shape(PINK, texel => float.Hypot(Math.Min(texel.U, 1 - texel.U) * 2.2f, texel.Along - 0.55f) - 0.3f).Soft(0.04f), 12, 16);
+        Surface shape = Surfaces.Limb(
+            new Spline(new(0, -0.05f, 0), new(0, 0.25f, 0.02f), new(0, 0.46f, -0.05f)), Profile.Of(0.05f, 0.095f, 0.105f, 0.05f), 0.45f);
+        Skin lining = Skin.Of(0xF0DECB)
+            .Shape(PINK, texel => float.Hypot(Math.Min(texel.U, 1 - texel.U) * 2.2f, texel.Along - 0.55f) - 0.3f).Soft(0.04f);
+        ear.Add(shape, lining, 12, 22);
     }
 
     public static void Lighthouse(Outfitter whale)
@@ -177,6 +186,7 @@ internal static class Islands
     private static void Crescent(Outfitter centre)
     {
         Spline arc = Spline.Trace(t => new Vector3(0, MathF.Cos(t * 4.2f - 0.3f), -MathF.Sin(t * 4.2f - 0.3f)) * 0.85f);
-        (centre with { Glow = 0.5f }).Turned(0, -25, 0).Add(Surfaces.Sweep(arc, v => new Vector2(0.22f, 0.28f) * MathF.Sin(v * MathF.PI)), 0xFFD98A, 10, 24);
+        (centre with { Glow = 0.5f }).Turned(0, -25, 0).Add(
+            Surfaces.Sweep(arc, v => new Vector2(0.22f, 0.28f) * MathF.Sin(v * MathF.PI)), 0xFFD98A, 10, 24);
     }
 }

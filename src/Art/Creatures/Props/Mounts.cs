@@ -9,7 +9,8 @@ internal static class Mounts
     {
         const float DECK_HEIGHT = 0.42f;
         Outfitter ship = whale.Deck(0.36f);
-        Skin planks = Skin.Of(WOOD).Lines(BARK, 12, 0.1f).Faint(0.5f).Shape(0x2F5FA8, texel => 0.4f - Math.Abs(texel.U - 0.5f)).Edged(GOLD, 0.02f);
+        Skin planks = Skin.Of(WOOD).Lines(BARK, 12, 0.1f).Faint(0.5f)
+            .Shape(0x2F5FA8, texel => 0.4f - Math.Abs(texel.U - 0.5f)).Edged(GOLD, 0.02f);
         Boat(ship, new Vector3(0.72f, 0.62f, 1.85f), planks, DECK_HEIGHT);
         ship.Rod(Profile.Of(0.05f, 0.025f), WOOD, new(0, 0.75f, 1.7f), new(0, 1.1f, 2.4f));
         Mast(ship.At(0, DECK_HEIGHT, 0.35f), 3.1f, 1.15f);
@@ -34,7 +35,15 @@ internal static class Mounts
         Outfitter sleigh = whale.Deck(0.38f).At(0, 0.16f, 0);
         Skin lacquer = Skin.Of(0xE2404F).Shape(GOLD, texel => Math.Abs(Math.Abs(texel.U - 0.5f) - 0.38f) - 0.008f);
         Boat(sleigh, new Vector3(0.5f, 0.42f, 1.05f), lacquer, 0.2f);
-        sleigh.Paired.Rod(0.04f, GOLD, new(0.4f, -0.2f, -1), new(0.42f, -0.2f, -0.2f), new(0.42f, -0.2f, 0.7f), new(0.36f, 0, 1.2f), new(0.34f, 0.25f, 1.12f), new(0.34f, 0.16f, 0.98f));
+        sleigh.Paired.Rod(
+            0.04f,
+            GOLD,
+            new(0.4f, -0.2f, -1),
+            new(0.42f, -0.2f, -0.2f),
+            new(0.42f, -0.2f, 0.7f),
+            new(0.36f, 0, 1.2f),
+            new(0.34f, 0.25f, 1.12f),
+            new(0.34f, 0.16f, 0.98f));
         sleigh.Paired.Rod(0.03f, GOLD, new(0.42f, -0.2f, 0.4f), new(0.3f, 0.15f, 0.4f));
         sleigh.Paired.Rod(0.03f, GOLD, new(0.42f, -0.2f, -0.45f), new(0.3f, 0.15f, -0.45f));
         Gift(sleigh.At(0.1f, 0.5f, -0.55f, 0.24f).Turned(0, 20, 6), 0x4FC9A0);
@@ -115,8 +124,10 @@ internal static class Mounts
         var feather = new Coat(Skin.Of(WHITE).Beyond(INK, 0.68f), 2, 48);
         for (int i = 0; i < 3; i++)
         {
-            var quill = new Spline(new(0.03f, 0.03f, -0.7f), new(0.08f + 0.13f * i, 0.08f, -1.2f), new(0.1f + 0.3f * i, 0.2f, -1.8f + 0.18f * i));
-            ray.Paired.Sheet(Surfaces.Blade(quill, v => 0.12f * MathF.Sqrt(Math.Max(MathF.Sin(v * MathF.PI), 0)), Vector3.UnitX), feather, 2, 12);
+            var quill = new Spline(
+                new(0.03f, 0.03f, -0.7f), new(0.08f + 0.13f * i, 0.08f, -1.2f), new(0.1f + 0.3f * i, 0.2f, -1.8f + 0.18f * i));
+            ray.Paired.Sheet(
+                Surfaces.Blade(quill, v => 0.12f * MathF.Sqrt(Math.Max(MathF.Sin(v * MathF.PI), 0)), Vector3.UnitX), feather, 2, 12);
         }
     }
 
@@ -126,11 +137,13 @@ internal static class Mounts
         Outfitter brow = dragon.At(dragon.Figure.Head + new Vector3(0.1f, 0.16f, -0.12f)).Paired;
         Outfitter antler = brow with { Glow = 0.6f };
         Profile tine = Profile.Of(0.03f, 0.016f);
-        antler.Rod(Profile.Of(0.042f, 0.018f), ICE, Vector3.Zero, new(0.12f, 0.25f, -0.1f), new(0.26f, 0.48f, -0.26f), new(0.26f, 0.76f, -0.3f));
+        antler.Rod(
+            Profile.Of(0.042f, 0.018f), ICE, Vector3.Zero, new(0.12f, 0.25f, -0.1f), new(0.26f, 0.48f, -0.26f), new(0.26f, 0.76f, -0.3f));
         antler.Rod(tine, ICE, new(0.09f, 0.2f, -0.07f), new(0.12f, 0.3f, 0.08f), new(0.12f, 0.42f, 0.13f));
         antler.Rod(tine, ICE, new(0.21f, 0.4f, -0.2f), new(0.15f, 0.53f, -0.08f), new(0.13f, 0.64f, -0.05f));
         antler.Rod(tine, ICE, new(0.26f, 0.48f, -0.26f), new(0.38f, 0.53f, -0.4f), new(0.44f, 0.64f, -0.47f));
-        Surface ear = Surfaces.Limb(new Spline(new(0.05f, -0.1f, -0.05f), new(0.34f, 0.02f, -0.14f)), Profile.Of(0.04f, 0.085f, 0.03f), 0.4f, Vector3.UnitY);
+        Surface ear = Surfaces.Limb(
+            new Spline(new(0.05f, -0.1f, -0.05f), new(0.34f, 0.02f, -0.14f)), Profile.Of(0.04f, 0.085f, 0.03f), 0.4f, Vector3.UnitY);
         brow.Add(ear, WHITE, 8, 12);
         dragon.Ball(dragon.Figure.Mouth + new Vector3(0, 0.04f, -0.02f), 0.05f, 0x5A78B8);
         dragon.Seat(CommuneActions.DEER, 0, dragon.Figure.Saddle.Y, dragon.Figure.Saddle.Z);
@@ -148,7 +161,8 @@ internal static class Mounts
             return new Vector3(-cos * beam, sheer - (sheer + 0.15f) * sin * MathF.Sqrt(Math.Max(beam, 0)), along) * size;
         });
         keel.Sheet(hull, new Coat(skin, 160, 4), 14, 20);
-        keel.Add(Surfaces.Lathe((1, 0), (0, 0)).Scaled(size.X * 0.82f, 1, size.Z * 0.86f).Warped(Narrow).Moved(0, floor, 0), PALE_WOOD, 20, 1);
+        keel.Add(
+            Surfaces.Lathe((1, 0), (0, 0)).Scaled(size.X * 0.82f, 1, size.Z * 0.86f).Warped(Narrow).Moved(0, floor, 0), PALE_WOOD, 20, 1);
         keel.Paired.Add(Surfaces.Tube(Spline.Trace(v => hull[1, v]), 0.04f), GOLD, 6, 24);
 
         Vector3 Narrow(Vector3 point) => point with { X = point.X * (1 - 0.2f * point.Z / size.Z) };
@@ -169,7 +183,8 @@ internal static class Mounts
 
     private static void Gift(Outfitter centre, uint color)
     {
-        centre.Add(Surfaces.RoundedBox(1, 0.9f, 1), Skin.Of(color).Shape(GOLD, texel => Math.Abs(Interp.Repeat(texel.U * 4 + 0.5f, 1) - 0.5f) - 0.13f).Soft(0.04f), 16, 8, 64);
+        Skin wrapping = Skin.Of(color).Shape(GOLD, texel => Math.Abs(Interp.Repeat(texel.U * 4 + 0.5f, 1) - 0.5f) - 0.13f).Soft(0.04f);
+        centre.Add(Surfaces.RoundedBox(1, 0.9f, 1), wrapping, 16, 8, 64);
         centre.Around(2, (side, _) => side.Add(Surfaces.Torus(0.3f, 0.1f).Turned(70, 0, 0).Moved(0.32f, 1.1f, 0), GOLD, 8, 4));
     }
 }

@@ -34,7 +34,7 @@ internal sealed record Outfitter(Figure Figure, Surface Flank)
     public Outfitter On(float along, float up, float scale = 1) => At(Flank[Hull.UOf(up), along], scale);
 
     /// <summary>On the creature's back, in units of the avatar's height.</summary>
-    public Outfitter Deck(float along) => On(along, 1, Figure.Measure().Size.Longest() / Figure.Length);
+    public Outfitter Deck(float along) => On(along, 1, Figure.LongestSide(Figure.Measure()) / Figure.Length);
 
     /// <summary>Lets what it adds swing about its origin by these angles.</summary>
     public Outfitter Swinging(string name, Vector3 angles) =>
@@ -44,7 +44,8 @@ internal sealed record Outfitter(Figure Figure, Surface Flank)
     public void Seat(int action, float x, float y, float z, float yaw = 0) =>
         Figure.Rides[action] = new Perch(Vector3.Transform(new Vector3(x, y, z), Placement), yaw);
 
-    public void Add(Surface shape, uint color, int columns = 12, int rows = 8) => Figure.Add(Fit(shape, columns, rows) with { Tint = Color.Hex(color) });
+    public void Add(Surface shape, uint color, int columns = 12, int rows = 8) =>
+        Figure.Add(Fit(shape, columns, rows) with { Tint = Color.Hex(color) });
 
     public void Add(Surface shape, Skin skin, int columns = 16, int rows = 10, int texels = 96) =>
         Figure.Add(Fit(shape, columns, rows) with { Coat = new Coat(skin, texels, texels) });
@@ -65,7 +66,12 @@ internal sealed record Outfitter(Figure Figure, Surface Flank)
     public void Rod(Profile radius, uint color, params Vector3[] points)
     {
         Piece rod = Fit(Surfaces.Limb(new Spline(points), radius), 6, points.Length > 2 ? 7 * (points.Length / 2 + 1) : 7);
-        Figure.Add(rod with { Tint = Color.Hex(color), Coarsest = (3, 7), SeenFrom = (Sight)Math.Min((int)rod.SeenFrom, (int)Sight.Middle) });
+        Figure.Add(rod with
+        {
+            Tint = Color.Hex(color),
+            Coarsest = (3, 7),
+            SeenFrom = (Sight)Math.Min((int)rod.SeenFrom, (int)Sight.Middle),
+        });
     }
 
     /// <summary>Calls back for each of several outfitters turned evenly about the upright axis.</summary>

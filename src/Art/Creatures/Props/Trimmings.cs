@@ -19,18 +19,21 @@ internal static class Trimmings
     }
 
     public static void Horns(Outfitter fish) =>
-        fish.Paired.On(0.17f, 0.85f).Rod(Profile.Of(0.08f, 0.045f, 0.022f), CREAM, new(0, -0.05f, -0.05f), new(0.03f, 0.1f, 0.17f), new(0.07f, 0.28f, 0.33f));
+        fish.Paired.On(0.17f, 0.85f).Rod(
+            Profile.Of(0.08f, 0.045f, 0.022f), CREAM, new(0, -0.05f, -0.05f), new(0.03f, 0.1f, 0.17f), new(0.07f, 0.28f, 0.33f));
 
     public static void Bill(Outfitter fish, uint color) =>
         fish.On(0, 0).Rod(Profile.Of(0.075f, 0.03f, 0.018f, 0.008f), color, new(0, 0.02f, -0.12f), new(0, 0.02f, 0.62f));
 
     public static void Whiskers(Outfitter fish) =>
-        fish.Paired.On(0.04f, -0.4f).Rod(Profile.Of(0.018f, 0.008f), CREAM, new(-0.02f, 0, 0), new(0.12f, -0.03f, 0.02f), new(0.18f, -0.15f, -0.1f));
+        fish.Paired.On(0.04f, -0.4f).Rod(
+            Profile.Of(0.018f, 0.008f), CREAM, new(-0.02f, 0, 0), new(0.12f, -0.03f, 0.02f), new(0.18f, -0.15f, -0.1f));
 
     public static void Lure(Outfitter fish)
     {
         Outfitter rod = fish.On(0.24f, 1).Swinging("Lure", new Vector3(7, 0, 5));
-        rod.Rod(Profile.Of(0.05f, 0.025f, 0.02f), 0x9B6BC4, new(0, -0.05f, 0), new(0, 0.38f, 0.12f), new(0, 0.5f, 0.5f), new(0, 0.3f, 0.76f));
+        rod.Rod(
+            Profile.Of(0.05f, 0.025f, 0.02f), 0x9B6BC4, new(0, -0.05f, 0), new(0, 0.38f, 0.12f), new(0, 0.5f, 0.5f), new(0, 0.3f, 0.76f));
         rod.Lit.Ball(new Vector3(0, 0.2f, 0.79f), 0.14f, LAMPLIGHT);
     }
 
@@ -43,10 +46,13 @@ internal static class Trimmings
     public static void Saw(Outfitter shark)
     {
         Outfitter nose = shark.On(0, 0);
-        nose.Add(Surfaces.Limb(new Spline(new(0, 0, -0.15f), new(0, 0.02f, 0.62f)), Profile.Of(0.12f, 0.075f, 0.055f), flatness: 0.4f), 0xD2B088);
+        nose.Add(
+            Surfaces.Limb(new Spline(new(0, 0, -0.15f), new(0, 0.02f, 0.62f)), Profile.Of(0.12f, 0.075f, 0.055f), flatness: 0.4f),
+            0xD2B088);
         for (int i = 0; i < 7; i++)
         {
-            nose.Paired.Rod(Profile.Of(0.018f, 0.007f), CREAM, new(0.04f, 0.01f, 0.08f + 0.08f * i), new(0.15f - 0.005f * i, 0.01f, 0.07f + 0.08f * i));
+            nose.Paired.Rod(
+                Profile.Of(0.018f, 0.007f), CREAM, new(0.04f, 0.01f, 0.08f + 0.08f * i), new(0.15f - 0.005f * i, 0.01f, 0.07f + 0.08f * i));
         }
     }
 
@@ -54,7 +60,8 @@ internal static class Trimmings
     {
         Outfitter top = turtle.On(0.45f, 1).Swinging("Sprout", new Vector3(8, 0, 6));
         top.Rod(0.03f, LEAF, new(0, -0.03f, 0), new(0, 0.2f, -0.02f), new(0, 0.4f, 0.02f));
-        Flora.Rosette(top.At(0, 0.4f, 0.02f, 0.42f).Turned(10, 45, 14), new Coat(Skin.Fin(0xC9F5A0, 0x4FC46A, 1), 2, 16), petals: 4, rise: 0.35f);
+        Flora.Rosette(
+            top.At(0, 0.4f, 0.02f, 0.42f).Turned(10, 45, 14), new Coat(Skin.Fin(0xC9F5A0, 0x4FC46A, 1), 2, 16), petals: 4, rise: 0.35f);
     }
 
     public static void LeafCap(Outfitter jelly)
@@ -98,7 +105,8 @@ internal static class Trimmings
         fish.On(0.4f, 1).Add(Surfaces.Torus(0.12f, 0.025f).Turned(0, 0, 90).Moved(0, 0.17f, 0), GOLD);
         Outfitter below = fish.On(0.4f, -1);
         below.Add(Surfaces.Lathe((0, -0.08f), (0.22f, -0.07f), (0.3f, 0.1f)), GOLD);
-        below.Swinging("Tassel", new Vector3(12, 0, 6)).Add(Surfaces.Lathe((0, -0.55f), (0.11f, -0.52f), (0.07f, -0.25f), (0.02f, -0.16f), (0.02f, 0)), GOLD);
+        below.Swinging("Tassel", new Vector3(12, 0, 6)).Add(
+            Surfaces.Lathe((0, -0.55f), (0.11f, -0.52f), (0.07f, -0.25f), (0.02f, -0.16f), (0.02f, 0)), GOLD);
     }
 
     /// <summary>A tilted ring of small stars about the body.</summary>

@@ -44,7 +44,8 @@ internal sealed class Choreography(string key, Figure figure, float scale)
     {
         float boldness = figure.Rides.Count > 0 ? 0.3f : 1;
         return Trick($"{key}_flourish")
-            .Turn(figure.Rig.Name, t => new Vector3(-26 * MathF.Sin(t * MathF.Tau), 0, 14 * MathF.Sin(2 * t * MathF.Tau)) * Swell(t) * boldness)
+            .Turn(figure.Rig.Name, t =>
+                new Vector3(-26 * MathF.Sin(t * MathF.Tau), 0, 14 * MathF.Sin(2 * t * MathF.Tau)) * Swell(t) * boldness)
             .Move(figure.Rig.Name, t => new Vector3(0, 0.22f * Swell(t) * boldness, 0))
             .Event(0.5f, TRICK_EVENT);
     }

@@ -40,6 +40,9 @@ internal sealed class Figure
     /// <summary>The places of themed rides by commune action; they move with the body bone.</summary>
     public Dictionary<int, Perch> Rides { get; } = [];
 
+    public static float LongestSide(Bounds box) => Math.Max(box.Size.X, Math.Max(box.Size.Y, box.Size.Z));
+
+    /// <summary>The box around what has been added so far.</summary>
     public Bounds Measure()
     {
         const int STEPS = 8;
@@ -74,7 +77,8 @@ internal sealed class Figure
     }
 
     /// <summary>Adds a row of joints over the stretch from..to of a path; <paramref name="turn"/> is told the link's number.</summary>
-    public Chain Chain(string name, Spline path, int count, (float From, float To) stretch, Func<Beat, int, Vector3> turn, Bone? root = null)
+    public Chain Chain(
+        string name, Spline path, int count, (float From, float To) stretch, Func<Beat, int, Vector3> turn, Bone? root = null)
     {
         var links = new Bone[count];
         for (int i = 0; i < count; i++)

@@ -22,7 +22,8 @@ internal sealed class FigureMesher(Figure figure, Atlas atlas, Matrix4x4 toModel
     }
 
     /// <summary>Models without bones swim by a wave in the shader, which grows toward the tail.</summary>
-    private static Vertex AddWobble(Vertex vertex) => vertex with { Sway = 0.12f + 0.88f * Interp.SmoothStep(0.6f, -1.2f, vertex.Position.Z) };
+    private static Vertex AddWobble(Vertex vertex) =>
+        vertex with { Sway = 0.12f + 0.88f * Interp.SmoothStep(0.6f, -1.2f, vertex.Position.Z) };
 
     private MeshBuilder Cut(Piece piece, Sight sight)
     {

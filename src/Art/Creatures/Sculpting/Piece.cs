@@ -38,6 +38,7 @@ internal sealed record Piece(Surface Shape, int Columns, int Rows, Binding Bindi
     };
 }
 
+/// <summary>The distances that a creature has a mesh for.</summary>
 internal enum Sight
 {
     Close,

@@ -4,13 +4,13 @@ namespace Velmo.Art.Creatures;
 internal sealed record Cuttlefish(Hull Hull, Skin Skin, Skin Fins) : BodyPlan(Species.Cuttlefish, Skin)
 {
     public static readonly Hull Plump = new(
-        0.2f, (0, 0.85f, 0.9f, 0.88f), (0.2f, 0.9f, 0.86f, 0.88f), (0.33f, 0.86f, 0.82f, 0.84f), (0.42f, 1, 0.92f, 0.98f), (0.6f, 1, 0.95f, 1),
-        (1, 0.7f, 0.7f, 0.75f))
+        0.2f, (0, 0.85f, 0.9f, 0.88f), (0.2f, 0.9f, 0.86f, 0.88f), (0.33f, 0.86f, 0.82f, 0.84f), (0.42f, 1, 0.92f, 0.98f),
+        (0.6f, 1, 0.95f, 1), (1, 0.7f, 0.7f, 0.75f))
     { End = 0.3f };
 
     public static readonly Hull Arrow = new(
-        0.15f, (0, 0.95f, 0.95f, 0.95f), (0.15f, 0.98f, 0.98f, 1), (0.27f, 0.88f, 0.88f, 0.88f), (0.34f, 1.04f, 1.04f, 1.04f), (0.6f, 0.85f, 0.85f, 0.85f),
-        (1, 0.12f, 0.12f, 0.12f));
+        0.15f, (0, 0.95f, 0.95f, 0.95f), (0.15f, 0.98f, 0.98f, 1), (0.27f, 0.88f, 0.88f, 0.88f),
+        (0.34f, 1.04f, 1.04f, 1.04f), (0.6f, 0.85f, 0.85f, 0.85f), (1, 0.12f, 0.12f, 0.12f));
 
     /// <summary>Where the skirt starts and ends along the mantle, and its width.</summary>
     public (float From, float To, float Width) Skirt { get; init; } = (0.36f, 1, 0.32f);
@@ -54,14 +54,16 @@ internal sealed record Cuttlefish(Hull Hull, Skin Skin, Skin Fins) : BodyPlan(Sp
         const int LINKS = 6;
         Vector3 Root(float u) => Hull.At(float.Lerp(Skirt.From, Skirt.To, u), 0.15f) * new Vector3(0.94f, 1, 0.99f);
         Bone[] links = [.. Enumerable.Range(0, LINKS).Select(i =>
-            figure.Joint($"Skirt{i + 1}", figure.Body, Root((i + 0.5f) / LINKS), beat => new Vector3(0, 0, 18 * beat.Wave(i * (Skirt.To - Skirt.From) * 2))))];
+            figure.Joint($"Skirt{i + 1}", figure.Body, Root((i + 0.5f) / LINKS), beat =>
+                new Vector3(0, 0, 18 * beat.Wave(i * (Skirt.To - Skirt.From) * 2))))];
         var chain = new Chain(links[0], links, 1f / LINKS, 1 + 1f / LINKS);
         var skirt = new Surface((u, v) =>
         {
             float roundTheEnd = Interp.InverseLerp(0.7f, 1, float.Lerp(Skirt.From, Skirt.To, u)) * Hull.End / Plump.End;
             (float sin, float cos) = MathF.SinCos(roundTheEnd * roundTheEnd * MathF.PI / 2);
             var outward = new Vector3(cos, 0, -sin);
-            return Root(u) + outward * (Skirt.Width * SkirtOutline[u] * v) + new Vector3(0, v * (Ruffles * v * MathF.Sin(u * 26) - 0.45f * Skirt.Width * SkirtOutline[u]), 0);
+            float reach = Skirt.Width * SkirtOutline[u] * v;
+            return Root(u) + outward * reach + new Vector3(0, Ruffles * v * v * MathF.Sin(u * 26) - 0.45f * reach, 0);
         });
         Piece piece = Fan.Membrane(skirt, Fins, (_, uv) => chain.WeightsAt(uv.X), rays: 16, texels: 128);
         figure.Add(piece with { Columns = 32, Rows = 3, IsPaired = true, Coarsest = (4, 1) });
@@ -71,8 +73,10 @@ internal sealed record Cuttlefish(Hull Hull, Skin Skin, Skin Fins) : BodyPlan(Sp
     private void AddArm(Figure figure, Coat coat, int number, float around, float length, Profile girth)
     {
         var root = new Vector3((0.06f + 0.48f * around) * Hull.Width, (0.12f * around - 0.54f) * Hull.Height, 0.76f);
-        var reach = new Vector3(around * Math.Min(length, 0.8f), (0.25f * (number % 2) - 0.75f) * Math.Min(length, 1), length * (1.05f - 0.4f * around));
-        Spline path = Spline.Trace(t => root + reach * new Vector3(t * t, t, MathF.Sin(t * 1.4f)) + new Vector3(0, 0.42f * Math.Min(length, 1) * MathF.Pow(t, 5), 0));
+        var reach = new Vector3(
+            around * Math.Min(length, 0.8f), (0.25f * (number % 2) - 0.75f) * Math.Min(length, 1), length * (1.05f - 0.4f * around));
+        Spline path = Spline.Trace(t =>
+            root + reach * new Vector3(t * t, t, MathF.Sin(t * 1.4f)) + new Vector3(0, 0.42f * Math.Min(length, 1) * MathF.Pow(t, 5), 0));
         Chain chain = figure.Chain($"Arm{(char)('A' + number)}", path, 2, (0.3f, 1), (beat, link) =>
             new Vector3(10 * beat.Wave(link + number), 7 * beat.Wave(link + 0.6f * number + 1), 0));
         float thickness = (Hull.Width + Hull.Height) / 2;

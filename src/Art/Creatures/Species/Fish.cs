@@ -64,7 +64,8 @@ internal sealed record Fish(Hull Hull, Skin Skin, Skin Fins) : BodyPlan(Species.
     {
         Vector3 shoulder = Hull.At(Face.Along + Face.Size + 0.03f, Glide > 0 ? 0.1f : -0.35f) - new Vector3(0.015f, 0, 0);
         Bone bone = figure.Joint("Fin", figure.Body, shoulder, beat => new Vector3(0, 18 - Glide / 6, 12) * beat.Wave(1));
-        Surface side = (SideFin with { Length = SideFin.Length * Grown }).Shape(0.05f).Turned(-14 + Glide * 0.75f, -38 - Glide * 0.4f, Glide * 0.6f).Moved(shoulder);
+        Surface side = (SideFin with { Length = SideFin.Length * Grown }).Shape(0.05f)
+            .Turned(-14 + Glide * 0.75f, -38 - Glide * 0.4f, Glide * 0.6f).Moved(shoulder);
         figure.Add(Fan.Membrane(side, SideFinSkin ?? Fins, bone.Rigid, rays: 7, texels: 64) with
         {
             Columns = SideFin.Length > 0.7f ? 28 : 12,
@@ -74,7 +75,8 @@ internal sealed record Fish(Hull Hull, Skin Skin, Skin Fins) : BodyPlan(Species.
         });
         if (BellyFin is not null)
         {
-            Surface belly = (BellyFin with { Length = BellyFin.Length * Grown }).Shape(0.04f).Turned(-48, -16, 0).Moved(Hull.At(0.36f, -0.95f) + new Vector3(0, 0.03f, 0));
+            Surface belly = (BellyFin with { Length = BellyFin.Length * Grown }).Shape(0.04f).Turned(-48, -16, 0)
+                .Moved(Hull.At(0.36f, -0.95f) + new Vector3(0, 0.03f, 0));
             Piece fin = Fan.Membrane(belly, Fins, figure.Body.Rigid, rays: 4, texels: 36);
             figure.Add(fin with { Columns = 6, Rows = 2, IsPaired = true, SeenFrom = Sight.Middle });
         }

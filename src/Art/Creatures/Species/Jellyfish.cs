@@ -36,7 +36,8 @@ internal sealed record Jellyfish(Skin Skin, Skin Trails) : BodyPlan(Species.Jell
         Surface bell = FrontFace.Half(Outline);
         Binding pulse = (_, uv) => new BoneWeights(figure.Body.Index, rim.Index, Interp.SmoothStep(0.1f, 1, uv.Y));
         var piece = new Piece(bell, Lobes * 2, 10, pulse) { IsSheet = true, Glow = 0.1f, Coarsest = (4, 3) };
-        new FrontFace(0.12f, 0.68f, 0.125f * (1 + 0.3f * Youth)).AddTo(figure, piece, Skin.Beyond(0xFFFFFF, 0.965f).Soft(0.05f).Faint(0.6f).Glowing(0.4f));
+        new FrontFace(0.12f, 0.68f, 0.125f * (1 + 0.3f * Youth))
+            .AddTo(figure, piece, Skin.Beyond(0xFFFFFF, 0.965f).Soft(0.05f).Faint(0.6f).Glowing(0.4f));
         return bell;
     }
 
@@ -58,7 +59,8 @@ internal sealed record Jellyfish(Skin Skin, Skin Trails) : BodyPlan(Species.Jell
         {
             float length = Threads.Length * Grown * (1 - 0.13f * (i % 3));
             Spline path = Hanging((i + 0.5f) / Threads.Pairs, 0.9f + 0.7f * Flare, length, i);
-            figure.Add(new Piece(Surfaces.Tube(path, new Profile((0, 0), (0.12f, 0.028f), (0.7f, 0.017f), (1, 0.005f))), 3, 4 + (int)(length * 4), sways[i % 3])
+            Surface thread = Surfaces.Tube(path, new Profile((0, 0), (0.12f, 0.028f), (0.7f, 0.017f), (1, 0.005f)));
+            figure.Add(new Piece(thread, 3, 4 + (int)(length * 4), sways[i % 3])
             {
                 Coat = coat,
                 IsPaired = true,

@@ -31,7 +31,8 @@ internal sealed record Octopus(Skin Skin, Skin ArmSkin) : BodyPlan(Species.Octop
 
         Surface head = FrontFace.Half(Outline());
         Binding binding = (position, _) => new BoneWeights(figure.Body.Index, skirt.Index, Interp.SmoothStep(0.25f, -0.15f, position.Y));
-        new FrontFace(0.17f, 0.48f, 0.135f * (1 + 0.25f * Youth)).AddTo(figure, new Piece(head, 24, 24, binding) { Coarsest = (4, 6) }, Skin);
+        new FrontFace(0.17f, 0.48f, 0.135f * (1 + 0.25f * Youth))
+            .AddTo(figure, new Piece(head, 24, 24, binding) { Coarsest = (4, 6) }, Skin);
 
         Coat coat = new(ArmSkin.Under(0xFFE9DC, -0.7f).Soft(0.1f).Faint(0.3f).Shape(0xFFF4EA, Suckers), 48, 160) { Chart = Coat.AllRound };
         for (int i = 0; i < ARM_PAIRS; i++)
@@ -50,7 +51,8 @@ internal sealed record Octopus(Skin Skin, Skin ArmSkin) : BodyPlan(Species.Octop
         return head;
     }
 
-    private static float Suckers(Texel texel) => float.Hypot((Interp.Repeat(texel.Along * 18, 1) - 0.5f) / 8, (texel.U - 0.5f) * 0.45f) - 0.026f;
+    private static float Suckers(Texel texel) =>
+        float.Hypot((Interp.Repeat(texel.Along * 18, 1) - 0.5f) / 8, (texel.U - 0.5f) * 0.45f) - 0.026f;
 
     /// <summary>An arm in the plane of (radius, height): down and out from the neck, then curling up.</summary>
     private Spline ArmCurve(float curl)
@@ -79,7 +81,8 @@ internal sealed record Octopus(Skin Skin, Skin ArmSkin) : BodyPlan(Species.Octop
             float betweenArms = (1 + MathF.Cos(u * ARM_PAIRS * MathF.Tau)) / 2;
             float down = Interp.InverseLerp(NECK, 1, v);
             Vector3 onArm = arm[down * Web * (1.15f - 0.4f * betweenArms) + 0.04f];
-            Vector2 web = onArm.AsVector2() + new Vector2(0.85f, 0.52f) * (0.2f - down * down * (0.085f + 0.12f * Web + 0.06f * betweenArms));
+            float overArm = 0.2f - down * down * (0.085f + 0.12f * Web + 0.06f * betweenArms);
+            Vector2 web = onArm.AsVector2() + new Vector2(0.85f, 0.52f) * overArm;
             return Vector2.Lerp(head, web, Interp.SmoothStep(NECK - 0.1f, NECK + 0.14f, v));
         };
     }

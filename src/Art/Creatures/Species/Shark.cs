@@ -40,7 +40,10 @@ internal sealed record Shark(Hull Hull, Skin Skin, Skin Fins) : BodyPlan(Species
         figure.Add(UpperTail.Upright(tail, 0, Fins, spine));
         figure.Add(Foil.Sickle(0.33f, 0.23f).Upright(tail, 180, Fins, spine));
         figure.Add(Foil.Sickle(0.15f, 0.16f, 0.9f).Upright(Hull.At(0.77f, 1) - sunk / 2, 0, Fins, spine) with { SeenFrom = Sight.Middle });
-        figure.Add(Foil.Sickle(0.2f, 0.17f, 0.9f).Outstretched(Hull.At(0.66f, -0.7f) * 0.9f, 45, Fins, spine) with { SeenFrom = Sight.Near });
+        figure.Add(Foil.Sickle(0.2f, 0.17f, 0.9f).Outstretched(Hull.At(0.66f, -0.7f) * 0.9f, 45, Fins, spine) with
+        {
+            SeenFrom = Sight.Near,
+        });
 
         Vector3 shoulder = Hull.At(0.35f, -0.45f) - new Vector3(0.06f, 0, 0);
         Bone bone = figure.Joint("Fin", figure.Body, shoulder, beat => new Vector3(0, 0, 5 * beat.Wave(1)));

@@ -6,7 +6,8 @@ internal sealed record Stingray(Profile Wing, float Span, Skin Skin) : BodyPlan(
 {
     public static readonly Profile Round = Profile.Of(0.45f, 0.78f, 0.98f, 1, 0.88f, 0.6f, 0.32f);
 
-    public static readonly Profile Pointed = new((0, 0.24f), (0.12f, 0.28f), (0.24f, 0.66f), (0.35f, 0.94f), (0.43f, 1), (0.52f, 0.86f), (0.62f, 0.54f), (0.78f, 0.29f), (1, 0.13f));
+    public static readonly Profile Pointed = new(
+        (0, 0.24f), (0.12f, 0.28f), (0.24f, 0.66f), (0.35f, 0.94f), (0.43f, 1), (0.52f, 0.86f), (0.62f, 0.54f), (0.78f, 0.29f), (1, 0.13f));
 
     /// <summary>How far the wing tips trail.</summary>
     public float Rake { get; init; } = 0.3f;
@@ -25,15 +26,7 @@ internal sealed record Stingray(Profile Wing, float Span, Skin Skin) : BodyPlan(
 
     protected override Surface Shape(Figure figure)
     {
-        const int SECTIONS = 24;
-        Profile thickness = Profile.Of(0.8f, 1, 1, 0.85f, 0.6f, 0.35f);
-        Hull hull = new(0.13f, [.. Enumerable.Range(0, SECTIONS + 1).Select(i => i / (float)SECTIONS).Select(t => (t, thickness[t], 0.7f * thickness[t], Wing[t]))])
-        {
-            Height = 0.27f,
-            Width = Span,
-            End = 0.08f,
-            Warp = Spread,
-        };
+        Hull hull = Loft();
         figure.StrokeSeconds = 1.1f + 0.4f * figure.Length;
         figure.Body.Move = beat => new Vector3(0, -0.04f * beat.Wave(0.4f), 0);
         Chain wing = figure.Chain("Wing", new Spline(Vector3.Zero, new Vector3(Span, 0, 0)), 4, (0.26f, 1), (beat, link) =>
@@ -41,8 +34,9 @@ internal sealed record Stingray(Profile Wing, float Span, Skin Skin) : BodyPlan(
         Binding binding = (position, _) => wing.WeightsAt(position.X / Span);
 
         float eyeUp = MathF.Cos(MathF.Asin(Math.Min((0.13f + 0.08f * Span) / (Wing[0.09f] * Span), 0.8f)));
-        new Face(0.09f, eyeUp, 0.05f + 0.03f * Span) { Smile = 0 }
-            .AddTo(figure, hull, Skin.Shape(Face.LIP_COLOR, FromSmile), binding, body => body with { Columns = 24, Rows = 30, Coarsest = (4, 8) }, texels: 320);
+        var face = new Face(0.09f, eyeUp, 0.05f + 0.03f * Span) { Smile = 0 };
+        Skin smiling = Skin.Shape(Face.LIP_COLOR, FromSmile);
+        face.AddTo(figure, hull, smiling, binding, body => body with { Columns = 24, Rows = 30, Coarsest = (4, 8) }, texels: 320);
         AddTail(figure);
         if (HasHeadFins)
         {
@@ -62,6 +56,15 @@ internal sealed record Stingray(Profile Wing, float Span, Skin Skin) : BodyPlan(
         return texel.Up < 0 ? 1 : float.Hypot(texel.Position.X - x, 1.4f * (texel.Position.Z - 0.965f + 4.5f * x * x)) - 0.011f;
     }
 
+    private Hull Loft()
+    {
+        const int SECTIONS = 24;
+        Profile thickness = Profile.Of(0.8f, 1, 1, 0.85f, 0.6f, 0.35f);
+        IEnumerable<float> places = Enumerable.Range(0, SECTIONS + 1).Select(i => i / (float)SECTIONS);
+        var hull = new Hull(0.13f, [.. places.Select(along => (along, thickness[along], 0.7f * thickness[along], Wing[along]))]);
+        return hull.Sized(0.27f, Span) with { End = 0.08f, Warp = Spread };
+    }
+
     /// <summary>Thins the hull from a rounded body out to the wings, and sweeps them back.</summary>
     private Vector3 Spread(Vector3 point)
     {
@@ -74,7 +77,8 @@ internal sealed record Stingray(Profile Wing, float Span, Skin Skin) : BodyPlan(
     private void AddTail(Figure figure)
     {
         Spline path = Spline.Trace(t => new Vector3(0, 0.01f + 0.14f * t * t, -0.8f - TailLength * t));
-        Chain chain = figure.Chain("Tail", path, 3, (0.15f, 1), (beat, link) => new Vector3(7 * beat.Wave(link + 1.5f), 6 * beat.Wave(link), 0));
+        Chain chain = figure.Chain("Tail", path, 3, (0.15f, 1), (beat, link) =>
+            new Vector3(7 * beat.Wave(link + 1.5f), 6 * beat.Wave(link), 0));
         Surface tail = Surfaces.Limb(path, Profile.Of(TailGirth * 1.3f, TailGirth * 0.7f, TailGirth * 0.4f, 0.012f));
         figure.Add(new Piece(tail, 8, 16, chain.Lengthwise) { Tint = Color.Hex(TailColor), Coarsest = (3, 3) });
         figure.Add(Foil.Sickle(0.2f, 0.22f, 0.9f).Upright(new Vector3(0, 0.03f, -0.85f), 0, Skin.Of(TailColor), figure.Body.Rigid) with

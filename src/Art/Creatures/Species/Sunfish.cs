@@ -19,7 +19,8 @@ internal sealed record Sunfish(Skin Skin, Skin Fins) : BodyPlan(Species.Sunfish,
         foreach (int side in (int[])[1, -1])
         {
             Vector3 root = Hull.At(0.7f, side) * new Vector3(0, 0.78f, 1);
-            Bone bone = figure.Joint(side > 0 ? "BackFin" : "BellyFin", figure.Body, root, beat => new Vector3(0, 12 * beat.Wave(1.2f), 24 * side * beat.Wave()));
+            Bone bone = figure.Joint(side > 0 ? "BackFin" : "BellyFin", figure.Body, root, beat =>
+                new Vector3(0, 12 * beat.Wave(1.2f), 24 * side * beat.Wave()));
             figure.Add(TallFin.Upright(root, 90 - 90 * side, Fins, bone.Flexing));
         }
 
@@ -30,12 +31,21 @@ internal sealed record Sunfish(Skin Skin, Skin Fins) : BodyPlan(Species.Sunfish,
             float reach = v * (0.42f + 0.1f * Math.Abs(MathF.Sin(u * Scallops * MathF.PI)));
             return new Vector3(0, sin * Hull.Height * (0.55f + 0.55f * reach), -0.68f - cos * (0.15f + reach));
         });
-        figure.Add(Fan.Membrane(frill, FrillSkin ?? Fins, rudder.Flexing, Scallops, texels: 96) with { Columns = Scallops * 5, Coarsest = (4, 1) });
+        figure.Add(Fan.Membrane(frill, FrillSkin ?? Fins, rudder.Flexing, Scallops, texels: 96) with
+        {
+            Columns = Scallops * 5,
+            Coarsest = (4, 1),
+        });
 
         Vector3 shoulder = Hull.At(0.4f, -0.05f);
         Bone fin = figure.Joint("Fin", figure.Body, shoulder, beat => new Vector3(0, 20 * beat.Wave(0, 2), 0));
         Surface sideFin = Fan.Round(0.34f, 80).Shape(0.04f).Turned(15, -35, 0).Moved(shoulder);
-        figure.Add(Fan.Membrane(sideFin, Fins, fin.Rigid, rays: 6, texels: 48) with { IsPaired = true, Columns = 8, SeenFrom = Sight.Middle });
+        figure.Add(Fan.Membrane(sideFin, Fins, fin.Rigid, rays: 6, texels: 48) with
+        {
+            IsPaired = true,
+            Columns = 8,
+            SeenFrom = Sight.Middle,
+        });
         figure.Saddle = Hull.At(0.4f, 1);
         figure.Handhold = Hull.At(0.55f, 1);
         return Hull.Flank;

@@ -40,8 +40,10 @@ internal sealed record Turtle(Skin Skin, Skin Shell) : BodyPlan(Species.Turtle, 
             .AddTo(figure, head, Skin, neck.Rigid, piece => piece with { Rows = 18, Coarsest = (3, 3) }, texels: 192);
 
         var shoulder = new Vector3(0.48f, -0.04f, 0.52f);
-        Bone front = figure.Joint("Flipper", figure.Body, shoulder, beat => new Vector3(-16 * beat.Wave(1.5f), 14 * beat.Wave(1.5f), 28 * beat.Wave()));
-        figure.Add((Flipper with { Span = Flipper.Span * Grown, Curl = 0.12f }).Outstretched(shoulder, 8, Skin, front.Flexing, yaw: -18, pitch: -12));
+        Bone front = figure.Joint("Flipper", figure.Body, shoulder, beat =>
+            new Vector3(-16 * beat.Wave(1.5f), 14 * beat.Wave(1.5f), 28 * beat.Wave()));
+        Foil flipper = Flipper with { Span = Flipper.Span * Grown, Curl = 0.12f };
+        figure.Add(flipper.Outstretched(shoulder, 8, Skin, front.Flexing, yaw: -18, pitch: -12));
         var hip = new Vector3(0.3f, -0.03f, -0.6f);
         Bone rear = figure.Joint("Paddle", figure.Body, hip, beat => new Vector3(14 * beat.Wave(2.4f), 0, 0));
         figure.Add(Foil.Paddle(0.7f, 0.4f).Outstretched(hip, 12, Skin, rear.Flexing, yaw: 42));
