@@ -34,7 +34,9 @@ public sealed partial class CreatureModel
         var atlas = new Atlas(m_figure.Pieces);
         var mesher = new FigureMesher(m_figure, atlas, m_toModel);
         Skeleton? skeleton = kind.IsPlain ? null : MakeSkeleton();
-        Mesh[] meshes = [.. Enum.GetValues<Sight>().AsParallel().AsOrdered().Select(sight => mesher.Build(kind.Key, sight, skeleton))];
+        Sight[] sights = Enum.GetValues<Sight>();
+        var meshes = new Mesh[sights.Length];
+        Parallel.Invoke(atlas.Paint, () => Parallel.ForEach(sights, sight => meshes[(int)sight] = mesher.Build(kind.Key, sight, skeleton)));
         Mesh = meshes[(int)Sight.Close];
         Details =
         [

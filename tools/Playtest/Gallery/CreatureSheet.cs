@@ -49,12 +49,13 @@ internal sealed class CreatureSheet : Sheet
         return Portrait(kind) with { Frame = model.Bounds, Seconds = model.StrokeSeconds * frame / STRIP_FRAMES };
     });
 
+    /// <summary>Its meshes from nearest to farthest, labelled with their triangle counts.</summary>
     private static IEnumerable<Exhibit> Details(CreatureKind kind)
     {
         var model = Bestiary.Get(kind.Key);
         return model.Details.Select(level => level.Mesh).Prepend(model.Mesh).Select(mesh => Portrait(kind) with
         {
-            Label = $"{kind.Key}: {mesh.TriangleCount} triangles",
+            Label = $"{kind.Key}: {mesh.TriangleCount}",
             Build = () => new Node().With(new MeshRenderer { Mesh = mesh, Material = model.Material }),
         });
     }

@@ -21,8 +21,8 @@ internal static class Cephalopods
             Ears = Foil.Paddle(0.6f, 0.48f, 0.1f),
         }),
         new("bluering", 1.2f, new Octopus(
-            Skin.Of(0xE8A83A, 0xFFD66B, 0xFFD66B).Rings(0x2F9BFF, 0.3f, 0.08f).Within(0, 0.34f).Edged(0x3A3060, 0.01f).Glowing(),
-            Skin.Of(0xFFD66B).Rings(0x2F9BFF, 0.2f, 0.05f).Glowing())
+            Skin.Of(0xE8A83A, 0xFFD66B, 0xFFD66B).Spots(0xFFE9A0, 0.25f, 0.055f).Within(0, 0.31f).Edged(0x1F7FFF, 0.036f),
+            Skin.Of(0xFFD66B).Rings(0x1F7FFF, 0.17f, 0.05f).Glowing(0.5f))
         {
             HeadHeight = 1.5f,
             Peak = 0.35f,
@@ -61,9 +61,9 @@ internal static class Cephalopods
             ArmColor = 0x6FC0E0,
         }),
         new("cuttlefish", 1.3f, new Cuttlefish(
-            Cuttlefish.Plump.Sized(0.38f, 0.5f),
+            Cuttlefish.Plump.Sized(0.46f, 0.56f),
             Skin.Of(0xD9A878, 0xF0D4B0, WHITE).Bars(0x8A5540, 13, 0.45f).Wavy(0.016f).Within(0.36f, 1).Above(-0.1f),
-            Skin.Fin(0xF0D0B0, 0xD0F0FF).Beyond(0x8FE8FF, 0.88f).Glowing(0.6f))
+            Skin.Fin(0xE0B088, 0xF0A8B8).Beyond(0x6FE0FF, 0.84f).Glowing(0.4f))
         {
             ArmColor = 0xE6C098,
         }),
@@ -83,7 +83,7 @@ internal static class Cephalopods
             Skin.Of(0xC83FA8, 0xF07FC0, 0xFFE0F0).Bands(WHITE, 0.05f, 0.48f, 0.66f, 0.84f).Wavy(0.03f, 0.5f).Above(0.1f).Edged(0xFFD93A),
             Skin.Fin(0xF07FC0, 0xFFE04D, 0.92f))
         {
-            Skirt = (0.36f, 1, 0.42f),
+            Skirt = (0.34f, 1, 0.52f),
             SkirtOutline = Profile.Of(0.2f, 1, 0.55f, 1, 0.55f, 1, 0.55f, 1, 0.5f),
             ArmLength = 0.55f,
             ArmColor = 0xEB6FB8,

@@ -13,11 +13,11 @@ internal static class Rays
         new("bluespot_ray", 1.7f, new Stingray(
             Stingray.Round,
             0.92f,
-            Topside(0xD9993F, 0xFAD685).Stripes(CREAM, 0.4f, 0).Soft(0.04f)
+            Topside(0xE6AE50, 0xFAD685).Over(0xCF9240, 0.96f).Within(0.18f, 1).Soft(0.03f).Under(0x7FD0FF, 0.38f).Above(0).Soft(0.03f)
                 .Spots(0x2FA8FF, 0.19f, 0.05f).Above(0.35f).Within(0.18f, 1).Glowing(0.5f))
         {
             Rake = 0.05f,
-            Ripple = 0.07f,
+            Ripple = 0.05f,
             TailLength = 1.1f,
             TailColor = 0x6FA8D9,
             TailGirth = 0.08f,
@@ -65,7 +65,7 @@ internal static class Rays
         new("fiddler_ray", 2.6f, new Stingray(
             Fiddle,
             0.72f,
-            Topside(0xC8803F, 0xE8B06B).Maze(CREAM, 0.36f, 0.03f).Above(0.2f).Within(0.17f, 1).Edged(0x6B3F2A, 0.012f))
+            Topside(0xC8803F, 0xE8B06B).Shape(CREAM, Scrolls).Soft(0.012f).Within(0.22f, 0.92f).Edged(0x8A5030, 0.018f))
         {
             Rake = 0.1f,
             Ripple = 0.05f,
@@ -84,6 +84,14 @@ internal static class Rays
             Extras = Mounts.Crane,
         }),
     ];
+
+    /// <summary>A fiddle's strings down the spine, and the curl of a sound hole beside them.</summary>
+    private static float Scrolls(Texel texel)
+    {
+        (float x, float z) = (texel.Position.X, texel.Position.Z);
+        float hole = Math.Abs(x - 0.36f - 0.09f * MathF.Sin(z * 7)) - 0.03f + Math.Max(Math.Abs(z - 0.1f) - 0.36f, 0);
+        return Math.Min(hole, Math.Abs(Math.Abs(x - 0.07f) - 0.035f) - 0.008f);
+    }
 
     /// <summary>The scalloped front edge of a row of flight feathers, this far out along the wing.</summary>
     private static float Feathers(Texel texel, float outward) =>

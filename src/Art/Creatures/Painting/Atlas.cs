@@ -10,18 +10,18 @@ internal sealed class Atlas
     private const int MARGIN = 4;
 
     private readonly Dictionary<Coat, (int X, int Y)> m_corners = [];
+    private readonly Piece[] m_firstWearers;
 
     public Atlas(IEnumerable<Piece> pieces)
     {
-        Piece[] models = [.. pieces.DistinctBy(piece => piece.Coat).OrderByDescending(piece => piece.Coat.Across)];
-        Texture = new Texture(WIDTH, Arrange(models.Select(piece => piece.Coat))) { Repeats = false, Mipmaps = true };
-        foreach (Piece piece in models)
-        {
-            Paint(piece.Coat, piece.Shape);
-        }
+        m_firstWearers = [.. pieces.DistinctBy(piece => piece.Coat).OrderByDescending(piece => piece.Coat.Across)];
+        Texture = new Texture(WIDTH, Arrange(m_firstWearers.Select(piece => piece.Coat))) { Repeats = false, Mipmaps = true };
     }
 
+    /// <summary>Blank until <see cref="Paint()"/> has run.</summary>
     public Texture Texture { get; }
+
+    public void Paint() => Parallel.ForEach(m_firstWearers, piece => Paint(piece.Coat, piece.Shape));
 
     /// <summary>Where a surface's (u, v) lies in the texture.</summary>
     public Vector2 Place(Coat coat, Vector2 uv)

@@ -45,14 +45,17 @@ internal sealed class Figure
     /// <summary>The box around what has been added so far.</summary>
     public Bounds Measure()
     {
-        const int STEPS = 8;
+        const int ROWS = 8;
         Bounds bounds = Bounds.Empty;
         foreach (Piece piece in m_pieces)
         {
-            for (int i = 0; i < (STEPS + 1) * (STEPS + 1); i++)
+            for (int column = 0; column <= piece.Columns; column++)
             {
-                Vector3 point = piece.Shape[i % (STEPS + 1) / (float)STEPS, i / (STEPS + 1) / (float)STEPS];
-                bounds = bounds.Including(point).Including(point with { X = -point.X });
+                for (int row = 0; row <= ROWS; row++)
+                {
+                    Vector3 point = piece.Shape[column / (float)piece.Columns, row / (float)ROWS];
+                    bounds = bounds.Including(point).Including(point with { X = -point.X });
+                }
             }
         }
 

@@ -13,11 +13,11 @@ internal sealed record Cuttlefish(Hull Hull, Skin Skin, Skin Fins) : BodyPlan(Sp
         (0.34f, 1.04f, 1.04f, 1.04f), (0.6f, 0.85f, 0.85f, 0.85f), (1, 0.12f, 0.12f, 0.12f));
 
     /// <summary>Where the skirt starts and ends along the mantle, and its width.</summary>
-    public (float From, float To, float Width) Skirt { get; init; } = (0.36f, 1, 0.32f);
+    public (float From, float To, float Width) Skirt { get; init; } = (0.32f, 1, 0.42f);
 
     public Profile SkirtOutline { get; init; } = Profile.Of(0.3f, 1, 1, 1, 1, 0.8f);
 
-    public float Ruffles { get; init; } = 0.04f;
+    public float Ruffles { get; init; } = 0.06f;
 
     public float ArmLength { get; init; } = 0.62f;
 
@@ -45,6 +45,8 @@ internal sealed record Cuttlefish(Hull Hull, Skin Skin, Skin Fins) : BodyPlan(Sp
             AddArm(figure, coat, 4, 0.3f, Tentacles, Profile.Of(0.16f, 0.1f, 0.08f, 0.08f, 0.08f, 0.09f, 0.2f, 0.17f, 0.04f));
         }
 
+        // It takes its food with its arms.
+        figure.Mouth += new Vector3(0, -Hull.Height / 2, 0.6f * ArmLength);
         figure.Saddle = Hull.At(0.42f, 1);
         return Hull.Flank;
     }
@@ -63,7 +65,7 @@ internal sealed record Cuttlefish(Hull Hull, Skin Skin, Skin Fins) : BodyPlan(Sp
             (float sin, float cos) = MathF.SinCos(roundTheEnd * roundTheEnd * MathF.PI / 2);
             var outward = new Vector3(cos, 0, -sin);
             float reach = Skirt.Width * SkirtOutline[u] * v;
-            return Root(u) + outward * reach + new Vector3(0, Ruffles * v * v * MathF.Sin(u * 26) - 0.45f * reach, 0);
+            return Root(u) + outward * reach + new Vector3(0, Ruffles * v * v * MathF.Sin(u * 26) - 0.3f * reach, 0);
         });
         Piece piece = Fan.Membrane(skirt, Fins, (_, uv) => chain.WeightsAt(uv.X), rays: 16, texels: 128);
         figure.Add(piece with { Columns = 32, Rows = 3, IsPaired = true, Coarsest = (4, 1) });
