@@ -31,7 +31,7 @@ public static class Bubbles
     private static Mesh Exclamation => field ??= Emblems.Shape(0xFFB040, 0xFFF0B0, 0.55f, Emblems.Stroke, Emblems.Dot);
 
     private static Mesh Cube => field ??=
-        Emblems.Shape(0x2FB4E0, 0xB4FFF0, 0.4f, Surfaces.RoundedBox(0.31f, 0.31f, 0.31f).Turned(0, 45, 0).Turned(-28, 0, 0));
+        Emblems.Shape(0x1878D0, 0x80F0E0, 0.1f, Surfaces.RoundedBox(0.31f, 0.31f, 0.31f, 0.2f).Turned(0, 45, 0).Turned(-28, 0, 0));
 
     public static Node Heart() => Build(PinkHeart, Clear);
 

@@ -32,7 +32,7 @@ internal static class Emblems
         var builder = new MeshBuilder();
         foreach (Surface shape in shapes)
         {
-            (int columns, int rows) = shape == Heart || shape == Star ? (40, 6) : (12, 16);
+            (int columns, int rows) = shape == Heart || shape == Star ? (40, 6) : (16, 16);
             builder.Add(shape, columns, rows, vertex =>
                 vertex with { Color = Interp.Lerp(Color.Hex(bottom), Color.Hex(top), vertex.Position.Y + 0.5f), Glow = glow });
         }
