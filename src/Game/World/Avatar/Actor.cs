@@ -4,39 +4,174 @@ public enum eActorType
 {
     None = 0,
     User = 1,
+
+    /// <summary>The double that poses in shows and in the dressing room.</summary>
     UserDummy = 2,
 }
 
-// PENDING
-public sealed class Actor : Component
+/// <summary>The player's avatar. She swims with a school of her own, and leaves what else she does to her four controllers.</summary>
+public sealed partial class Actor : SchoolChild, IObject
 {
-    public bool IsTargeting => false;
+    public const string ACTOR_SCHOOL_NAME = "school_avatar";
+    public const float MIN_CAMERA_DISTANCE = 2f;
+    public const float MAX_CAMERA_DISTANCE = 16f;
 
+    private const float TRAIL_SPEED = 1.5f;
+
+    private eActorType m_actorType;
+    private bool m_ignoreVelocity;
+    private Vector3 m_velocity;
+    private Vector3 m_prevPos;
+    private Vector3 m_pivotOffset;
+
+    public required ActorController Controller { private get; init; }
+
+    public required ActorAnimationController AnimationController { get; init; }
+
+    public required ActorEquipController EquipController { get; init; }
+
+    public required ActorIKController IKController { private get; init; }
+
+    public required Node PivotHead { private get; init; }
+
+    public required Node PivotCenter { private get; init; }
+
+    public required CapsuleCollider CapsuleCollider { private get; init; }
+
+    public required Trail[] FootTrails { get; init; }
+
+    /// <summary>In her own axes.</summary>
+    public Vector3 Velocity => m_ignoreVelocity ? Vector3.Zero : m_velocity;
+
+    public float TargetDistance => 5f;
+
+    public bool IsTargeting => MainCamera?.IsTargetingEquals(Node) ?? false;
+
+    private static CameraController? MainCamera => GameMgr.Instance.CameraHandler[eCameraType.Main]?.CameraController;
+
+    /// <summary>Dresses her, lets her settle for two frames and leaves her switched off until she is asked for.</summary>
     public void Initialize(eActorType type)
     {
+        m_actorType = type;
+        AnimationController.Initialize(this);
+        EquipController.Initialize();
+        IKController.Initialize();
+        State = eActorState.Idle;
+        if (type == eActorType.UserDummy)
+        {
+            StopSchooling();
+        }
+
+        Node.SetActive(true);
+        StartRoutine(CoSettle());
     }
 
-    public void SetVisibleLayer()
+    public override void StartSchooling()
     {
+        base.StartSchooling();
+        CapsuleCollider.Enabled = true;
     }
 
-    public void SetInvisibleLayer()
+    public override void StopSchooling()
     {
+        base.StopSchooling();
+        CapsuleCollider.Enabled = false;
     }
 
-    public void RefreshEquipParts()
+    public Vector3 GetPivotPosition(float value)
     {
+        var zoom = Interp.Clamp01(value);
+        m_pivotOffset = m_isControlMode ? Control.PivotOffset * zoom : Interp.Lerp(m_pivotOffset, Vector3.Zero, zoom);
+        return Interp.Lerp(PivotHead.Position, PivotCenter.Position + m_pivotOffset, zoom);
     }
 
-    public void CreateFriend()
+    public void OnTouched()
     {
+        var game = GameMgr.Instance;
+        if (!game.IsTutorialCompleted)
+        {
+            return;
+        }
+
+        if (UI_ActivityPopup.IsOpened)
+        {
+            UIMgr.Instance.Create<UI_ActivityPopup>(new UI_ActivityPopupParam());
+        }
+
+        if (MainCamera is { } camera)
+        {
+            camera.OrbitCamera.SetDistanceRange(MIN_CAMERA_DISTANCE, MAX_CAMERA_DISTANCE);
+            game.SetCameraMode(eCameraModeType.Interaction, resetTarget: true);
+            camera.SetTarget(Node, true);
+            m_cameraTransform ??= camera.Node;
+        }
+
+        if (UIMgr.Instance.CurrentScene is UI_MainScene)
+        {
+            game.SetActorControlMode(true);
+        }
     }
 
-    public void UnCreateFriend()
+    public void SetVisibleLayer() => EquipController.SetVisible(true);
+
+    public void SetInvisibleLayer() => EquipController.SetVisible(false);
+
+    public void Equip(ActorItemTableRowData? row)
     {
+        if (row is not null)
+        {
+            EquipController.Equip(row.PartsType, row.Index);
+        }
     }
 
-    public void SetControlMode(bool isControl)
+    public void UnEquip(ePartsType partsType) => EquipController.UnEquip(partsType);
+
+    /// <summary>Returns to the saved costume.</summary>
+    public void RefreshEquipParts() => EquipController.Refresh();
+
+    protected override void OnStart()
     {
+        if (m_actorType == eActorType.User)
+        {
+            GameMgr.Instance.FriendHandler.FriendAreaController.SchoolControllerDict.GetValueOrDefault(ACTOR_SCHOOL_NAME)?.AddFish(this);
+        }
+
+        m_prevPos = Node.Position;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (GameMgr.Instance.Pause || Time.Delta <= 0f)
+        {
+            return;
+        }
+
+        if (m_isControlMode)
+        {
+            Node.Position = Node.Position with { Y = MathF.Max(Node.Position.Y, LOWEST_STEERED_HEIGHT) };
+        }
+        else
+        {
+            base.OnUpdate();
+        }
+
+        m_velocity = Node.ToLocalDirection(Node.Position - m_prevPos) / Time.Delta;
+        m_prevPos = Node.Position;
+    }
+
+    protected override void OnLateUpdate()
+    {
+        var isSwimmingTogether = GameMgr.Instance.CurrentCommuneActionType == eCommuneActionType.SWIM_TOGETHER;
+        foreach (var trail in FootTrails)
+        {
+            trail.Emitting = isSwimmingTogether && Velocity.Length() > TRAIL_SPEED;
+        }
+    }
+
+    private IEnumerator<Wait> CoSettle()
+    {
+        yield return Wait.NextFrame;
+        yield return Wait.NextFrame;
+        Node.SetActive(false);
     }
 }
