@@ -5,28 +5,28 @@ namespace Velmo.Art.Avatar;
 /// <summary>Her measurements at rest: 1 tall about her middle, facing +Z, her arms hanging straight. A side is -1 (left) or 1.</summary>
 public static class Anatomy
 {
-    public const string RootBone = "Char_Bip";
+    public const string ROOT_BONE = "Char_Bip";
 
-    internal const float ShoulderX = 0.076f;
-    internal const float ShoulderY = 0.072f;
-    internal const float ElbowY = -0.05f;
-    internal const float HandY = -0.172f;
-    internal const float LegX = 0.046f;
-    internal const float HipsY = -0.11f;
-    internal const float ThighY = -0.14f;
-    internal const float KneeY = -0.295f;
-    internal const float AnkleY = -0.455f;
+    internal const float SHOULDER_X = 0.076f;
+    internal const float SHOULDER_Y = 0.072f;
+    internal const float ELBOW_Y = -0.05f;
+    internal const float HAND_Y = -0.172f;
+    internal const float LEG_X = 0.046f;
+    internal const float HIPS_Y = -0.11f;
+    internal const float THIGH_Y = -0.14f;
+    internal const float KNEE_Y = -0.295f;
+    internal const float ANKLE_Y = -0.455f;
 
-    private static readonly (Joint? Parent, Vector3 Rest)[] Bones =
+    private static readonly (Joint? Parent, Vector3 Place)[] Bones =
     [
-        (null, new(0, HipsY, 0)),
+        (null, new(0, HIPS_Y, 0)),
         (Joint.Hips, new(0, -0.03f, 0)),
         (Joint.Chest, new(0, 0.135f, 0)),
-        (Joint.Hips, new(0, HipsY, 0)),
-        .. Limb(Joint.Chest, Joint.LeftArm, -ShoulderX, ShoulderY, ElbowY, HandY),
-        .. Limb(Joint.Chest, Joint.RightArm, ShoulderX, ShoulderY, ElbowY, HandY),
-        .. Limb(Joint.Hips, Joint.LeftThigh, -LegX, ThighY, KneeY, AnkleY),
-        .. Limb(Joint.Hips, Joint.RightThigh, LegX, ThighY, KneeY, AnkleY),
+        (Joint.Hips, new(0, HIPS_Y, 0)),
+        .. Limb(Joint.Chest, Joint.LeftArm, -SHOULDER_X, SHOULDER_Y, ELBOW_Y, HAND_Y),
+        .. Limb(Joint.Chest, Joint.RightArm, SHOULDER_X, SHOULDER_Y, ELBOW_Y, HAND_Y),
+        .. Limb(Joint.Hips, Joint.LeftThigh, -LEG_X, THIGH_Y, KNEE_Y, ANKLE_Y),
+        .. Limb(Joint.Hips, Joint.RightThigh, LEG_X, THIGH_Y, KNEE_Y, ANKLE_Y),
     ];
 
     public static Vector3 HeadCentre { get; } = new(0, 0.3f, 0);
@@ -37,13 +37,13 @@ public static class Anatomy
 
     internal static int[] Sides { get; } = [-1, 1];
 
-    public static string NameOf(Joint joint) => $"{RootBone}_{joint}";
+    public static string NameOf(Joint joint) => $"{ROOT_BONE}_{joint}";
 
     /// <summary>The bone of a skeleton made by <see cref="BuildSkeleton"/> somewhere under the node.</summary>
     public static Node Bone(this Node model, Joint joint) =>
         model.FindDescendant(NameOf(joint)) ?? throw new ArgumentException($"{model} has no {joint}.", nameof(model));
 
-    internal static Vector3 RestOf(Joint joint) => Bones[(int)joint].Rest;
+    internal static Vector3 RestOf(Joint joint) => Bones[(int)joint].Place;
 
     internal static Joint ArmOf(int side) => side < 0 ? Joint.LeftArm : Joint.RightArm;
 
@@ -66,7 +66,7 @@ public static class Anatomy
 
     internal static Node BuildSkeleton()
     {
-        var root = new Node(RootBone);
+        var root = new Node(ROOT_BONE);
         foreach (Joint joint in Joints)
         {
             (Joint? parent, Vector3 rest) = Bones[(int)joint];

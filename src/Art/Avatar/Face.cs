@@ -15,13 +15,13 @@ internal enum Expression
 /// <summary>Her eyes and mouth, drawn by the shader on a film over her skin so that they stay crisp in any close-up. She blinks.</summary>
 internal sealed class Face(MeshRenderer renderer) : Component
 {
-    private const float BlinkEvery = 3.7f;
-    private const float BlinkSeconds = 0.2f;
-    private const float ChangeSeconds = 0.14f;
-    private const float Film = 0.003f;
+    private const float BLINK_EVERY = 3.7f;
+    private const float BLINK_SECONDS = 0.2f;
+    private const float CHANGE_SECONDS = 0.14f;
+    private const float FILM = 0.003f;
 
     private static readonly Mesh Patch = new MeshBuilder()
-        .Add(new Surface((u, v) => Anatomy.OnHead(104 * u - 52, 142 - 72 * v, Film) - Anatomy.HeadCentre), 12, 10)
+        .Add(new Surface((u, v) => Anatomy.OnHead(104 * u - 52, 142 - 72 * v, FILM) - Anatomy.HeadCentre), 12, 10)
         .Build("Face");
 
     private static readonly Material Features = new()
@@ -112,9 +112,9 @@ internal sealed class Face(MeshRenderer renderer) : Component
             Expression.Asleep => new Vector3(1, 0, 0),
             _ => Vector3.Zero,
         };
-        m_mood = Interp.MoveTowards(m_mood, wanted, Time.Delta / ChangeSeconds);
-        float untilBlinked = BlinkEvery - (float)(Time.Now % BlinkEvery);
-        float blink = untilBlinked < BlinkSeconds ? MathF.Sin(untilBlinked / BlinkSeconds * MathF.PI) : 0;
+        m_mood = Interp.MoveTowards(m_mood, wanted, Time.Delta / CHANGE_SECONDS);
+        float untilBlinked = BLINK_EVERY - (float)(Time.Now % BLINK_EVERY);
+        float blink = untilBlinked < BLINK_SECONDS ? MathF.Sin(untilBlinked / BLINK_SECONDS * MathF.PI) : 0;
         renderer.Overrides.Set("mood", new Vector4(Math.Max(m_mood.X, blink), m_mood.Y, m_mood.Z, 0));
     }
 }

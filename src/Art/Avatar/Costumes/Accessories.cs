@@ -7,9 +7,9 @@ namespace Velmo.Art.Avatar;
 /// <summary>The small rigid things that she wears or carries.</summary>
 internal static class Accessories
 {
-    private const float PinYaw = 44;
-    private const float PinPolar = 58;
-    private const float OverHair = 0.062f;
+    private const float PIN_YAW = 44;
+    private const float PIN_POLAR = 58;
+    private const float OVER_HAIR = 0.062f;
 
     private static readonly Dye Bubble = new(0xDFF8FF, 0xDFF8FF) { Fabric = Fabric.Glass, Opacity = 0.16f };
     private static readonly Vector3 Grip = RestOf(Joint.RightHand);
@@ -30,8 +30,8 @@ internal static class Accessories
     public static Costume[] All { get; } =
     [
         new("acc_none", _ => { }, Joint.Head) { IsEmpty = true },
-        new("pin_starfish", Starfish, Joint.Head) { Yaw = PinYaw },
-        new("pin_scallop", Scallop, Joint.Head) { Yaw = PinYaw },
+        new("pin_starfish", Starfish, Joint.Head) { Yaw = PIN_YAW },
+        new("pin_scallop", Scallop, Joint.Head) { Yaw = PIN_YAW },
         new("back_fin_wings", FinWings, Joint.Chest) { Yaw = 170 },
         new("back_turtle_shell", TurtlePack, Joint.Chest) { Yaw = 160 },
         new("top_coral_crown", CoralCrown, Joint.Head),
@@ -44,11 +44,11 @@ internal static class Accessories
     private static void Starfish(Tailor tailor)
     {
         Surface star = Emblems.Star.Scaled(0.13f, 0.13f, 0.11f).Turned(0, 0, 14);
-        tailor.Add(star.PinnedOnHead(PinYaw, PinPolar, OverHair), 40, 8, new Dye(0xFFA040, 0xF06428), Joint.Head);
+        tailor.Add(star.PinnedOnHead(PIN_YAW, PIN_POLAR, OVER_HAIR), 40, 8, new Dye(0xFFA040, 0xF06428), Joint.Head);
         for (int i = 0; i < 10; i++)
         {
             Surface dot = Surfaces.Sphere(0.005f).Moved(star[i % 5 / 5f, i < 5 ? 0.1f : 0.21f]);
-            tailor.Add(dot.PinnedOnHead(PinYaw, PinPolar, OverHair), 6, 4, 0xFFF0C8, Joint.Head);
+            tailor.Add(dot.PinnedOnHead(PIN_YAW, PIN_POLAR, OVER_HAIR), 6, 4, 0xFFF0C8, Joint.Head);
         }
     }
 
@@ -60,8 +60,8 @@ internal static class Accessories
             Vector2 outline = Surfaces.Squircle((u - 0.5f) * 0.36f, 1) * v * (0.07f + 0.022f * MathF.Sin(u * MathF.PI) + 0.007f * rib);
             return new Vector3(outline.X, outline.Y - 0.04f, (0.018f + 0.006f * rib) * MathF.Sin(v * 2.6f));
         });
-        tailor.Add(shell.PinnedOnHead(PinYaw, PinPolar, OverHair), 42, 6, new Dye(0xF2689A, 0xFFD0DC), Joint.Head);
-        tailor.Add(Surfaces.Sphere(0.018f).Moved(0, -0.034f, 0.012f).PinnedOnHead(PinYaw, PinPolar, OverHair), 12, 8, Dye.Pearl, Joint.Head);
+        tailor.Add(shell.PinnedOnHead(PIN_YAW, PIN_POLAR, OVER_HAIR), 42, 6, new Dye(0xF2689A, 0xFFD0DC), Joint.Head);
+        tailor.Add(Surfaces.Sphere(0.018f).Moved(0, -0.034f, 0.012f).PinnedOnHead(PIN_YAW, PIN_POLAR, OVER_HAIR), 12, 8, Dye.Pearl, Joint.Head);
     }
 
     private static void BubbleSpecs(Tailor tailor) => Spectacles(tailor, 0.058f, 0.0045f, Dye.Gold, Bubble with { Opacity = 0.04f });
@@ -151,12 +151,12 @@ internal static class Accessories
 
     private static void CoralCrown(Tailor tailor)
     {
-        const int Sprigs = 7;
+        const int SPRIGS = 7;
         var coral = new Dye(0xFF5F85, 0xFFD8B8) { Glow = 0.45f };
         tailor.Cord(t => OnHead(360 * t, 26, 0.052f), 0.013f, 24, Dye.Gold, Joint.Head);
-        for (int i = 0; i < Sprigs; i++)
+        for (int i = 0; i < SPRIGS; i++)
         {
-            float yaw = 360f * i / Sprigs;
+            float yaw = 360f * i / SPRIGS;
             float height = 0.095f + 0.025f * Angles.Cos(yaw);
             Vector3 foot = OnHead(0, 26, 0.052f);
             var stem = new Spline(foot, foot + new Vector3(0, height, 0.025f));

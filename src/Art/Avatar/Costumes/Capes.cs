@@ -5,19 +5,19 @@ namespace Velmo.Art.Avatar;
 /// <summary>What trails from her shoulders.</summary>
 internal static class Capes
 {
-    private const float NeckY = 0.112f;
-    private const float FromBehind = 160;
+    private const float NECK_Y = 0.112f;
+    private const float FROM_BEHIND = 160;
 
     public static Costume[] All { get; } =
     [
-        new("cape_moonveil", Moonveil) { Yaw = FromBehind },
+        new("cape_moonveil", Moonveil) { Yaw = FROM_BEHIND },
         new("cape_sea_scarf", SeaScarf) { Yaw = 125 },
-        new("cape_jelly_frill", JellyFrill) { Yaw = FromBehind },
-        new("cape_manta_wings", MantaMantle) { Yaw = FromBehind },
-        new("cape_koi_silk", KoiSilk) { Yaw = FromBehind },
-        new("cape_kelp_cloak", KelpCloak) { Yaw = FromBehind },
-        new("cape_aurora", AuroraTrain) { Yaw = FromBehind },
-        new("cape_starfield", Starfield) { Yaw = FromBehind },
+        new("cape_jelly_frill", JellyFrill) { Yaw = FROM_BEHIND },
+        new("cape_manta_wings", MantaMantle) { Yaw = FROM_BEHIND },
+        new("cape_koi_silk", KoiSilk) { Yaw = FROM_BEHIND },
+        new("cape_kelp_cloak", KelpCloak) { Yaw = FROM_BEHIND },
+        new("cape_aurora", AuroraTrain) { Yaw = FROM_BEHIND },
+        new("cape_starfield", Starfield) { Yaw = FROM_BEHIND },
     ];
 
     private static void Moonveil(Tailor tailor)
@@ -31,10 +31,10 @@ internal static class Capes
     private static void SeaScarf(Tailor tailor)
     {
         tailor.Print = new Pattern(PatternFields.Stripes, Color.Hex(0xFFF1E6)) { Scale = new(1, 5), Width = 0.22f };
-        tailor.Add(Surfaces.Torus(0.062f, 0.03f).Moved(0, NeckY - 0.004f, 0), 18, 8, new Dye(0xF2607E, 0xFF9AA8), Joint.Chest);
+        tailor.Add(Surfaces.Torus(0.062f, 0.03f).Moved(0, NECK_Y - 0.004f, 0), 18, 8, new Dye(0xF2607E, 0xFF9AA8), Joint.Chest);
         foreach (int side in Anatomy.Sides)
         {
-            var path = new Spline(new(side * 0.015f, NeckY, -0.07f), new(side * 0.09f, 0.02f, -0.19f),
+            var path = new Spline(new(side * 0.015f, NECK_Y, -0.07f), new(side * 0.09f, 0.02f, -0.19f),
                 new(side * 0.14f, -0.12f, -0.3f), new(side * 0.26f, -0.2f + side * 0.05f, -0.46f));
             Surface end = Surfaces.Blade(path, v => 0.028f + 0.03f * v, Vector3.UnitX, cup: 0.35f);
             Binding flow = tailor.Trail(new Strand(Joint.Chest, path, 4, 32) { IsCloth = true });
@@ -139,8 +139,8 @@ internal static class Capes
 
     private static void Collar(Tailor tailor, Dye dye)
     {
-        tailor.Add(Surfaces.Torus(0.056f, 0.017f).Turned(12, 0, 0).Moved(0, NeckY - 0.006f, 0), 16, 6, dye, Joint.Chest);
-        tailor.Ball(new Vector3(0, NeckY - 0.022f, 0.07f), 0.016f, Dye.Gold, Joint.Chest);
+        tailor.Add(Surfaces.Torus(0.056f, 0.017f).Turned(12, 0, 0).Moved(0, NECK_Y - 0.006f, 0), 16, 6, dye, Joint.Chest);
+        tailor.Ball(new Vector3(0, NECK_Y - 0.022f, 0.07f), 0.016f, Dye.Gold, Joint.Chest);
     }
 
     /// <summary>The pattern of a cape: it leaves her neck, spreads over her back and streams out behind.</summary>
@@ -171,7 +171,7 @@ internal static class Capes
             float fold = 1 - 0.09f * down * (Folds > 0 ? MathF.Cos(u * Folds * MathF.Tau) : 0);
             return new Vector3(
                 Angles.Sin(across * Wrap) * float.Lerp(0.06f, HalfWidth, spread) * fold,
-                NeckY - Length * 0.86f * down + Lift * across * across * down * down,
+                NECK_Y - Length * 0.86f * down + Lift * across * across * down * down,
                 -Angles.Cos(across * Wrap) * float.Lerp(0.055f, 0.17f, spread) * fold - Length * down * (0.14f + 0.2f * down));
         }
     }

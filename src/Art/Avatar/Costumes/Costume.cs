@@ -5,10 +5,10 @@ namespace Velmo.Art.Avatar;
 /// <summary>One thing that she can wear. Its meshes are made when it is first built, and shared from then on.</summary>
 public sealed class Costume
 {
-    private const float CoarseDetail = 0.4f;
+    private const float COARSE_DETAIL = 0.4f;
 
     /// <summary>She is drawn coarsely when she is less than this many pixels tall.</summary>
-    private const float CoarseBelowHeight = 150;
+    private const float COARSE_BELOW_HEIGHT = 150;
 
     private readonly Lazy<(Tailor Tailor, Mesh Mesh, DetailLevel Far)> m_sewn;
 
@@ -60,11 +60,11 @@ public sealed class Costume
     private (Tailor, Mesh, DetailLevel) Sew(Action<Tailor> recipe)
     {
         var fine = new Tailor(Key, 1);
-        var coarse = new Tailor(Key, CoarseDetail);
+        var coarse = new Tailor(Key, COARSE_DETAIL);
         recipe(fine);
         recipe(coarse);
         Skeleton? skeleton = Mount is null ? fine.MakeSkeleton() : null;
         Mesh mesh = fine.BuildMesh(skeleton);
-        return (fine, mesh, new DetailLevel(coarse.BuildMesh(skeleton), CoarseBelowHeight * mesh.Bounds.Size.Length()));
+        return (fine, mesh, new DetailLevel(coarse.BuildMesh(skeleton), COARSE_BELOW_HEIGHT * mesh.Bounds.Size.Length()));
     }
 }

@@ -6,7 +6,7 @@ namespace Velmo.Art.Avatar;
 /// <summary>Her hair: plump locks laid over a cap. They are shaded in pale tones, which the material's colour then dyes.</summary>
 internal static class Hairstyles
 {
-    private const float Thickness = 0.024f;
+    private const float THICKNESS = 0.024f;
 
     private static readonly Dye Locks = new(0xFFFFFF, 0xD9CFF2) { Fabric = Fabric.Hair };
     private static readonly Dye Roots = new(0xA9A0D0, 0xE6E0F5) { Fabric = Fabric.Hair };
@@ -91,15 +91,15 @@ internal static class Hairstyles
 
     private static void KelpBraid(Tailor tailor)
     {
-        const int Plaits = 9;
+        const int PLAITS = 9;
         Gathered(tailor);
         PartedFringe(tailor);
         var path = new Spline(OnHead(128, 112), new(0.23f, 0.1f, -0.11f), new(0.27f, -0.04f, -0.12f), new(0.29f, -0.2f, -0.15f));
         Binding swing = tailor.Trail(new Strand(Joint.Head, path, 3, 24));
-        for (int i = 0; i < Plaits; i++)
+        for (int i = 0; i < PLAITS; i++)
         {
             int side = i % 2 * 2 - 1;
-            float along = 0.8f * i / Plaits;
+            float along = 0.8f * i / PLAITS;
             float size = 0.05f - 0.022f * along;
             Surface plait = Surfaces.Ellipsoid(size * 0.8f, size * 1.3f, size).Turned(0, 0, side * -35).Moved(side * size * 0.35f, 0, 0);
             tailor.Add(plait.Moved(path[along]), 10, 8, Locks with { From = Locks.To, To = Locks.From }, swing);
@@ -117,13 +117,13 @@ internal static class Hairstyles
 
     private static void FoamCurls(Tailor tailor)
     {
-        const int Curls = 64;
-        const float GoldenAngle = 137.508f;
+        const int CURLS = 64;
+        const float GOLDEN_ANGLE = 137.508f;
         Cap(tailor);
-        for (int i = 0; i < Curls; i++)
+        for (int i = 0; i < CURLS; i++)
         {
-            float yaw = Angles.Wrap180(i * GoldenAngle);
-            float polar = float.RadiansToDegrees(MathF.Acos(1 - 1.72f * (i + 0.5f) / Curls));
+            float yaw = Angles.Wrap180(i * GOLDEN_ANGLE);
+            float polar = float.RadiansToDegrees(MathF.Acos(1 - 1.72f * (i + 0.5f) / CURLS));
             if (Math.Abs(yaw) > 66 || polar < 52)
             {
                 Curl(tailor, OnHead(yaw, polar, 0.022f), 0.064f + 0.008f * (i % 3));
@@ -229,7 +229,7 @@ internal static class Hairstyles
             Vector3 tangent = path.Tangent(v);
             Vector3 across = Vector3.Cross(tangent, centre - HeadCentre with { Y = Math.Min(HeadCentre.Y, centre.Y + 0.06f) }).Normalized;
             Vector2 round = Surfaces.Squircle(u, 1) * FromCrown[v];
-            return centre + across * (round.X * width) + Vector3.Cross(across, tangent) * (round.Y * Thickness);
+            return centre + across * (round.X * width) + Vector3.Cross(across, tangent) * (round.Y * THICKNESS);
         });
         tailor.Add(surface, 8, 14, Locks, (binding ?? Joint.Head).Then(vertex => vertex with
         {

@@ -6,9 +6,9 @@ namespace Velmo.Art.Avatar;
 /// <summary>Her clothes, each on a body of its own.</summary>
 internal static class Outfits
 {
-    private const float Depth = 0.88f;
-    private const uint White = 0xFFFCF7;
-    private const uint Navy = 0x24357F;
+    private const float DEPTH = 0.88f;
+    private const uint WHITE = 0xFFFCF7;
+    private const uint NAVY = 0x24357F;
 
     /// <summary>Her trunk's radius by height, from the crotch to the neck.</summary>
     private static readonly Profile Trunk = new((-0.2f, 0), (-0.185f, 0.06f), (-0.13f, 0.094f), (-0.03f, 0.078f), (0.05f, 0.08f), (0.095f, 0.064f), (0.125f, 0.026f));
@@ -48,61 +48,61 @@ internal static class Outfits
     private static void Limbs(Tailor tailor)
     {
         tailor.Add(Surfaces.Lathe((0.034f, 0.09f), (0.028f, 0.15f)), 10, 2, Dye.Skin with { To = 0xE8C4BC }, Joint.Chest);
-        Surface arm = Surfaces.Limb(new Spline(new(ShoulderX, ShoulderY, 0), new(ShoulderX, HandY, 0)), Profile.Of(0.026f, 0.025f, 0.023f, 0.021f, 0.019f, 0.028f));
+        Surface arm = Surfaces.Limb(new Spline(new(SHOULDER_X, SHOULDER_Y, 0), new(SHOULDER_X, HAND_Y, 0)), Profile.Of(0.026f, 0.025f, 0.023f, 0.021f, 0.019f, 0.028f));
         tailor.Pair(arm, 10, 22, Dye.Skin, Binding.Arm);
-        Surface thumb = Surfaces.Limb(new Spline(new(ShoulderX, HandY + 0.012f, 0.012f), new(ShoulderX - 0.004f, HandY + 0.002f, 0.031f)), 0.01f);
+        Surface thumb = Surfaces.Limb(new Spline(new(SHOULDER_X, HAND_Y + 0.012f, 0.012f), new(SHOULDER_X - 0.004f, HAND_Y + 0.002f, 0.031f)), 0.01f);
         tailor.Pair(thumb, 6, 7, Dye.Skin, Binding.Arm);
-        Surface leg = Surfaces.Limb(new Spline(new(LegX, ThighY - 0.02f, 0), new(LegX, AnkleY, 0)), Profile.Of(0.042f, 0.039f, 0.034f, 0.032f, 0.025f));
+        Surface leg = Surfaces.Limb(new Spline(new(LEG_X, THIGH_Y - 0.02f, 0), new(LEG_X, ANKLE_Y, 0)), Profile.Of(0.042f, 0.039f, 0.034f, 0.032f, 0.025f));
         tailor.Pair(leg, 10, 16, Dye.Skin, Binding.Leg);
     }
 
     private static void MoonDress(Tailor tailor)
     {
-        Bodice(tailor, White);
-        Surface skirt = Skirt(tailor, 0.01f, -0.27f, 0.185f, new Dye(0xD5D8FF, White), scallops: 10);
+        Bodice(tailor, WHITE);
+        Surface skirt = Skirt(tailor, 0.01f, -0.27f, 0.185f, new Dye(0xD5D8FF, WHITE), scallops: 10);
         tailor.Cord(u => skirt[u, 0], 0.007f, 60, Dye.Gold, Binding.Skirt);
-        PuffSleeves(tailor, White);
+        PuffSleeves(tailor, WHITE);
         Belt(tailor, 0.005f, 0.009f, Dye.Gold);
         tailor.Add(Tailor.Crescent(0.085f).Turned(-20, 180, 0).Moved(skirt[0, 0.45f] + new Vector3(0, 0, 0.004f)), 6, 12, Dye.Gold, Binding.Skirt);
-        Trousers(tailor, -0.22f, 0.05f, White);
+        Trousers(tailor, -0.22f, 0.05f, WHITE);
         Shoes(tailor, 0x9CC2FF);
     }
 
     private static void Sailor(Tailor tailor)
     {
-        Bodice(tailor, White);
-        Surface skirt = Skirt(tailor, -0.055f, -0.245f, 0.165f, new Dye(0x3049A0, Navy), scallops: 0, pleats: 14);
-        tailor.Cord(u => skirt[u, 0.16f], 0.005f, 56, White, Binding.Skirt);
-        Sleeves(tailor, -0.02f, 0.036f, White, Navy);
+        Bodice(tailor, WHITE);
+        Surface skirt = Skirt(tailor, -0.055f, -0.245f, 0.165f, new Dye(0x3049A0, NAVY), scallops: 0, pleats: 14);
+        tailor.Cord(u => skirt[u, 0.16f], 0.005f, 56, WHITE, Binding.Skirt);
+        Sleeves(tailor, -0.02f, 0.036f, WHITE, NAVY);
         var collar = new Surface((u, v) =>
         {
             float drop = 0.045f + 0.045f * Interp.SmoothStep(0.14f, 0, Math.Min(u, 1 - u)) + 0.05f * Interp.SmoothStep(0.2f, 0.12f, Math.Abs(u - 0.5f));
             return OnTrunk(u, 0.122f - drop * (1 - v), 0.01f);
         });
-        tailor.Add(collar, 32, 4, Navy, Joint.Chest);
-        tailor.Cord(u => collar[u, 0.08f], 0.004f, 32, White, Joint.Chest);
+        tailor.Add(collar, 32, 4, NAVY, Joint.Chest);
+        tailor.Cord(u => collar[u, 0.08f], 0.004f, 32, WHITE, Joint.Chest);
         Bow(tailor, OnTrunk(0, 0.035f, 0.016f), 0.045f, 0xF04A55);
-        Trousers(tailor, -0.2f, 0.048f, White);
-        Boots(tailor, -0.35f, 0.036f, White);
-        Shoes(tailor, Navy);
+        Trousers(tailor, -0.2f, 0.048f, WHITE);
+        Boots(tailor, -0.35f, 0.036f, WHITE);
+        Shoes(tailor, NAVY);
     }
 
     private static void ClownfishRomper(Tailor tailor)
     {
-        const uint Orange = 0xFF8A33;
-        tailor.Print = new Pattern(PatternFields.Stripes, Color.Hex(White)) { Scale = new(1, 3), Edge = Color.Hex(0x2B2140), EdgeWidth = 0.08f };
+        const uint ORANGE = 0xFF8A33;
+        tailor.Print = new Pattern(PatternFields.Stripes, Color.Hex(WHITE)) { Scale = new(1, 3), Edge = Color.Hex(0x2B2140), EdgeWidth = 0.08f };
         Surface round = Surfaces.Lathe((0, -0.235f), (0.1f, -0.205f), (0.135f, -0.12f), (0.115f, -0.02f), (0.085f, 0.07f), (0.03f, 0.125f));
-        tailor.Add(round.Scaled(1, 1, Depth), 24, 16, new Dye(0xFF7426, 0xFFA040) { IsPrinted = true }, Binding.Torso);
-        PuffSleeves(tailor, Orange);
-        Trousers(tailor, -0.26f, 0.056f, Orange, White);
+        tailor.Add(round.Scaled(1, 1, DEPTH), 24, 16, new Dye(0xFF7426, 0xFFA040) { IsPrinted = true }, Binding.Torso);
+        PuffSleeves(tailor, ORANGE);
+        Trousers(tailor, -0.26f, 0.056f, ORANGE, WHITE);
         var tail = new Surface((u, v) => new Vector3(0, -0.15f, -0.1f) + Quaternion.Euler(100 * u - 65, 0, 0) * new Vector3(0, 0, -0.13f * v));
-        tailor.Add(tail, 8, 2, new Dye(Orange, 0xFFC060), Joint.Hips);
-        Shoes(tailor, Orange);
+        tailor.Add(tail, 8, 2, new Dye(ORANGE, 0xFFC060), Joint.Hips);
+        Shoes(tailor, ORANGE);
     }
 
     private static void PetalFrock(Tailor tailor)
     {
-        const int Petals = 7;
+        const int PETALS = 7;
         Bodice(tailor, new Dye(0xFF9EBE, 0xFFD6E2));
         Dye[] pinks = [new(0xFF6FA0, 0xE8508A), new(0xFFA3C2, 0xF573A2), new(0xFFE6EE, 0xFF9EBE)];
         foreach ((int layer, Dye pink) in pinks.Index())
@@ -110,16 +110,16 @@ internal static class Outfits
             Surface bell = Bell(-0.02f + 0.006f * layer, -0.31f + 0.075f * layer, 0.2f - 0.013f * layer);
             var petals = new Surface((u, v) =>
             {
-                float fullness = MathF.Pow(Math.Abs(MathF.Sin(u * Petals * MathF.PI)), 0.7f);
-                return bell[u + layer * 0.5f / Petals, float.Lerp(0.4f * (1 - fullness), 1, v)];
+                float fullness = MathF.Pow(Math.Abs(MathF.Sin(u * PETALS * MathF.PI)), 0.7f);
+                return bell[u + layer * 0.5f / PETALS, float.Lerp(0.4f * (1 - fullness), 1, v)];
             });
-            tailor.Add(petals, Petals * 8, 5, pink, Binding.Skirt);
+            tailor.Add(petals, PETALS * 8, 5, pink, Binding.Skirt);
         }
 
         PuffSleeves(tailor, 0xFFD6E2);
         Belt(tailor, -0.012f, 0.011f, 0x6FCF8A);
         tailor.Ball(OnTrunk(0, -0.012f, 0.014f), 0.018f, Dye.Gold, Binding.Torso);
-        Trousers(tailor, -0.22f, 0.05f, White);
+        Trousers(tailor, -0.22f, 0.05f, WHITE);
         Shoes(tailor, 0x6FCF8A);
     }
 
@@ -132,12 +132,12 @@ internal static class Outfits
         tailor.Cord(v => coat[0.03f, v], 0.004f, 10, 0xE8960F, Binding.Skirt);
         foreach (float height in new[] { 0.35f, 0.6f, 0.85f })
         {
-            tailor.Ball(coat[0, height], 0.016f, new Dye(Navy, 0x4663C8) { Fabric = Fabric.Polished }, Binding.Skirt);
+            tailor.Ball(coat[0, height], 0.016f, new Dye(NAVY, 0x4663C8) { Fabric = Fabric.Polished }, Binding.Skirt);
         }
 
         Sleeves(tailor, -0.135f, 0.04f, yellow, 0xF5A316);
         tailor.Add(Surfaces.Torus(0.06f, 0.022f).Turned(14, 0, 0).Moved(0, 0.1f, -0.008f), 16, 6, yellow, Joint.Chest);
-        Trousers(tailor, -0.22f, 0.05f, Navy);
+        Trousers(tailor, -0.22f, 0.05f, NAVY);
         Boots(tailor, -0.36f, 0.044f, 0xF0505A);
         Shoes(tailor, 0xF0505A);
     }
@@ -147,9 +147,9 @@ internal static class Outfits
         var lavender = new Dye(0xA48CF0, 0xC4B2FF);
         Bodice(tailor, lavender);
         Surface top = Skirt(tailor, 0.06f, -0.15f, 0.118f, lavender, scallops: 0);
-        tailor.Cord(u => top[u, 0], 0.007f, 24, White, Binding.Skirt);
-        Sleeves(tailor, -0.135f, 0.036f, lavender, White);
-        Trousers(tailor, -0.43f, 0.046f, lavender, White);
+        tailor.Cord(u => top[u, 0], 0.007f, 24, WHITE, Binding.Skirt);
+        Sleeves(tailor, -0.135f, 0.036f, lavender, WHITE);
+        Trousers(tailor, -0.43f, 0.046f, lavender, WHITE);
         for (int i = 0; i < 14; i++)
         {
             (float u, float v) = (i * 0.382f % 1, 0.18f + 0.05f * i);
@@ -158,10 +158,10 @@ internal static class Outfits
 
         foreach (int side in Sides)
         {
-            tailor.AddStar(Tailor.Star(0.04f).Moved(side * LegX, -0.3f + side * 0.055f, 0.047f), Dye.Starlight, Binding.Leg(side));
+            tailor.AddStar(Tailor.Star(0.04f).Moved(side * LEG_X, -0.3f + side * 0.055f, 0.047f), Dye.Starlight, Binding.Leg(side));
         }
 
-        Shoes(tailor, White);
+        Shoes(tailor, WHITE);
     }
 
     private static void ScaleGown(Tailor tailor)
@@ -191,17 +191,17 @@ internal static class Outfits
         var crimson = new Dye(0xC01F3E, 0xEE4456) { IsPrinted = true };
         Bodice(tailor, 0xE63C50);
         Surface robe = Skirt(tailor, -0.03f, -0.38f, 0.145f, crimson, scallops: 0);
-        tailor.Cord(u => robe[u, 0], 0.008f, 28, White, Binding.Skirt);
-        tailor.Cord(v => robe[0.05f, v], 0.005f, 10, White, Binding.Skirt);
-        Sleeves(tailor, -0.13f, 0.068f, 0xE63C50, White);
+        tailor.Cord(u => robe[u, 0], 0.008f, 28, WHITE, Binding.Skirt);
+        tailor.Cord(v => robe[0.05f, v], 0.005f, 10, WHITE, Binding.Skirt);
+        Sleeves(tailor, -0.13f, 0.068f, 0xE63C50, WHITE);
         foreach (int side in Sides)
         {
-            tailor.Cord(t => OnTrunk(side * (0.17f * t - 0.02f), 0.01f + 0.105f * t, 0.003f), 0.008f, 8, White, Joint.Chest);
+            tailor.Cord(t => OnTrunk(side * (0.17f * t - 0.02f), 0.01f + 0.105f * t, 0.003f), 0.008f, 8, WHITE, Joint.Chest);
         }
 
         tailor.Add(new Surface((u, v) => OnTrunk(u, -0.06f + 0.075f * v, 0.014f)), 20, 2, Dye.Gold, Binding.Torso);
         Bow(tailor, OnTrunk(0.5f, -0.025f, 0.03f), 0.095f, Dye.Gold);
-        Shoes(tailor, White);
+        Shoes(tailor, WHITE);
     }
 
     /// <summary>The distance from the rims of overlapping scales, two rows to a tile.</summary>
@@ -214,7 +214,7 @@ internal static class Outfits
     }
 
     private static Vector3 OnTrunk(float turn, float height, float lift = 0) =>
-        new(Angles.Sin(360 * turn) * (Trunk[height] + lift), height, Angles.Cos(360 * turn) * (Trunk[height] * Depth + lift));
+        new(Angles.Sin(360 * turn) * (Trunk[height] + lift), height, Angles.Cos(360 * turn) * (Trunk[height] * DEPTH + lift));
 
     private static void Bodice(Tailor tailor, Dye dye) =>
         tailor.Add(new Surface((u, v) => OnTrunk(u, float.Lerp(-0.2f, 0.125f, v))), 18, 16, dye, Binding.Torso);
@@ -240,30 +240,30 @@ internal static class Outfits
     }
 
     private static void PuffSleeves(Tailor tailor, Dye dye) =>
-        tailor.Pair(Surfaces.Ellipsoid(0.04f, 0.046f, 0.04f).Moved(ShoulderX, ShoulderY - 0.016f, 0), 12, 8, dye, Binding.Arm);
+        tailor.Pair(Surfaces.Ellipsoid(0.04f, 0.046f, 0.04f).Moved(SHOULDER_X, SHOULDER_Y - 0.016f, 0), 12, 8, dye, Binding.Arm);
 
     private static void Sleeves(Tailor tailor, float end, float radius, Dye dye, Dye cuff) =>
-        Tubes(tailor, new Vector2(ShoulderX, ShoulderY), 0.033f, end, radius, dye, cuff, Binding.Arm);
+        Tubes(tailor, new Vector2(SHOULDER_X, SHOULDER_Y), 0.033f, end, radius, dye, cuff, Binding.Arm);
 
     private static void Trousers(Tailor tailor, float end, float radius, Dye dye, Dye? cuff = null) =>
-        Tubes(tailor, new Vector2(LegX, ThighY - 0.01f), 0.047f, end, radius, dye, cuff ?? dye, Binding.Leg);
+        Tubes(tailor, new Vector2(LEG_X, THIGH_Y - 0.01f), 0.047f, end, radius, dye, cuff ?? dye, Binding.Leg);
 
     /// <summary>A pair of tubes round her limbs, domed at the top and open at the cuff.</summary>
     private static void Tubes(Tailor tailor, Vector2 top, float topRadius, float end, float radius, Dye dye, Dye cuff, Func<int, Binding> limb)
     {
-        const float Dome = 0.7f;
-        Surface tube = Surfaces.Lathe(v => v < Dome
-            ? new Vector2(float.Lerp(radius, topRadius, v / Dome), float.Lerp(end, top.Y, v / Dome))
-            : Surfaces.Squircle((1 - v) / (1 - Dome) / 4, 1) * topRadius + new Vector2(0, top.Y));
+        const float DOME = 0.7f;
+        Surface tube = Surfaces.Lathe(v => v < DOME
+            ? new Vector2(float.Lerp(radius, topRadius, v / DOME), float.Lerp(end, top.Y, v / DOME))
+            : Surfaces.Squircle((1 - v) / (1 - DOME) / 4, 1) * topRadius + new Vector2(0, top.Y));
         tailor.Pair(tube.Moved(top.X, 0, 0), 12, 10, dye, limb);
         tailor.Pair(Surfaces.Torus(radius - 0.002f, 0.007f).Moved(top.X, end, 0), 12, 4, cuff, limb);
     }
 
     private static void Boots(Tailor tailor, float top, float radius, Dye dye) => tailor.Pair(
-        Surfaces.Lathe((0.03f, AnkleY - 0.01f), (radius - 0.003f, (AnkleY + top) / 2), (radius, top)).Moved(LegX, 0, 0), 12, 4, dye, Binding.Leg);
+        Surfaces.Lathe((0.03f, ANKLE_Y - 0.01f), (radius - 0.003f, (ANKLE_Y + top) / 2), (radius, top)).Moved(LEG_X, 0, 0), 12, 4, dye, Binding.Leg);
 
     private static void Shoes(Tailor tailor, Dye dye) => tailor.Pair(
-        Surfaces.Ellipsoid(0.033f, 0.029f, 0.052f).Moved(LegX, AnkleY - 0.016f, 0.016f), 12, 8, dye, side => ThighOf(side) + 2);
+        Surfaces.Ellipsoid(0.033f, 0.029f, 0.052f).Moved(LEG_X, ANKLE_Y - 0.016f, 0.016f), 12, 8, dye, side => ThighOf(side) + 2);
 
     private static void Bow(Tailor tailor, Vector3 knot, float size, Dye dye)
     {

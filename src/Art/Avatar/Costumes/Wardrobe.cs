@@ -7,12 +7,6 @@ public static class Wardrobe
 
     public static IEnumerable<Costume> All => [.. Hairstyles.All, .. Capes.All, .. Outfits.All, .. Accessories.All];
 
-    /// <summary>The spirit as a new player meets her.</summary>
-    public static Node Portrait() => AvatarModel.Mannequin(Hairstyles.All[0], Capes.All[0], Outfits.All[0]);
-
-    /// <summary>Her head alone, for small pictures.</summary>
-    public static Node Bust() => AvatarModel.Mannequin(Hairstyles.All[0], BareHead);
-
     public static Costume? Find(string key) => All.FirstOrDefault(costume => costume.Key == key);
 
     /// <summary>A costume with as much of her as it takes to recognise it.</summary>

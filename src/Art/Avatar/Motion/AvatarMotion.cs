@@ -3,17 +3,17 @@ namespace Velmo.Art.Avatar;
 /// <summary>Her state machine: swimming blends on "Speed", "X" and "Y", and triggers lead to everything else, some with a "Num".</summary>
 public static class AvatarMotion
 {
-    private const string Swim = "Swim";
-    private const float SamplesPerSecond = 16;
-    private const float RideSeconds = 6;
-    private const float SettleSeconds = 1.2f;
-    private const float LetGoSeconds = 0.9f;
+    private const string SWIM = "Swim";
+    private const float SAMPLES_PER_SECOND = 16;
+    private const float RIDE_SECONDS = 6;
+    private const float SETTLE_SECONDS = 1.2f;
+    private const float LET_GO_SECONDS = 0.9f;
 
     public static AnimationGraph Graph => field ??= MakeGraph();
 
     private static AnimationGraph MakeGraph()
     {
-        AnimationGraph graph = new AnimationGraph().Blend(Swim, ["Speed", "X", "Y"],
+        AnimationGraph graph = new AnimationGraph().Blend(SWIM, ["Speed", "X", "Y"],
         [
             new(Loop("Float", 3.2f, Strokes.Float), 0),
             new(Loop("Glide", 2.2f, Strokes.Glide), 0.8f),
@@ -32,22 +32,22 @@ public static class AvatarMotion
         Hold("CreateFriend", null, Clip("Summon", 9, Gestures.Summon), AnimationGraph.DEFAULT_FADE);
         Hold("Gacha2", null, Clip("Wish", 3.2f, Gestures.Wish), AnimationGraph.DEFAULT_FADE);
         Hold("Intro", null, Clip("Awaken", 11, Gestures.Awaken), 0);
-        Hold("Grab", null, Loop("HoldFin", 3, Strokes.HoldWithOneHand), SettleSeconds);
-        Hold("GrabTwoHand", null, Loop("HoldBack", 3, Strokes.HoldWithBothHands), SettleSeconds);
+        Hold("Grab", null, Loop("HoldFin", 3, Strokes.HoldWithOneHand), SETTLE_SECONDS);
+        Hold("GrabTwoHand", null, Loop("HoldBack", 3, Strokes.HoldWithBothHands), SETTLE_SECONDS);
         foreach ((int number, Func<float, Pose> ride) in Rides.All)
         {
-            Hold("Ride", number, Loop($"Ride{number}", RideSeconds, ride), SettleSeconds);
+            Hold("Ride", number, Loop($"Ride{number}", RIDE_SECONDS, ride), SETTLE_SECONDS);
         }
 
         foreach (string release in new[] { "UnGrab", "UnRide", "UnCreateFriend", "Interrupt" })
         {
-            graph.On(release, to: Swim, fade: LetGoSeconds);
+            graph.On(release, to: SWIM, fade: LET_GO_SECONDS);
         }
 
         return graph;
 
         void Gesture(string trigger, int? number, AnimationClip clip) =>
-            graph.State(clip.Name, clip, next: Swim, fade: LetGoSeconds).On(trigger, clip.Name, When(number));
+            graph.State(clip.Name, clip, next: SWIM, fade: LET_GO_SECONDS).On(trigger, clip.Name, When(number));
 
         void Hold(string trigger, int? number, AnimationClip clip, float fade) =>
             graph.State(clip.Name, clip).On(trigger, clip.Name, When(number), fade: fade);
@@ -59,7 +59,7 @@ public static class AvatarMotion
 
     private static AnimationClip Clip(string name, float seconds, Func<float, Pose> poseAt, bool loops = false)
     {
-        AnimationClip clip = new AnimationClip(name, seconds) { Loops = loops, SampleRate = SamplesPerSecond }
+        AnimationClip clip = new AnimationClip(name, seconds) { Loops = loops, SampleRate = SAMPLES_PER_SECOND }
             .Position(Anatomy.NameOf(Joint.Hips), t => poseAt(t).Hips)
             .Drive<Face>(nameof(Face), (face, t) => face.Expression = poseAt(t).Face);
 

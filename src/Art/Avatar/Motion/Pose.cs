@@ -15,12 +15,12 @@ internal readonly record struct Leg(float Raise, float Spread, float Bend, float
 /// </summary>
 internal readonly record struct Pose()
 {
-    private const float ArmBone = ShoulderY - ElbowY;
+    private const float ARM_BONE = SHOULDER_Y - ELBOW_Y;
 
-    private static readonly Vector3 Shoulder = new(ShoulderX, ShoulderY, 0);
+    private static readonly Vector3 Shoulder = new(SHOULDER_X, SHOULDER_Y, 0);
 
     /// <summary>Where her hips are, from her node.</summary>
-    public Vector3 Hips { get; init; } = new(0, HipsY, 0);
+    public Vector3 Hips { get; init; } = new(0, HIPS_Y, 0);
 
     public Vector3 Tilt { get; init; }
 
@@ -97,9 +97,9 @@ internal readonly record struct Pose()
     private static Quaternion[] ArmRotations(Vector3 hand, int side)
     {
         var mirror = new Vector3(side, 1, 1);
-        Vector3 reach = (hand - Shoulder).ClampLength(1.99f * ArmBone);
+        Vector3 reach = (hand - Shoulder).ClampLength(1.99f * ARM_BONE);
         Vector3 outward = new Vector3(0.6f, -0.6f, -0.5f).OntoPlane(reach).Normalized;
-        Vector3 elbow = reach / 2 + outward * MathF.Sqrt(ArmBone * ArmBone - reach.LengthSquared() / 4);
+        Vector3 elbow = reach / 2 + outward * MathF.Sqrt(ARM_BONE * ARM_BONE - reach.LengthSquared() / 4);
         Quaternion upper = Quaternion.FromTo(-Vector3.Up, elbow * mirror);
         Quaternion lower = Quaternion.FromTo(-Vector3.Up, Quaternion.Conjugate(upper) * ((reach - elbow) * mirror));
 

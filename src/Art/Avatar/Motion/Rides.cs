@@ -7,8 +7,8 @@ namespace Velmo.Art.Avatar;
 /// <summary>How she sits, stands or lies on a creature. Her node is the spot that bears her.</summary>
 internal static class Rides
 {
-    private const float SeatedHips = 0.07f;
-    private const float StandingHips = 0.39f;
+    private const float SEATED_HIPS = 0.07f;
+    private const float STANDING_HIPS = 0.39f;
 
     /// <summary>By pose number: three ways to sit on a bare back, then the themed rides.</summary>
     public static IReadOnlyDictionary<int, Func<float, Pose>> All { get; } = new Dictionary<int, Func<float, Pose>>
@@ -16,31 +16,31 @@ internal static class Rides
         [1] = t => Astride(t).BothOn(0.06f, 0.06f, 0.17f),
         [2] = t => Waving(LegsOut(t).LeftOn(-0.17f, 0.02f, -0.04f), t, 6),
         [3] = t => Astride(t).Hands(0.31f, 0.1f + 0.03f * Wave(t, 2), 0) with { Face = Expression.Delighted },
-        [Rudder] = t => Standing(t).LeftOn(-0.11f, 0.57f + 0.04f * Wave(t), 0.2f).RightOn(0.11f, 0.57f - 0.04f * Wave(t), 0.2f),
-        [Sail] = t => (Standing(t) with { Tilt = new(4, 0, -10), RightHand = new(0.3f, 0.14f, 0.08f), Face = Expression.Glad }).LeftOn(-0.22f, 0.58f, 0),
-        [Broom] = t => (Astride(t) with { Tilt = new(24, 0, 0), Head = new(-20, 8 * Wave(t), 0) })
+        [RUDDER] = t => Standing(t).LeftOn(-0.11f, 0.57f + 0.04f * Wave(t), 0.2f).RightOn(0.11f, 0.57f - 0.04f * Wave(t), 0.2f),
+        [SAIL] = t => (Standing(t) with { Tilt = new(4, 0, -10), RightHand = new(0.3f, 0.14f, 0.08f), Face = Expression.Glad }).LeftOn(-0.22f, 0.58f, 0),
+        [BROOM] = t => (Astride(t) with { Tilt = new(24, 0, 0), Head = new(-20, 8 * Wave(t), 0) })
             .Kicking(new(62, 20, 95, 40), 0, 10 * Wave(t, 2)).BothOn(0.025f, 0.05f, 0.2f),
-        [Bonfire] = t => Dangling(t).Hands(0.06f + 0.02f * Wave(t, 3), 0.02f, 0.22f).Legs(new(92, 6, 55)),
-        [SayHello] = t => Waving(Standing(t), t, 7) with { Head = new(0, 14 * Wave(t), 8) },
-        [Sleigh] = t => Standing(t).BothOn(0.08f, 0.48f + 0.02f * Wave(t, 4), 0.2f) with { Face = Expression.Glad },
-        [Deer] = t => Astride(t).Kicking(new(55, 34, 60, 30), 0, 8 * Wave(t, 2)).BothOn(0.05f, 0.14f, 0.2f),
-        [Pray] = t => Praying(Seated(t).Legs(new(84, 8, 165, 70)) with { Hips = new(0, 0.1f, 0) }),
-        [LieDown] = Stargazing,
-        [RabbitDance] = Hopping,
-        [Crane] = t => Astride(t).Hands(0.31f, 0.07f + 0.08f * Wave(t, 2), -0.02f) with { Face = Expression.Glad },
-        [Swing] = t => (Dangling(t) with { Tilt = new(-8 * Wave(t, 2), 0, 0), Face = Expression.Delighted })
+        [BONFIRE] = t => Dangling(t).Hands(0.06f + 0.02f * Wave(t, 3), 0.02f, 0.22f).Legs(new(92, 6, 55)),
+        [SAY_HELLO] = t => Waving(Standing(t), t, 7) with { Head = new(0, 14 * Wave(t), 8) },
+        [SLEIGH] = t => Standing(t).BothOn(0.08f, 0.48f + 0.02f * Wave(t, 4), 0.2f) with { Face = Expression.Glad },
+        [DEER] = t => Astride(t).Kicking(new(55, 34, 60, 30), 0, 8 * Wave(t, 2)).BothOn(0.05f, 0.14f, 0.2f),
+        [PRAY] = t => Praying(Seated(t).Legs(new(84, 8, 165, 70)) with { Hips = new(0, 0.1f, 0) }),
+        [LIE_DOWN] = Stargazing,
+        [RABBIT_DANCE] = Hopping,
+        [CRANE] = t => Astride(t).Hands(0.31f, 0.07f + 0.08f * Wave(t, 2), -0.02f) with { Face = Expression.Glad },
+        [SWING] = t => (Dangling(t) with { Tilt = new(-8 * Wave(t, 2), 0, 0), Face = Expression.Delighted })
             .Legs(new(86, 3, 55 - 35 * Wave(t, 2), 30)).BothOn(0.23f, 0.3f, 0),
-        [Carriage] = t => Waving(Dangling(t).LeftOn(-0.04f, 0.13f, 0.12f), t, 4),
-        [Bow] = t => Standing(t).Hands(0.32f, 0.09f + 0.012f * Wave(t, 2), -0.03f) with { Tilt = new(9, 0, 0), Head = new(-18, 0, 0), Face = Expression.Delighted },
-        [GardenTour] = Strolling,
-        [SideSleep] = Napping,
-        [SpringTour] = t => LegsOut(t).LeftOn(-0.16f, 0.02f, -0.08f) with { RightHand = new(0.2f, 0.13f + 0.015f * Wave(t, 2), 0.17f), Head = new(-18, 16, 0), Face = Expression.Glad },
-        [Dog] = t => (Astride(t) with { Hips = new(0, SeatedHips + 0.012f + 0.012f * Wave(t, 6), 0), Face = Expression.Delighted }).BothOn(0.07f, 0.06f, 0.18f),
-        [SwimRing] = t => Reclining(t, 30).Kicking(new(78, 8, 40, 30), 0, 18 * Wave(t, 3)).BothOn(0.27f, 0.14f, -0.04f),
-        [Chair] = t => Reclining(t, 36).Legs(new(56, 2, 8, 25)).Hands(0.05f, -0.04f, 0.11f) with { Face = Expression.Asleep },
-        [Poolside] = t => Dangling(t).Kicking(new(86, 4, 55, 35), 0, 28 * Wave(t, 4)) with { Face = Expression.Glad },
-        [InPool] = t => Strokes.Float(2 * t).Hands(0.27f, 0.05f + 0.03f * Wave(t, 5), 0.1f) with { Face = Expression.Delighted },
-        [Railing] = Dangling,
+        [CARRIAGE] = t => Waving(Dangling(t).LeftOn(-0.04f, 0.13f, 0.12f), t, 4),
+        [BOW] = t => Standing(t).Hands(0.32f, 0.09f + 0.012f * Wave(t, 2), -0.03f) with { Tilt = new(9, 0, 0), Head = new(-18, 0, 0), Face = Expression.Delighted },
+        [GARDEN_TOUR] = Strolling,
+        [SIDE_SLEEP] = Napping,
+        [SPRING_TOUR] = t => LegsOut(t).LeftOn(-0.16f, 0.02f, -0.08f) with { RightHand = new(0.2f, 0.13f + 0.015f * Wave(t, 2), 0.17f), Head = new(-18, 16, 0), Face = Expression.Glad },
+        [DOG] = t => (Astride(t) with { Hips = new(0, SEATED_HIPS + 0.012f + 0.012f * Wave(t, 6), 0), Face = Expression.Delighted }).BothOn(0.07f, 0.06f, 0.18f),
+        [SWIM_RING] = t => Reclining(t, 30).Kicking(new(78, 8, 40, 30), 0, 18 * Wave(t, 3)).BothOn(0.27f, 0.14f, -0.04f),
+        [CHAIR] = t => Reclining(t, 36).Legs(new(56, 2, 8, 25)).Hands(0.05f, -0.04f, 0.11f) with { Face = Expression.Asleep },
+        [POOLSIDE] = t => Dangling(t).Kicking(new(86, 4, 55, 35), 0, 28 * Wave(t, 4)) with { Face = Expression.Glad },
+        [IN_POOL] = t => Strokes.Float(2 * t).Hands(0.27f, 0.05f + 0.03f * Wave(t, 5), 0.1f) with { Face = Expression.Delighted },
+        [RAILING] = Dangling,
     };
 
     /// <summary>Breathing, and looking about her.</summary>
@@ -51,9 +51,9 @@ internal static class Rides
         Head = new(-4, 18 * Wave(t), 4 * Wave(t, 2)),
     };
 
-    private static Pose Standing(float t) => Resting(t, StandingHips).Legs(new(0, 4, 0));
+    private static Pose Standing(float t) => Resting(t, STANDING_HIPS).Legs(new(0, 4, 0));
 
-    private static Pose Seated(float t) => Resting(t, SeatedHips);
+    private static Pose Seated(float t) => Resting(t, SEATED_HIPS);
 
     private static Pose Astride(float t) => (Seated(t) with { Tilt = new(8, 0, 0) }).Kicking(new(80, 30, 36, 25), 0, 6 * Wave(t, 2));
 
@@ -93,7 +93,7 @@ internal static class Rides
         float hop = Math.Abs(Wave(t, 4));
         return new Pose
         {
-            Hips = new(0.08f * Wave(t, 2), StandingHips - 0.03f + 0.14f * hop, 0),
+            Hips = new(0.08f * Wave(t, 2), STANDING_HIPS - 0.03f + 0.14f * hop, 0),
             Tilt = new(4, 35 * Wave(t), 6 * Wave(t, 2)),
             Head = new(0, 0, 12 * Wave(t, 2, 0.1f)),
             Face = Expression.Delighted,

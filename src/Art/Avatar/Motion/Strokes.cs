@@ -8,7 +8,7 @@ internal static class Strokes
     /// <summary>Treading water.</summary>
     public static Pose Float(float t) => new Pose
     {
-        Hips = new(0, Anatomy.HipsY + 0.016f * Wave(t), 0),
+        Hips = new(0, Anatomy.HIPS_Y + 0.016f * Wave(t), 0),
         Tilt = new(5 + 2 * Wave(t, 1, 0.2f), 0, 0),
         Chest = new(-4, 0, 0),
         Head = new(-2 + 2 * Wave(t, 1, 0.35f), 0, 4 * Wave(t, 1, 0.1f)),

@@ -17,17 +17,17 @@ internal enum Fabric
 /// <summary>The materials of costumes. Every worn part has its own, so that dyeing one avatar leaves the other alone.</summary>
 public static class Fabrics
 {
-    public const string SkinName = "char_body_001_skin";
-    public const string BlushName = "char_body_001_slash";
-    public const string HairName = "char_hair_001";
+    public const string SKIN_NAME = "char_body_001_skin";
+    public const string BLUSH_NAME = "char_body_001_slash";
+    public const string HAIR_NAME = "char_hair_001";
 
     /// <summary>Loose ends ripple even where their springs are switched off.</summary>
-    private const string Ripple = """
+    private const string RIPPLE = """
         float swell = uTime * 2.1 + position.y * 9.0;
         position += vec3(0.6 * sin(swell * 0.7 + 1.0), 0.5 * sin(swell + position.x * 11.0), sin(swell + position.x * 11.0)) * 0.022 * sway;
         """;
 
-    private static readonly ShaderSnippet Rippling = new() { Deform = Ripple };
+    private static readonly ShaderSnippet Rippling = new() { Deform = RIPPLE };
 
     /// <summary>Skin keeps its warmth in the blue light.</summary>
     private static readonly ShaderSnippet Warm = new() { Surface = "emission = color.rgb * vec3(0.2, 0.1, 0.06); color.rgb *= 0.9;" };
@@ -35,7 +35,7 @@ public static class Fabrics
     /// <summary>A band of sheen lies round the head, broken by the locks.</summary>
     private static readonly ShaderSnippet Sheen = new()
     {
-        Deform = Ripple,
+        Deform = RIPPLE,
         Surface = """
             float band = smoothstep(0.02, 0.006, abs(local.y - 0.445 + 0.012 * cos(uv.x * 12.566)));
             emission = color.rgb * vec3(0.14, 0.08, 0.06) + band * 0.13;
@@ -46,9 +46,9 @@ public static class Fabrics
     /// <param name="own">The colour of undyed hair.</param>
     internal static Material Make(Fabric fabric, Color own, Pattern? pattern) => fabric switch
     {
-        Fabric.Skin => new() { Name = SkinName, Color = Color.Hex(0xFFDCC2), Translucency = 0.65f, Rim = 0.2f, Snippet = Warm },
-        Fabric.Blush => new() { Name = BlushName, Color = Color.Hex(0xFF9F9A), Shading = Shading.Unlit, Blend = Blend.Alpha },
-        Fabric.Hair => new() { Name = HairName, Color = own, Translucency = 0.25f, Rim = 0.25f, Snippet = Sheen },
+        Fabric.Skin => new() { Name = SKIN_NAME, Color = Color.Hex(0xFFDCC2), Translucency = 0.65f, Rim = 0.2f, Snippet = Warm },
+        Fabric.Blush => new() { Name = BLUSH_NAME, Color = Color.Hex(0xFF9F9A), Shading = Shading.Unlit, Blend = Blend.Alpha },
+        Fabric.Hair => new() { Name = HAIR_NAME, Color = own, Translucency = 0.25f, Rim = 0.25f, Snippet = Sheen },
         Fabric.Polished => new() { Gloss = 0.8f, Translucency = 0.4f, Rim = 0.25f, Snippet = Rippling },
         Fabric.Sheer => new() { Blend = Blend.Alpha, DoubleSided = true, Translucency = 0.9f, Snippet = Rippling },
         Fabric.Glass => new() { Shading = Shading.Glass, Blend = Blend.Alpha, Order = 1 },

@@ -6,8 +6,8 @@ namespace Velmo.Art.Avatar;
 /// <param name="MaxAngle">The most that one link bends, in degrees.</param>
 internal sealed record Strand(Joint Anchor, Spline Path, int Links, float MaxAngle)
 {
-    private const int SearchSteps = 16;
-    private const float FullSwayLength = 0.45f;
+    private const int SEARCH_STEPS = 16;
+    private const float FULL_SWAY_LENGTH = 0.45f;
 
     public bool IsCloth { get; init; }
 
@@ -24,7 +24,7 @@ internal sealed record Strand(Joint Anchor, Spline Path, int Links, float MaxAng
         return vertex with
         {
             Bones = new BoneWeights(link == 0 ? (int)Anchor : firstBone + link - 1, firstBone + link, place - link),
-            Sway = along * along * Math.Min(Length / FullSwayLength, 1.4f),
+            Sway = along * along * Math.Min(Length / FULL_SWAY_LENGTH, 1.4f),
         };
     });
 
@@ -56,12 +56,12 @@ internal sealed record Strand(Joint Anchor, Spline Path, int Links, float MaxAng
     {
         (float Distance, float Along) nearest = (float.MaxValue, 0);
         Vector3 from = Path[0];
-        for (int step = 0; step < SearchSteps; step++)
+        for (int step = 0; step < SEARCH_STEPS; step++)
         {
-            Vector3 stride = Path[(step + 1f) / SearchSteps] - from;
+            Vector3 stride = Path[(step + 1f) / SEARCH_STEPS] - from;
             float within = Interp.Clamp01(Vector3.Dot(point - from, stride) / stride.LengthSquared());
             float distance = Vector3.DistanceSquared(point, from + stride * within);
-            nearest = distance < nearest.Distance ? (distance, (step + within) / SearchSteps) : nearest;
+            nearest = distance < nearest.Distance ? (distance, (step + within) / SEARCH_STEPS) : nearest;
             from += stride;
         }
 

@@ -7,7 +7,7 @@ namespace Velmo.Art.Avatar;
 /// <param name="detail">1 for a close-up, less for a coarser mesh.</param>
 internal sealed class Tailor(string key, float detail)
 {
-    private const int FewestCells = 4;
+    private const int FEWEST_CELLS = 4;
 
     private readonly SortedDictionary<Fabric, MeshBuilder> m_parts = [];
     private readonly List<Strand> m_strands = [];
@@ -68,12 +68,12 @@ internal sealed class Tailor(string key, float detail)
 
     public Skeleton MakeSkeleton()
     {
-        (string Name, Vector3 Rest)[] bones =
+        (string Name, Vector3 Place)[] bones =
         [
             .. Anatomy.Joints.Select(joint => (Anatomy.NameOf(joint), Anatomy.RestOf(joint))),
             .. m_strands.SelectMany((strand, i) => Enumerable.Range(0, strand.Links).Select(link => ($"{StrandName(i)}_{link}", strand.RestOf(link)))),
         ];
-        return new Skeleton([.. bones.Select(bone => bone.Name)], [.. bones.Select(bone => Matrix4x4.CreateTranslation(-bone.Rest))]);
+        return new Skeleton([.. bones.Select(bone => bone.Name)], [.. bones.Select(bone => Matrix4x4.CreateTranslation(-bone.Place))]);
     }
 
     public Mesh BuildMesh(Skeleton? skeleton)
@@ -93,7 +93,7 @@ internal sealed class Tailor(string key, float detail)
         m_parts[dye.Fabric].Add(surface, columns, rows, vertex => binding.Apply(dye.Apply(vertex)));
     }
 
-    private int Coarsened(int cells) => Math.Max((int)MathF.Round(cells * detail), Math.Min(cells, FewestCells));
+    private int Coarsened(int cells) => Math.Max((int)MathF.Round(cells * detail), Math.Min(cells, FEWEST_CELLS));
 
     private string StrandName(int index) => $"bn_{key}_{index}";
 }

@@ -15,7 +15,6 @@ internal static class AvatarStage
         resources.Register<Template>(ActorHandler.BASE_BODY_PATH, BaseBody);
         resources.RegisterFolder<Template>($"{PathUtils.ACTOR_PATH}/", FindPart);
         resources.RegisterFolder<Sprite>($"{IconUtils.ACTOR_ITEM_ICON_PATH}/", FindIcon);
-        resources.Register<Sprite>($"{IconUtils.ACTOR_ICON_PATH}/avatar", new ModelSprite(Wardrobe.Bust) { Yaw = 15f, Pitch = 0f });
     }
 
     private static Node BaseBody()

@@ -45,9 +45,7 @@ public sealed partial class Actor : SchoolChild, IObject
 
     public float TargetDistance => 5f;
 
-    public bool IsTargeting => MainCamera?.IsTargetingEquals(Node) ?? false;
-
-    private static CameraController? MainCamera => GameMgr.Instance.CameraHandler[eCameraType.Main]?.CameraController;
+    public bool IsTargeting => CameraController.Main?.IsTargetingEquals(Node) ?? false;
 
     /// <summary>Dresses her, lets her settle for two frames and leaves her switched off until she is asked for.</summary>
     public void Initialize(eActorType type)
@@ -98,7 +96,7 @@ public sealed partial class Actor : SchoolChild, IObject
             UIMgr.Instance.Create<UI_ActivityPopup>(new UI_ActivityPopupParam());
         }
 
-        if (MainCamera is { } camera)
+        if (CameraController.Main is { } camera)
         {
             camera.OrbitCamera.SetDistanceRange(MIN_CAMERA_DISTANCE, MAX_CAMERA_DISTANCE);
             game.SetCameraMode(eCameraModeType.Interaction, resetTarget: true);
@@ -139,7 +137,7 @@ public sealed partial class Actor : SchoolChild, IObject
         m_prevPos = Node.Position;
     }
 
-    protected override void OnUpdate()
+    protected override void Step()
     {
         if (GameMgr.Instance.Pause || Time.Delta <= 0f)
         {
@@ -152,7 +150,7 @@ public sealed partial class Actor : SchoolChild, IObject
         }
         else
         {
-            base.OnUpdate();
+            base.Step();
         }
 
         m_velocity = Node.ToLocalDirection(Node.Position - m_prevPos) / Time.Delta;

@@ -120,5 +120,5 @@ public sealed partial class ActorController
         handler.SafeInvoke();
     }
 
-    private void Show(Template effect) => Delay(EFFECT_SECONDS, effect().Spawn(Node.Position, Node.Rotation).Destroy);
+    private void Show(Template effect) => effect().With(new Expiry(EFFECT_SECONDS)).Spawn(Node.Position, Node.Rotation);
 }

@@ -17,8 +17,8 @@ public sealed class BodyActorPartsData : ActorPartsData
     protected override void CachingData()
     {
         base.CachingData();
-        m_skinMaterial = FindMaterial(Fabrics.SkinName);
-        m_skinSlashMaterial = FindMaterial(Fabrics.BlushName);
+        m_skinMaterial = FindMaterial(Fabrics.SKIN_NAME);
+        m_skinSlashMaterial = FindMaterial(Fabrics.BLUSH_NAME);
     }
 
     protected override void OnAttached(ActorEquipController controller)

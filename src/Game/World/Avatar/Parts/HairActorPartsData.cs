@@ -12,7 +12,7 @@ public sealed class HairActorPartsData : ActorPartsData
     protected override void CachingData()
     {
         base.CachingData();
-        m_hairMaterial = FindMaterial(Fabrics.HairName);
+        m_hairMaterial = FindMaterial(Fabrics.HAIR_NAME);
     }
 
     protected override void OnAttached(ActorEquipController controller)

@@ -1,0 +1,23 @@
+namespace Velmo.Game.UI;
+
+/// <summary>A creature's commune actions, in a row.</summary>
+public sealed class UI_ActivityContainer : UIComponent
+{
+    private const int MOST_ACTIONS = 5;
+
+    private readonly List<UI_ActivityItem> m_itemList = [];
+
+    public void SetData(IReadOnlyList<UI_ActivityItemData> itemDataList)
+    {
+        foreach (var (i, item) in m_itemList.Index())
+        {
+            item.Node.SetActive(i < itemDataList.Count);
+            if (i < itemDataList.Count)
+            {
+                item.SetData(itemDataList[i]);
+            }
+        }
+    }
+
+    protected override Element Layout() => Kit.CenteredRow(Kit.Widgets(MOST_ACTIONS, m_itemList)).Appearing();
+}
