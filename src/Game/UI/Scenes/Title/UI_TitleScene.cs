@@ -67,6 +67,8 @@ public sealed partial class UI_TitleScene : UIScene
 
     private IEnumerator<Wait> CoWaitForStart()
     {
+        // A player who starts before the camera has found someone to follow gets the view that suits the reef.
+        GameMgr.Instance.SetCameraMode(eCameraModeType.Default, resetTarget: true);
         yield return Wait.Seconds(FOLLOW_DELAY_SEC);
 
         if (MainCamera is { } camera)
