@@ -33,7 +33,7 @@ internal static class GameScene
             QuickUpgradeHandler = Adopt(new QuickUpgradeHandler().Placed()),
             PathHandler = Adopt(new PathHandler().Placed()),
             ExplorationHandler = Adopt(new ExplorationHandler().Placed()),
-            WeatherHandler = Adopt(new WeatherHandler().Placed()),
+            WeatherHandler = Adopt(WeatherStage.Build(new WeatherGachaHandler().Placed())),
             EventHandler = Adopt(new EventHandler().Placed()),
             DailyQuestHandler = Adopt(new DailyQuestHandler().Placed()),
             FishbowlHandler = Adopt(new FishbowlHandler().Placed()),

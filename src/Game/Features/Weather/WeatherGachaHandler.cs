@@ -4,4 +4,8 @@ namespace Velmo.Game.Features;
 public sealed class WeatherGachaHandler : Component
 {
     public bool IsPlaying => false;
+
+    public void Initialize()
+    {
+    }
 }
