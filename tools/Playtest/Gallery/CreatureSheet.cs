@@ -21,9 +21,14 @@ internal sealed class CreatureSheet : Sheet
 
         var oneOfEachSpecies = Bestiary.Kinds.DistinctBy(kind => kind.Species).ToList();
         studio.Contact("creatures-motion", oneOfEachSpecies.SelectMany(Stroke), columns: STRIP_FRAMES, cell: 176);
+        studio.Contact("creatures-around", oneOfEachSpecies.SelectMany(Around), columns: 6, cell: 280);
         studio.Contact("creatures-details", oneOfEachSpecies.SelectMany(Details), columns: 8, cell: 200);
         studio.Contact("creatures-rides", Bestiary.Kinds.SelectMany(Ride), columns: 5, cell: 360);
     }
+
+    /// <summary>The views that a portrait hides: head on, from below and from behind.</summary>
+    private static IEnumerable<Exhibit> Around(CreatureKind kind) =>
+        [Portrait(kind) with { Yaw = 0, Pitch = 0 }, Portrait(kind) with { Pitch = -45 }, Portrait(kind) with { Yaw = 150, Pitch = 25 }];
 
     /// <summary>A close look at the first themed ride of a kind that has any.</summary>
     private static IEnumerable<Exhibit> Ride(CreatureKind kind)

@@ -8,7 +8,7 @@ internal static class Eye
 
     private const uint PUPIL = 0x141833;
 
-    private const float BULGE = 0.3f;
+    private const float BULGE = 0.46f;
     private const float TALLNESS = 1.08f;
     private const int TEXELS = 64;
 

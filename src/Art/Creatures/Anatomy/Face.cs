@@ -9,7 +9,7 @@ internal sealed record Face(float Along, float Up, float Size)
     public uint Iris { get; init; } = 0x3F8FD8;
 
     /// <summary>How far along the corners of the mouth reach; 0 for no mouth.</summary>
-    public float Smile { get; init; } = 0.05f;
+    public float Smile { get; init; } = 0.038f;
 
     /// <summary>How far the mouth is below the tip of the nose.</summary>
     public float Chin { get; init; } = 0.06f;
@@ -99,6 +99,6 @@ internal sealed record Face(float Along, float Up, float Size)
         float share = along / Smile;
         return Lips is { } up
             ? hull.Unwarped(Hull.UOf(up), along).Y + Grin * MathF.Pow(share, 8)
-            : hull.Unwarped(0, 0).Y - Chin + Grin * share * share * share;
+            : hull.Unwarped(0, 0).Y - Chin + Grin * share * share;
     }
 }

@@ -55,7 +55,7 @@ internal static class Cephalopods
             Skin.Fin(0x6FB8E8, 0xE0C8FF))
         {
             Skirt = (0.5f, 0.88f, 0.52f),
-            SkirtOutline = Profile.Of(0.1f, 0.85f, 1, 0.85f, 0.1f),
+            SkirtOutline = Profile.Of(0.1f, 0.62f, 0.92f, 1, 0.92f, 0.62f, 0.1f),
             Ruffles = 0,
             ArmLength = 0.42f,
             ArmColor = 0x6FC0E0,

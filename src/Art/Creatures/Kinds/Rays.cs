@@ -13,7 +13,7 @@ internal static class Rays
         new("bluespot_ray", 1.7f, new Stingray(
             Stingray.Round,
             0.92f,
-            Topside(0xE6AE50, 0xFAD685).Over(0xCF9240, 0.96f).Within(0.18f, 1).Soft(0.03f).Under(0x7FD0FF, 0.38f).Above(0).Soft(0.03f)
+            Topside(0xE6AE50, 0xFAD685).Over(0xCF9240, 0.96f).Within(0.18f, 1).Soft(0.03f).Under(0x7FD0FF, 0.38f).Soft(0.03f)
                 .Spots(0x2FA8FF, 0.19f, 0.05f).Above(0.35f).Within(0.18f, 1).Glowing(0.5f))
         {
             Rake = 0.05f,
@@ -101,6 +101,6 @@ internal static class Rays
     private static float Shoulders(Texel texel) =>
         (float.Hypot((texel.Position.X - 0.52f) / 0.42f, (texel.Position.Z - 0.42f + 0.6f * texel.Position.X) / 0.16f) - 1) * 0.16f;
 
-    /// <summary>Coloured from the spine out to the wing's edge, and white below.</summary>
-    private static Skin Topside(uint spine, uint edge) => Skin.Of(spine, edge, edge).Under(0xF5F8FF, -0.08f).Soft(0.03f);
+    /// <summary>Coloured from the spine out to the wing's edge.</summary>
+    private static Skin Topside(uint spine, uint edge) => Skin.Of(spine, edge, edge);
 }

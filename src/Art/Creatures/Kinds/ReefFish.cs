@@ -12,7 +12,7 @@ internal static class ReefFish
             Skin.Of(0xF9702A, 0xFF8F3A, 0xFFC27A).Bands(WHITE, 0.095f, 0.35f, 0.63f, 0.92f).Bent(0.04f).Edged(0x4A2A3A, 0.018f),
             Skin.Fin(0xFF8434, 0xFFA24D, 0.95f).Beyond(0x4A2A3A, 0.9f))
         {
-            Face = new(0.16f, 0.22f, 0.16f) { Iris = 0xD9792E },
+            Face = new(0.145f, 0.22f, 0.16f) { Iris = 0xD9792E },
             Tail = Fan.Round(0.62f, 80),
             SideFin = Fan.Round(0.42f, 70),
             Crests = [Crest.Arch(0.3f, 0.56f, 0.22f), Crest.Arch(0.58f, 0.85f, 0.28f), Crest.Arch(0.62f, 0.84f, -0.24f)],

@@ -5,7 +5,7 @@ namespace Velmo.Art.Creatures;
 /// <summary>The whales, real and fanciful.</summary>
 internal static class Whales
 {
-    private static readonly Face RoundFace = new(0.115f, 0.04f, 0.066f) { Smile = 0.055f, Chin = 0.12f, Grin = 0.05f, Line = 0.006f };
+    private static readonly Face RoundFace = new(0.09f, 0.06f, 0.064f) { Smile = 0.032f, Chin = 0.12f, Grin = 0.05f, Line = 0.006f };
     private static readonly Hull Bearer = Hulls.Whale.Sized(0.38f, 0.42f);
     private static readonly Foil LongFlipper = Foil.Wing(0.72f, 0.25f, 0.55f);
     private static readonly Foil SmallFin = Foil.Sickle(0.13f, 0.22f, 1);
@@ -112,7 +112,7 @@ internal static class Whales
             Skin.Of(0xE8D0BC, 0xF8EADC, WHITE),
             Skin.Fin(0xF0DECB, 0xFFC8D9, 1))
         {
-            Face = RoundFace with { Size = 0.08f, Iris = 0xF0608A, Smile = 0.025f },
+            Face = RoundFace with { Size = 0.08f, Iris = 0xF0608A, Smile = 0.016f },
             Flipper = Foil.Paddle(0.4f, 0.26f),
             Extras = Islands.MoonStage,
         }),

@@ -16,18 +16,18 @@ internal static class Mounts
         Mast(ship.At(0, DECK_HEIGHT, 0.35f), 3.1f, 1.15f);
         Mast(ship.At(0, DECK_HEIGHT, -1.35f), 2.3f, 0.75f);
 
-        Outfitter wheel = ship.At(0, DECK_HEIGHT + 0.5f, -0.45f).Turned(90, 0, 0);
-        ship.Rod(0.05f, BARK, new(0, DECK_HEIGHT, -0.4f), new(0, DECK_HEIGHT + 0.5f, -0.4f));
-        wheel.Add(Surfaces.Torus(0.19f, 0.028f), GOLD, 16, 5);
-        wheel.Around(3, (spoke, _) => spoke.Rod(0.018f, WOOD, new(-0.27f, 0, 0), new(0.27f, 0, 0)));
+        Outfitter wheel = ship.At(0, DECK_HEIGHT + 0.55f, -0.45f).Turned(90, 0, 0);
+        ship.Rod(0.05f, BARK, new(0, DECK_HEIGHT, -0.4f), new(0, DECK_HEIGHT + 0.55f, -0.4f));
+        wheel.Add(Surfaces.Torus(0.15f, 0.025f), GOLD, 16, 5);
+        wheel.Around(3, (spoke, _) => spoke.Rod(0.018f, WOOD, new(-0.22f, 0, 0), new(0.22f, 0, 0)));
         for (int i = -1; i <= 1; i++)
         {
             ship.Paired.Lit.Ball(new Vector3(0.6f - 0.04f * i * i, 0.34f, 0.6f * i), 0.08f, LAMPLIGHT);
         }
 
-        ship.Seat(CommuneActions.RUDDER, 0, DECK_HEIGHT, -0.75f);
-        ship.Seat(CommuneActions.SAIL, 0.25f, DECK_HEIGHT, 0.15f);
-        ship.Seat(CommuneActions.BOW, 0, DECK_HEIGHT + 0.1f, 1.35f);
+        ship.Seat(CommuneActions.RUDDER, 0, DECK_HEIGHT, -0.69f);
+        ship.Seat(CommuneActions.SAIL, 0.26f, DECK_HEIGHT, 0.35f);
+        ship.Seat(CommuneActions.BOW, 0, DECK_HEIGHT, 1.25f);
     }
 
     public static void Sleigh(Outfitter whale)
@@ -55,17 +55,17 @@ internal static class Mounts
     public static void Swing(Outfitter jelly)
     {
         const float DROP = -1.75f;
-        foreach (float x in (float[])[-0.3f, 0.3f])
+        foreach (float x in (float[])[-0.175f, 0.175f])
         {
             jelly.Rod(0.014f, LEAF, new(x, 0.3f, 0), new(x, DROP, 0));
             for (int i = 0; i < 5; i++)
             {
-                Flora.Flower(jelly.At(x, DROP + 0.1f + 0.33f * i, 0.02f, 0.1f).Turned(75, 140 * x * (i % 2 + 1), 0), i);
+                Flora.Flower(jelly.At(x, DROP + 0.62f + 0.25f * i, 0.02f, 0.09f).Turned(75, 200 * x * (i % 2 + 1), 0), i);
             }
         }
 
-        jelly.Box(new Vector3(0, DROP, 0), new Vector3(0.38f, 0.03f, 0.14f), PALE_WOOD);
-        jelly.Seat(CommuneActions.SWING, 0, DROP + 0.03f, 0);
+        jelly.Box(new Vector3(0, DROP, 0), new Vector3(0.26f, 0.025f, 0.11f), PALE_WOOD);
+        jelly.Seat(CommuneActions.SWING, 0, DROP + 0.025f, 0);
     }
 
     public static void Carriage(Outfitter seahorse)

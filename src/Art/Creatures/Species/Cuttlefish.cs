@@ -30,7 +30,7 @@ internal sealed record Cuttlefish(Hull Hull, Skin Skin, Skin Fins) : BodyPlan(Sp
     {
         figure.StrokeSeconds = 1 + 0.25f * figure.Length;
         figure.Body.Move = beat => new Vector3(0, 0.02f * beat.Wave(), 0.04f * beat.Wave(1.5f));
-        new Face(0.105f, 0.36f, 0.05f + 0.2f * Hull.Height) { Smile = 0.01f, Chin = 0.03f, Grin = 0.05f, Line = 0.009f, Iris = 0xE8B04A }
+        new Face(0.085f, 0.36f, 0.05f + 0.2f * Hull.Height) { Smile = 0.006f, Chin = 0.04f, Grin = 0.05f, Line = 0.009f, Iris = 0xE8B04A }
             .AddTo(figure, Hull, Skin, figure.Body.Rigid, body => body with { Rows = 36 });
         AddSkirt(figure);
 

@@ -3,7 +3,7 @@ namespace Velmo.Art.Creatures;
 /// <summary>A bony fish: thin rayed fins, and a wave that travels down its body to the tail.</summary>
 internal sealed record Fish(Hull Hull, Skin Skin, Skin Fins) : BodyPlan(Species.Fish, Skin)
 {
-    public Face Face { get; init; } = new(0.17f, 0.25f, 0.15f);
+    public Face Face { get; init; } = new(0.155f, 0.25f, 0.15f);
 
     public Fan Tail { get; init; } = Fan.Forked(0.75f);
 

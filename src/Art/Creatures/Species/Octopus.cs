@@ -34,6 +34,9 @@ internal sealed record Octopus(Skin Skin, Skin ArmSkin) : BodyPlan(Species.Octop
         new FrontFace(0.17f, 0.48f, 0.135f * (1 + 0.25f * Youth))
             .AddTo(figure, new Piece(head, 24, 24, binding) { Coarsest = (4, 6) }, Skin);
 
+        var underside = new Surface((u, v) => Vector3.Lerp(head[u, 1], new Vector3(0, 0.05f, 0), v));
+        figure.Add(new Piece(underside, 24, 2, binding) { Coat = new Coat(ArmSkin, 1, 1), IsPaired = true, Coarsest = (4, 1) });
+
         Coat coat = new(ArmSkin.Under(0xFFE9DC, -0.7f).Soft(0.1f).Faint(0.3f).Shape(0xFFF4EA, Suckers), 48, 160) { Chart = Coat.AllRound };
         for (int i = 0; i < ARM_PAIRS; i++)
         {

@@ -35,7 +35,7 @@ internal sealed record Stingray(Profile Wing, float Span, Skin Skin) : BodyPlan(
 
         float eyeUp = MathF.Cos(MathF.Asin(Math.Min((0.13f + 0.08f * Span) / (Wing[0.09f] * Span), 0.8f)));
         var face = new Face(0.09f, eyeUp, 0.05f + 0.03f * Span) { Smile = 0 };
-        Skin smiling = Skin.Shape(Face.LIP_COLOR, FromSmile);
+        Skin smiling = Skin.Under(0xF5F8FF, -0.08f).Soft(0.03f).Shape(0x8F9AC8, FromGills).Shape(Face.LIP_COLOR, FromSmile);
         face.AddTo(figure, hull, smiling, binding, body => body with { Columns = 24, Rows = 30, Coarsest = (4, 8) }, texels: 320);
         AddTail(figure);
         if (HasHeadFins)
@@ -54,6 +54,14 @@ internal sealed record Stingray(Profile Wing, float Span, Skin Skin) : BodyPlan(
     {
         float x = Math.Min(texel.Position.X, 0.09f);
         return texel.Up < 0 ? 1 : float.Hypot(texel.Position.X - x, 1.4f * (texel.Position.Z - 0.965f + 4.5f * x * x)) - 0.011f;
+    }
+
+    /// <summary>Five short slits on each side of the belly.</summary>
+    private static float FromGills(Texel texel)
+    {
+        float z = Math.Clamp(MathF.Round(texel.Position.Z * 10) / 10, 0.1f, 0.5f);
+        float beyondEnds = Math.Max(Math.Abs(texel.Position.X - 0.14f - 0.2f * z) - 0.06f, 0);
+        return texel.Up > 0 ? 1 : float.Hypot(beyondEnds, texel.Position.Z - z) - 0.012f;
     }
 
     private Hull Loft()

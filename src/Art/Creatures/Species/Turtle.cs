@@ -36,7 +36,7 @@ internal sealed record Turtle(Skin Skin, Skin Shell) : BodyPlan(Species.Turtle, 
         float size = HeadSize * (1 + 0.25f * Youth);
         Bone neck = figure.Joint("Neck", figure.Body, new Vector3(0, 0, 0.8f), beat => new Vector3(5 * beat.Wave(2), 0, 0));
         Hull head = HeadAndNeck.Sized(0.62f, 0.6f).Placed(new Vector3(0, 0.13f, 0.72f + 0.68f * size), size, -12);
-        new Face(0.17f, 0.3f, 0.21f * size) { Smile = 0.075f, Chin = 0.17f, Grin = 0.1f, Line = 0.02f, Iris = 0x9A6A3A }
+        new Face(0.145f, 0.32f, 0.2f * size) { Smile = 0.05f, Chin = 0.17f, Grin = 0.1f, Line = 0.02f, Iris = 0x9A6A3A }
             .AddTo(figure, head, Skin, neck.Rigid, piece => piece with { Rows = 18, Coarsest = (3, 3) }, texels: 192);
 
         var shoulder = new Vector3(0.48f, -0.04f, 0.52f);
@@ -71,7 +71,8 @@ internal sealed record Turtle(Skin Skin, Skin Shell) : BodyPlan(Species.Turtle, 
             skin = skin.Seams(Paints.INK, plates, 0.1f).Soft(0.09f).Faint(0.3f).Seams(seam, plates, 0.035f);
         }
 
-        figure.Add(shell.Clothe(skin.Under(PLASTRON, RIM_UP), figure.Body.Rigid, texels: 300) with
+        skin = skin.Under(PLASTRON, RIM_UP).Bars(RimColor, 5, 0.07f).Bent(-0.06f).Below(-0.3f);
+        figure.Add(shell.Clothe(skin, figure.Body.Rigid, texels: 300) with
         {
             Columns = SeamColor is null ? 30 : 14,
             Rows = 20,
