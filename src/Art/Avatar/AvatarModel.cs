@@ -10,7 +10,7 @@ public static class AvatarModel
 
     private static readonly AnimationClip MoonDrift = new AnimationClip("moon_drift", 5) { Loops = true }
         .Move("", t => new Vector3(0, 0.02f * MathF.Sin(2 * t * MathF.Tau), 0))
-        .Turn("", t => new Vector3(0, 35 * MathF.Sin(t * MathF.Tau), 8 * MathF.Cos(t * MathF.Tau)));
+        .Turn("", t => new Vector3(0, 25 * MathF.Sin(t * MathF.Tau), 8 * MathF.Cos(t * MathF.Tau)));
 
     /// <summary>A dormant avatar with an <see cref="Animator"/> on her root. Her skin comes with her clothes.</summary>
     public static Node Build()

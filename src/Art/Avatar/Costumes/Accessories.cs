@@ -136,13 +136,13 @@ internal static class Accessories
     private static void TurtlePack(Tailor tailor)
     {
         Matrix4x4 onBack = Matrix4x4.Compose(new Vector3(0, -0.025f, -0.16f), Quaternion.Euler(-68, 0, 0), new Vector3(1, 1, 1.12f));
-        tailor.Add(Surfaces.Ellipsoid(0.115f, 0.08f, 0.115f).Transformed(onBack), 20, 12, 0x1F6B48, Joint.Chest);
-        tailor.Add(Surfaces.Torus(0.115f, 0.015f).Transformed(onBack), 24, 6, 0xE8D890, Joint.Chest);
+        tailor.Add(Surfaces.Ellipsoid(0.115f, 0.08f, 0.115f).Transformed(onBack), 20, 12, 0x3F5A2C, Joint.Chest);
+        tailor.Add(Surfaces.Torus(0.115f, 0.015f).Transformed(onBack), 24, 6, 0x7A6A34, Joint.Chest);
         for (int i = 0; i < 7; i++)
         {
             Surface plate = Surfaces.Ellipsoid(0.043f, 0.016f, 0.043f).Turned(0, 30, 0).Moved(0, i == 0 ? 0.076f : 0.088f, 0);
             Surface placed = plate.Turned(i == 0 ? 0 : 50, i * 60, 0).Transformed(onBack);
-            tailor.Add(placed, 6, 6, new Dye(0x2F9A5C, 0x8FD878) { Fabric = Fabric.Polished }, Joint.Chest);
+            tailor.Add(placed, 6, 6, new Dye(0x3F8A54, 0xB4C860) { Fabric = Fabric.Polished }, Joint.Chest);
         }
 
         var strap = new Spline(new(0.05f, 0.05f, -0.14f), new(0.055f, 0.105f, 0), new(0.058f, 0.04f, 0.066f), new(0.085f, -0.04f, 0), new(0.06f, -0.07f, -0.13f));
@@ -173,7 +173,7 @@ internal static class Accessories
 
     private static void PaperBoat(Tailor tailor)
     {
-        Matrix4x4 worn = Matrix4x4.Compose(OnHead(90, 8, 0.025f), Quaternion.Euler(0, 0, -10), Vector3.One);
+        Matrix4x4 worn = Matrix4x4.Compose(OnHead(90, 8, 0.04f), Quaternion.Euler(0, 0, -10), Vector3.One);
         foreach (int side in Sides)
         {
             var keel = new Vector3(0, 0, side * 0.07f);
@@ -182,15 +182,19 @@ internal static class Accessories
             Fold(keel, new(0.1f, 0.03f, 0), new(0, 0.19f, 0), new(0, 0.19f, 0), new Dye(0xD0DCF0, 0xFFF8E8));
         }
 
-        void Fold(Vector3 lowMiddle, Vector3 lowEnd, Vector3 highMiddle, Vector3 highEnd, Dye paper) =>
-            tailor.Pair(Surfaces.Sheet(new Spline(lowMiddle, lowEnd), new Spline(highMiddle, highEnd)).Transformed(worn), 1, 1, paper, _ => Joint.Head);
+        void Fold(Vector3 lowMiddle, Vector3 lowEnd, Vector3 highMiddle, Vector3 highEnd, Dye paper)
+        {
+            Surface facet = Surfaces.Sheet(new Spline(lowMiddle, lowEnd), new Spline(highMiddle, highEnd));
+            tailor.Add(facet.Transformed(worn), 1, 1, paper, Joint.Head);
+            tailor.Add(facet.Mirrored().Transformed(worn), 1, 1, paper, Joint.Head);
+        }
     }
 
     private static void StarWand(Tailor tailor)
     {
-        Vector3 along = new Vector3(0.25f, 0.2f, 1).Normalized;
+        Vector3 along = new Vector3(0.55f, 0.65f, 0.7f).Normalized;
         tailor.Add(Surfaces.Limb(new Spline(Grip - along * 0.06f, Grip + along * 0.24f), 0.007f), 6, 8, Dye.Pearl, Joint.RightHand);
-        tailor.Add(Emblems.Star.Scaled(0.13f, 0.13f, 0.13f).Turned(0, 50, 0).Moved(Grip + along * 0.27f), 40, 6, Dye.Starlight, Joint.RightHand);
+        tailor.Add(Emblems.Star.Scaled(0.13f, 0.13f, 0.13f).Turned(0, 20, -30).Moved(Grip + along * 0.27f), 40, 6, Dye.Starlight, Joint.RightHand);
         tailor.Ball(Grip - along * 0.06f, 0.013f, Dye.Gold, Joint.RightHand);
     }
 

@@ -22,9 +22,9 @@ internal static class Capes
 
     private static void Moonveil(Tailor tailor)
     {
-        var cut = new Cut(0.46f, 0.3f) { Hem = u => 0.88f + 0.12f * Math.Abs(MathF.Sin(u * 5 * MathF.PI)) };
-        Binding flow = Hang(tailor, cut, new Dye(0x7FA8F5, 0xA8ECFF), new Dye(0xFFFFFF, 0xFFFFFF) { Glow = 0.45f });
-        tailor.Add(Tailor.Crescent(0.1f).Turned(38, 0, 0).Moved(cut.Sheet[0.5f, 0.62f] + new Vector3(0, 0.012f, -0.012f)), 6, 12, Dye.Gold, flow);
+        var cut = new Cut(0.52f, 0.34f) { Hem = u => 0.88f + 0.12f * Math.Abs(MathF.Sin(u * 5 * MathF.PI)) };
+        Binding flow = Hang(tailor, cut, new Dye(0x6C94F2, 0x9CE4FF), new Dye(0xFFFFFF, 0xFFFFFF) { Glow = 0.45f });
+        tailor.Add(Tailor.Crescent(0.1f).Turned(38, 0, 0).Moved(cut.Sheet[0.5f, 0.62f]), 6, 12, Dye.Gold, flow);
         Collar(tailor, 0x8FB8FA);
     }
 
@@ -61,7 +61,7 @@ internal static class Capes
     private static void MantaMantle(Tailor tailor)
     {
         Profile hem = Profile.Of(1.05f, 0.72f, 0.7f, 1, 0.7f, 0.72f, 1.05f);
-        var cut = new Cut(0.44f, 0.52f) { Wrap = 62, Folds = 0, Hem = u => hem[u], Lift = 0.2f };
+        var cut = new Cut(0.52f, 0.6f) { Wrap = 62, Folds = 0, Hem = u => hem[u], Lift = 0.2f };
         Binding flow = Hang(tailor, cut, new Dye(0x1B2A6B, 0x3556B8), 0xF4FAFF);
         Vector3 root = cut.Sheet[0.5f, 0.95f];
         var tail = new Spline(root, root + new Vector3(0, -0.12f, -0.09f), root + new Vector3(0, -0.2f, -0.22f));

@@ -8,7 +8,7 @@ internal static class Hairstyles
 {
     private const float THICKNESS = 0.024f;
 
-    private static readonly Dye Locks = new(0xFFFFFF, 0xD9CFF2) { Fabric = Fabric.Hair };
+    private static readonly Dye Locks = new(0xFFFFFF, 0xDCD6F8) { Fabric = Fabric.Hair };
     private static readonly Dye Roots = new(0xA9A0D0, 0xE6E0F5) { Fabric = Fabric.Hair };
     private static readonly Profile FromCrown = new((0, 0.2f), (0.25f, 0.72f), (0.55f, 1), (0.78f, 0.84f), (0.93f, 0.42f), (1, 0));
     private static readonly Profile Tress = new((0, 0.4f), (0.25f, 1), (0.55f, 0.85f), (0.85f, 0.42f), (1, 0));
@@ -30,9 +30,16 @@ internal static class Hairstyles
         Binding swing = tailor.Trail(new Strand(Joint.Head, new Spline(new(0, 0.36f, -0.2f), new(0, 0.1f, -0.24f)), 1, 7));
         Cap(tailor);
         SweptFringe(tailor);
-        foreach (float yaw in Spread(66, 294, 11))
+        Sidelocks(tailor, 142);
+        foreach (int side in Sides)
         {
-            Lock(tailor, FromTop(yaw, OnHead(yaw, 102, 0.04f), OnHead(yaw, 126, 0.058f), OnHead(yaw, 146, 0.042f)), 0.07f, swing);
+            Lock(tailor, FromTop(side * 86, OnHead(side * 88, 100, 0.026f), OnHead(side * 86, 124, 0.04f), OnHead(side * 80, 143, 0.06f)), 0.06f);
+        }
+
+        foreach (float yaw in Spread(104, 256, 8))
+        {
+            float flick = 0.012f * Angles.Cos(yaw * 8.3f);
+            Lock(tailor, FromTop(yaw, OnHead(yaw, 102, 0.042f), OnHead(yaw, 124, 0.06f), OnHead(yaw + 4, 140, 0.088f + flick)), 0.07f, swing);
         }
 
         Vector3 crown = OnHead(0, 14, 0.01f);
@@ -155,13 +162,20 @@ internal static class Hairstyles
             Lock(tailor, new Spline(OnHead(yaw, 6, 0.01f), OnHead(yaw, 34, 0.024f), OnHead(yaw, 60, 0.024f), OnHead(yaw * 1.1f + 6, 84, 0.018f)), 0.044f);
         }
 
-        foreach ((float polar, float first, int count) in new (float, float, int)[] { (122, 92, 7), (92, 72, 8), (60, 58, 8), (30, 30, 6) })
+        Sidelocks(tailor, 122);
+        foreach ((float polar, float first, int count) in new (float, float, int)[] { (128, 108, 6), (98, 80, 8), (68, 66, 8) })
         {
             foreach (float yaw in Spread(first, 360 - first, count))
             {
-                float root = Math.Max(polar - 50, 0);
-                Lock(tailor, new Spline(OnHead(yaw, root), OnHead(yaw, polar - 18, 0.03f), OnHead(yaw + 4, polar + 2, 0.095f)), 0.056f);
+                float tip = 0.075f + 0.02f * Angles.Sin(yaw * 5);
+                Lock(tailor, new Spline(OnHead(yaw, polar - 66), OnHead(yaw, polar - 26, 0.026f), OnHead(yaw + 6, polar, tip)), 0.058f);
             }
+        }
+
+        foreach (float yaw in Spread(50, 310, 5))
+        {
+            var tuft = new Spline(OnHead(yaw, 4, -0.01f), OnHead(yaw, 13, 0.055f), OnHead(yaw + 12, 30, 0.105f + 0.02f * Angles.Sin(yaw * 2)));
+            Tail(tailor, tuft, 0.034f, Joint.Head);
         }
     }
 
@@ -190,8 +204,8 @@ internal static class Hairstyles
     {
         foreach (int side in Sides)
         {
-            float yaw = side * 68;
-            Lock(tailor, FromTop(yaw, OnHead(yaw, 104, 0.024f), OnHead(side * 56, polar, (polar - 120) * 0.002f)), 0.048f);
+            float yaw = side * 71;
+            Lock(tailor, FromTop(yaw, OnHead(yaw, 104, 0.024f), OnHead(side * 60, polar, (polar - 120) * 0.002f)), 0.048f);
         }
     }
 

@@ -29,8 +29,8 @@ internal static class Outfits
     {
         tailor.Add(new Surface((u, v) => OnHead(360 * u, 180 * (1 - v))), 32, 24, Dye.Skin, Joint.Head);
         tailor.Add(Surfaces.Ellipsoid(0.011f, 0.008f, 0.008f).Moved(OnHead(0, 113, -0.001f)), 8, 6, new Dye(0xFFDDD2, 0xFFF4EE) { Fabric = Fabric.Skin }, Joint.Head);
-        var ear = new Spline(OnHead(84, 108, -0.01f), OnHead(88, 104, 0.045f), OnHead(94, 94, 0.105f));
-        Surface pointed = Surfaces.Sweep(ear, v => new Vector2(0.03f, 0.013f) * MathF.Sqrt(1 - v * v * v) * (1 - 0.4f * v), Vector3.UnitY);
+        var ear = new Spline(OnHead(84, 108, -0.01f), OnHead(88, 104, 0.055f), OnHead(95, 94, 0.115f));
+        Surface pointed = Surfaces.Sweep(ear, v => new Vector2(0.037f, 0.014f) * MathF.Sqrt(1 - v * v * v) * (1 - 0.4f * v), Vector3.UnitY);
         tailor.Pair(pointed, 8, 8, Dye.Skin with { To = 0xFFDAD4 }, _ => Joint.Head);
 
         var cheek = new Surface((u, v) => OnHead(41 + 15 * v * Angles.Sin(360 * u), 119 - 9 * v * Angles.Cos(360 * u), 0.002f));
@@ -59,12 +59,12 @@ internal static class Outfits
     private static void MoonDress(Tailor tailor)
     {
         Bodice(tailor, WHITE);
-        Surface skirt = Skirt(tailor, 0.01f, -0.27f, 0.185f, new Dye(0xD5D8FF, WHITE), scallops: 10);
+        Surface skirt = Skirt(tailor, 0.01f, -0.285f, 0.195f, new Dye(0xC4CCFF, WHITE), scallops: 10);
         tailor.Cord(u => skirt[u, 0], 0.007f, 60, Dye.Gold, Binding.Skirt);
         PuffSleeves(tailor, WHITE);
         Belt(tailor, 0.005f, 0.009f, Dye.Gold);
-        tailor.Add(Tailor.Crescent(0.085f).Turned(-20, 180, 0).Moved(skirt[0, 0.45f] + new Vector3(0, 0, 0.004f)), 6, 12, Dye.Gold, Binding.Skirt);
-        Trousers(tailor, -0.22f, 0.05f, WHITE);
+        tailor.Add(Tailor.Crescent(0.095f).Turned(20, 180, 0).Moved(skirt[0, 0.45f] + new Vector3(0, 0, 0.01f)), 6, 12, Dye.Gold, Binding.Skirt);
+        Trousers(tailor, -0.29f, 0.044f, WHITE);
         Shoes(tailor, 0x9CC2FF);
     }
 
@@ -82,7 +82,7 @@ internal static class Outfits
         tailor.Add(collar, 32, 4, NAVY, Joint.Chest);
         tailor.Cord(u => collar[u, 0.08f], 0.004f, 32, WHITE, Joint.Chest);
         Bow(tailor, OnTrunk(0, 0.035f, 0.016f), 0.045f, 0xF04A55);
-        Trousers(tailor, -0.2f, 0.048f, WHITE);
+        Trousers(tailor, -0.28f, 0.044f, NAVY);
         Boots(tailor, -0.35f, 0.036f, WHITE);
         Shoes(tailor, NAVY);
     }
@@ -116,10 +116,11 @@ internal static class Outfits
             tailor.Add(petals, PETALS * 8, 5, pink, Binding.Skirt);
         }
 
+        Petticoat(tailor, Bell(-0.02f, -0.25f, 0.165f));
         PuffSleeves(tailor, 0xFFD6E2);
         Belt(tailor, -0.012f, 0.011f, 0x6FCF8A);
         tailor.Ball(OnTrunk(0, -0.012f, 0.014f), 0.018f, Dye.Gold, Binding.Torso);
-        Trousers(tailor, -0.22f, 0.05f, WHITE);
+        Trousers(tailor, -0.29f, 0.044f, WHITE);
         Shoes(tailor, 0x6FCF8A);
     }
 
@@ -137,7 +138,7 @@ internal static class Outfits
 
         Sleeves(tailor, -0.135f, 0.04f, yellow, 0xF5A316);
         tailor.Add(Surfaces.Torus(0.06f, 0.022f).Turned(14, 0, 0).Moved(0, 0.1f, -0.008f), 16, 6, yellow, Joint.Chest);
-        Trousers(tailor, -0.22f, 0.05f, NAVY);
+        Trousers(tailor, -0.29f, 0.044f, NAVY);
         Boots(tailor, -0.36f, 0.044f, 0xF0505A);
         Shoes(tailor, 0xF0505A);
     }
@@ -170,6 +171,7 @@ internal static class Outfits
         Bodice(tailor, new Dye(0x18A8B0, 0x5FE3D0));
         Surface gown = Surfaces.Lathe((0.115f, -0.38f), (0.125f, -0.27f), (0.122f, -0.15f), (0.095f, -0.06f), (0.08f, 0));
         tailor.Add(gown, 24, 10, new Dye(0x1668A8, 0x1FB8B0) { IsPrinted = true }, Binding.Skirt);
+        Petticoat(tailor, gown);
         var fin = new Surface((u, v) =>
         {
             float flare = (1 - v) * (0.85f + 0.15f * MathF.Cos(u * 10 * MathF.Tau));
@@ -236,7 +238,16 @@ internal static class Outfits
             return bell[u, v] * new Vector3(swell, 1, swell) - Vector3.UnitY * (0.018f * scallop * (1 - v));
         });
         tailor.Add(skirt, Math.Max(28, Math.Max(scallops * 6, pleats * 4)), 8, dye, Binding.Skirt);
+        Petticoat(tailor, bell);
         return skirt;
+    }
+
+    /// <summary>Ruffles that fill a skirt just above its hem.</summary>
+    private static void Petticoat(Tailor tailor, Surface bell)
+    {
+        var ruffles = new Surface((u, v) =>
+            bell[u, 0.05f] * new Vector3(0.97f * v, 1, 0.97f * v) - Vector3.UnitY * (0.008f * v * MathF.Sin(u * 10 * MathF.Tau)));
+        tailor.Add(ruffles, 30, 3, new Dye(0xC8C4EE, WHITE), Binding.Skirt);
     }
 
     private static void PuffSleeves(Tailor tailor, Dye dye) =>

@@ -16,7 +16,7 @@ public static class AvatarMotion
         AnimationGraph graph = new AnimationGraph().Blend(SWIM, ["Speed", "X", "Y"],
         [
             new(Loop("Float", 3.2f, Strokes.Float), 0),
-            new(Loop("Glide", 2.2f, Strokes.Glide), 0.8f),
+            new(Loop("Glide", 2.2f, Strokes.Glide), 0.55f),
             new(Loop("Dash", 1.7f, Strokes.Dash), 2.4f),
             new(Loop("Left", 2.2f, Strokes.Veer(-1, 0)), 1.2f, -1),
             new(Loop("Right", 2.2f, Strokes.Veer(1, 0)), 1.2f, 1),

@@ -16,7 +16,7 @@ internal static class Rides
         [1] = t => Astride(t).BothOn(0.06f, 0.06f, 0.17f),
         [2] = t => Waving(LegsOut(t).LeftOn(-0.17f, 0.02f, -0.04f), t, 6),
         [3] = t => Astride(t).Hands(0.31f, 0.1f + 0.03f * Wave(t, 2), 0) with { Face = Expression.Delighted },
-        [RUDDER] = t => Standing(t).LeftOn(-0.11f, 0.57f + 0.04f * Wave(t), 0.2f).RightOn(0.11f, 0.57f - 0.04f * Wave(t), 0.2f),
+        [RUDDER] = t => Standing(t).LeftOn(-0.11f, 0.57f + 0.04f * Wave(t), 0.24f).RightOn(0.11f, 0.57f - 0.04f * Wave(t), 0.24f),
         [SAIL] = t => (Standing(t) with { Tilt = new(4, 0, -10), RightHand = new(0.3f, 0.14f, 0.08f), Face = Expression.Glad }).LeftOn(-0.22f, 0.58f, 0),
         [BROOM] = t => (Astride(t) with { Tilt = new(24, 0, 0), Head = new(-20, 8 * Wave(t), 0) })
             .Kicking(new(62, 20, 95, 40), 0, 10 * Wave(t, 2)).BothOn(0.025f, 0.05f, 0.2f),

@@ -27,6 +27,9 @@ public static class Fabrics
         position += vec3(0.6 * sin(swell * 0.7 + 1.0), 0.5 * sin(swell + position.x * 11.0), sin(swell + position.x * 11.0)) * 0.022 * sway;
         """;
 
+    /// <summary>Keeps the folds of white cloth from burning out.</summary>
+    private static readonly Color ClothShade = new(0.93f, 0.9f, 0.89f);
+
     private static readonly ShaderSnippet Rippling = new() { Deform = RIPPLE };
 
     /// <summary>Skin keeps its warmth in the blue light.</summary>
@@ -38,8 +41,8 @@ public static class Fabrics
         Deform = RIPPLE,
         Surface = """
             float band = smoothstep(0.02, 0.006, abs(local.y - 0.445 + 0.012 * cos(uv.x * 12.566)));
-            emission = color.rgb * vec3(0.14, 0.08, 0.06) + band * 0.13;
-            color.rgb *= 0.9;
+            emission = color.rgb * vec3(0.19, 0.17, 0.13) + band * 0.1;
+            color.rgb *= 0.84;
             """,
     };
 
@@ -52,6 +55,6 @@ public static class Fabrics
         Fabric.Polished => new() { Gloss = 0.8f, Translucency = 0.4f, Rim = 0.25f, Snippet = Rippling },
         Fabric.Sheer => new() { Blend = Blend.Alpha, DoubleSided = true, Translucency = 0.9f, Snippet = Rippling },
         Fabric.Glass => new() { Shading = Shading.Glass, Blend = Blend.Alpha, Order = 1 },
-        _ => new() { DoubleSided = true, Translucency = 0.4f, Rim = 0.22f, Pattern = pattern, Snippet = Rippling },
+        _ => new() { Color = ClothShade, DoubleSided = true, Translucency = 0.3f, Rim = 0.2f, Pattern = pattern, Snippet = Rippling },
     };
 }

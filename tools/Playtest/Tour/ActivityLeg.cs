@@ -1,0 +1,24 @@
+namespace Velmo.Playtest;
+
+/// <summary>A tapped creature's popup, before and during a commune.</summary>
+internal sealed class ActivityLeg : TourLeg
+{
+    protected override void Walk()
+    {
+        const int KIND = UserFriendData.FIRST_FRIEND_IDX;
+        Player.WithSave(Saves.Graduate, user => user.commune.SetCommune(KIND, Tables.Friend[KIND]!.CommuneActionList[1])).EnterTank();
+        Player.Click(GameMgr.Instance.FriendHandler.GetFriend(KIND)!);
+        Visit<UI_ActivityPopup>();
+
+        Player.Click("UI_ActivityItem (1)/Item_Btn");
+        Player.WaitUntil(() => Player.Find("Stop_Btn") is not null);
+        Visit<UI_ActivityPopup>("together");
+        Player.Click("Stop_Btn");
+
+        Player.Click("Camera_Btn");
+        Player.WaitFor<UI_CameraScene>();
+        Player.Press(Key.Escape);
+        Player.Click("UI_ActivityPopup/Close_Btn");
+        Player.WaitFor<UI_MainScene>();
+    }
+}
