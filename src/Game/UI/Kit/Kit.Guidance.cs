@@ -20,7 +20,7 @@ public static partial class Kit
             From = fingertip,
             To = fingertip - Vector3.Up * Gap.LARGE,
             Duration = 0.55f,
-            Repeat = TweenRepeat.PingPong,
+            Style = TweenStyle.PingPong,
             PlaysOnStart = true,
             UsesUnscaledTime = true,
         };

@@ -1,0 +1,11 @@
+namespace Velmo.Playtest;
+
+internal sealed class TutorialLeg : TourLeg
+{
+    protected override void Walk()
+    {
+        Player.PassTitle();
+        new Pupil(Player) { OnStep = step => Visit<UIBase>($"tutorial-{step:D2}") }.Finish();
+        Visit<UI_PreorderRewardPopup>();
+    }
+}
