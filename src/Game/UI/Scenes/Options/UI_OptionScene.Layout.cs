@@ -17,13 +17,17 @@ public sealed partial class UI_OptionScene
 
     protected override Element Layout() =>
         Kit.Screen(
-            Kit.Header(Kit.Title("option_title"), null, Kit.CloseButton("Exit_Btn", out m_exitBtn)),
-            Kit.Grid(2, Picture(), Sound(), General(), Cloud()).Spaced(new Insets(0f, Gap.MEDIUM)),
-            Kit.CenteredRow([.. LinkButtons()]),
-            Kit.CenteredRow(Kit.Icon(Icons.Moonpiece), Kit.Heading().Saying("Velmo"), Kit.Caption().As(out m_appVersionText)).Grown());
+            Kit.Header(Kit.Title("option_title"), Version(), Kit.CloseButton("Exit_Btn", out m_exitBtn)),
+            Kit.Column(
+                Kit.Row(Picture(), Sound()).InRow(Gap.LARGE),
+                Kit.Row(General(), Cloud()).InRow(Gap.LARGE),
+                Kit.CenteredRow([.. LinkButtons()])).InColumn(Gap.LARGE, justify: 0.5f).Grown());
 
     private static Panel Section(Sprite glyph, string key, params ReadOnlySpan<Node> rows) =>
-        Kit.Card([Kit.Row(Kit.Icon(glyph, Sizes.ICON_SMALL).Tinted(Theme.Action), Kit.Heading(key)), Kit.Divider(), .. rows]);
+        Kit.Card([Kit.Row(Kit.Icon(glyph, Sizes.ICON_SMALL).Tinted(Theme.Action), Kit.Heading(key)), Kit.Divider(), .. rows]).Grown();
+
+    private Panel Version() =>
+        Kit.Pill(Kit.Icon(Icons.Moonpiece, Sizes.ICON_SMALL), Kit.Name().Saying("Velmo"), Kit.Caption().As(out m_appVersionText));
 
     private Panel Picture() =>
         Section(Glyphs.Eye, "option_picture",
@@ -43,7 +47,7 @@ public sealed partial class UI_OptionScene
 
     private Panel Cloud() =>
         Section(Glyphs.Save, "option_cloud",
-            Kit.Note("cloud_save_desc"),
+            Kit.Note("option_cloud_note"),
             Kit.Row(
                 Captioned("Save_Btn", Glyphs.Upload, "btn_cloud_save", out m_saveBtn).Grown(),
                 Captioned("Load_Btn", Glyphs.Download, "btn_cloud_load", out m_loadBtn).Grown()));
