@@ -3,6 +3,10 @@ namespace Velmo.Game.Core;
 /// <summary>The tutorial's overlay: it dims a screen, lifts out what matters, says a few words and points.</summary>
 public sealed partial class Helper : UIComponent
 {
+    /// <summary>How far from an element's middle the hand may point, as a share of its size.</summary>
+    private const float POINTER_REACH = 0.3f;
+    private const float DIM_STRENGTH = 0.7f;
+
     private readonly List<Element> m_displayTargetDataList = [];
     private UIButton m_dimBtn = null!;
     private UIButton m_skipBtn = null!;
@@ -37,6 +41,10 @@ public sealed partial class Helper : UIComponent
         m_data = data;
         m_dimBtn.Node.SetActive(data.blockRaycast);
         m_skipBtn.Node.SetActive(data.showSkipBtn);
+
+        // With nothing to say or lift, the player is watching a show: the layer still takes the clicks, but darkens nothing.
+        var isWatching = data is { message: "", displayTargetPathList: [] };
+        m_dimBtn.CachedImage.Color = Color.White.WithAlpha(isWatching ? 0f : DIM_STRENGTH);
 
         m_displayObj.SetActive(data.message.Length > 0);
         m_continueHint.SetActive(data.completeType == eCompleteType.Tap);
@@ -90,10 +98,25 @@ public sealed partial class Helper : UIComponent
         label.SetActive(text.Length > 0);
     }
 
-    private Vector2 PointerPosition(HelperData data) =>
-        data.pointerFollowTarget is { } thing
-            ? UIMgr.WorldToCanvasPos(thing, data.pointerFollowTargetOffset)
-            : (m_displayTargetDataList.GetSafe(0)?.CanvasPosition ?? Vector2.Zero) + data.pointerPos;
+    private Vector2 PointerPosition(HelperData data)
+    {
+        if (data.pointerFollowTarget is { } thing)
+        {
+            return UIMgr.WorldToCanvasPos(thing, data.pointerFollowTargetOffset);
+        }
+
+        if (m_displayTargetDataList is not [var lifted, ..])
+        {
+            return data.pointerPos;
+        }
+
+        // The fingertip stays on the button that is meant, whatever size the layout has given it.
+        var target = lifted.SelfAndDescendants().OfType<Button>()
+            .Where(button => button is { IsActive: true, Interactable: true })
+            .MaxBy(button => button.Size.X) ?? lifted;
+        var reach = target.Size * POINTER_REACH;
+        return target.CanvasPosition + Vector2.Clamp(data.pointerPos, -reach, reach);
+    }
 
     private void OnDimBtnClick(Node button)
     {

@@ -34,7 +34,7 @@ public sealed record HelperData
 
     public ePointerType? pointerType;
 
-    /// <summary>From the middle of the first lifted element, or else of the screen.</summary>
+    /// <summary>From the middle of the first lifted element's button, or else of the screen.</summary>
     public Vector2 pointerPos;
     public float pointerAngleZ;
     public bool pointerLeftHand;
