@@ -42,9 +42,8 @@ public sealed partial class Helper : UIComponent
         m_dimBtn.Node.SetActive(data.blockRaycast);
         m_skipBtn.Node.SetActive(data.showSkipBtn);
 
-        // With nothing to say or lift, the player is watching a show: the layer still takes the clicks, but darkens nothing.
-        var isWatching = data is { message: "", displayTargetPathList: [] };
-        m_dimBtn.CachedImage.Color = Color.White.WithAlpha(isWatching ? 0f : DIM_STRENGTH);
+        // With nothing to say there is something to watch: the layer still takes the clicks, but darkens nothing.
+        m_dimBtn.CachedImage.Color = Color.White.WithAlpha(data.message.Length > 0 ? DIM_STRENGTH : 0f);
 
         m_displayObj.SetActive(data.message.Length > 0);
         m_continueHint.SetActive(data.completeType == eCompleteType.Tap);
