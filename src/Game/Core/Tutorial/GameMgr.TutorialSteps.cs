@@ -5,6 +5,7 @@ public sealed partial class GameMgr
 {
     private const string MOONPIECE_COUNTER = "UI_BudgetContainer/Root/UI_BudgetLargeItem";
     private const string QUICK_UPGRADE = "UI_QuickUpgradeContainer/Root/UI_QuickUpgradeItem";
+    private const string COMMUNE_ACTIONS = "Content/FriendView/UI_ActivityContainer";
     private const string CLOSE_BUTTON = "Close_Btn";
 
     private static UIScene? Scene => UIMgr.Instance.CurrentScene;
@@ -50,7 +51,7 @@ public sealed partial class GameMgr
         16 => RaiseFriendship(),
         17 => Dismiss(Silence().Lifting("Content/UI_ButtonItem").Pointing(139f, 20f)),
         18 when FriendHandler.GetFriend(FIRST_FRIEND_IDX) is { } friend => Greet(friend),
-        19 => new(Popup, Say("tutorial_label19").Lifting("Content/FriendView/UI_ActivityContainer").Pointing(-35f, -39f))
+        19 => new(Popup, Say("tutorial_label19").Lifting(COMMUNE_ACTIONS).Pointing(-35f, -39f) with { pointerLeftHand = true })
         {
             IsDone = () => IsProcessing,
         },

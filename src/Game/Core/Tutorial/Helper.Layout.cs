@@ -16,5 +16,5 @@ public sealed partial class Helper
             new Element("Pointer").Sized(0f).At(Anchor.Center).As(out m_pointerObj).With(
                 Kit.Hand(Icons.TappingHand, POINTS_LEFT).As(out m_tapHand),
                 Kit.Hand(Icons.PointingHand).As(out m_showHand)),
-            Kit.Button("Skip_Btn", "tutorial_skip", Tone.Quiet, out m_skipBtn).Compact().Pinned(Anchor.TopRight, Gap.WIDE));
+            Kit.Button("Skip_Btn", "tutorial_skip", Tone.Quiet, out m_skipBtn).Compact().Pinned(Anchor.Top, Gap.WIDE));
 }

@@ -46,6 +46,9 @@ public sealed partial class Helper : UIComponent
         m_dimBtn.CachedImage.Color = Color.White.WithAlpha(data.message.Length > 0 ? DIM_STRENGTH : 0f);
 
         m_displayObj.SetActive(data.message.Length > 0);
+
+        // Creatures and their bubbles swim in the upper half of the picture, where the words would cover them.
+        m_displayObj.Anchor = data.pointerFollowTarget is null ? Anchor.Top : Anchor.Bottom;
         m_continueHint.SetActive(data.completeType == eCompleteType.Tap);
         Say(m_messageText, data.message);
         Say(m_statusText, data.status);

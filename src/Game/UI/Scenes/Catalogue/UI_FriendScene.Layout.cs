@@ -18,7 +18,7 @@ public sealed partial class UI_FriendScene
                         Kit.Icon(Icons.Menu((int)eMenuType.FishManagement - 1), Sizes.ICON_SMALL),
                         Kit.ButtonText(Tone.Quiet, "catalogue_arrange")).Compact(),
                     Kit.CloseButton("Exit_Btn", out m_exitBtn))),
-            Kit.Layers(Kit.Widget(out m_infoContainer), Kit.Widget(out m_filterItem).At(Anchor.BottomLeft)).Grown(),
+            Kit.Widget(out m_infoContainer).With(Kit.Widget(out m_filterItem).Pinned(Anchor.BottomLeft)).Grown(),
             Kit.Layers(
                 Kit.Widget(new UI_ListContainer { CellSize = CELL_WIDTH, CellTemplate = Build<UI_FriendListItem> }, out m_listContainer),
                 Kit.Body("catalogue_empty").Centered().Shadowed().As(out m_emptyText).Hidden()).Tall(LIST_HEIGHT));
