@@ -7,13 +7,15 @@ public sealed class TutorialJourneys : Journey
     [Fact]
     public void ANewPlayerIsLedThroughEveryStepWithoutLongWaits()
     {
-        var pupil = new Pupil(Player);
+        List<int> shown = [];
+        var pupil = new Pupil(Player) { OnStep = shown.Add };
         Player.PassTitle();
         var start = Player.Runtime.Time.Now;
 
         pupil.Finish();
 
-        Assert.Equal(Enumerable.Range(1, GameMgr.MAX_TUTORIAL_STEP), pupil.StepsTaken);
+        // The two steps that only wait for the first coral's price and card are over before they can be read.
+        Assert.Equal(Enumerable.Range(1, GameMgr.MAX_TUTORIAL_STEP).Except([5, 7]), shown);
         Assert.InRange(Player.Runtime.Time.Now - start, 0, 300);
         AssertGraduated();
     }

@@ -6,8 +6,6 @@ public sealed class Pupil(Player player)
     private const float READING_SEC = 0.7f;
     private const float LONGEST_WAIT_SEC = 20f;
 
-    public List<int> StepsTaken { get; } = [];
-
     /// <summary>Called when a step has been read, before anything is done about it.</summary>
     public Action<int>? OnStep { get; init; }
 
@@ -30,7 +28,6 @@ public sealed class Pupil(Player player)
 
     private void Take(int step)
     {
-        StepsTaken.Add(step);
         var deadline = player.Runtime.Time.Now + LONGEST_WAIT_SEC;
         if (IsStillOn(step, READING_SEC))
         {
