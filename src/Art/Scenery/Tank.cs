@@ -10,17 +10,23 @@ public static class Tank
     public const float FieldOfView = 45;
 
     /// <summary>For the first small fish and the avatar: always in a new player's view.</summary>
-    public static Bounds NearWater { get; } = Box(new(0, 1.7f, -1.5f), new(5, 1.5f, 2.5f));
+    public static Bounds NearWater { get; } = Box(new(0, 2, -2.2f), new(5.2f, 1.5f, 2));
 
     /// <summary>Over the open sand in front of the reef.</summary>
     public static Bounds LowWater { get; } = Box(new(0, -0.6f, -4.2f), new(5, 0.6f, 1.2f));
 
-    public static Bounds MiddleWater { get; } = Box(new(0, 3.6f, 0), new(8, 2, 5));
+    /// <summary>Over the sand farther forward, which comes into view as the reef grows.</summary>
+    public static Bounds SandWater { get; } = Box(new(0, -0.3f, -8), new(6.5f, 0.8f, 2.2f));
 
-    public static Bounds WideWater { get; } = Box(new(0, 6.5f, 0), new(12, 2.5f, 7));
+    public static Bounds MiddleWater { get; } = Box(new(0, 3.9f, -2.8f), new(9.5f, 1.6f, 2.6f));
+
+    /// <summary>The whole breadth of the grown reef, above its corals.</summary>
+    public static Bounds OpenWater { get; } = Box(new(0, 6.6f, -3), new(16.5f, 2.4f, 3.4f));
+
+    public static Bounds WideWater { get; } = Box(new(0, 8, -1.5f), new(17, 2, 4.5f));
 
     /// <summary>For whales, and for breaching.</summary>
-    public static Bounds HighWater { get; } = Box(new(0, 11, 4), new(14, 2, 6));
+    public static Bounds HighWater { get; } = Box(new(0, 11.2f, 1.5f), new(18, 1.7f, 4.5f));
 
     public static Vector3 LuckyBoxSpot { get; } = new(-4.6f, 0.9f, -2.4f);
 
@@ -30,7 +36,8 @@ public static class Tank
 
     public static Vector3 GolemSpot { get; } = new(5, FloorHeight, -2.1f);
 
-    public static Vector3 CreationSpot { get; } = new(0, 2.5f, -2);
+    /// <summary>In front of the schools, so that a newcomer is seen against open water.</summary>
+    public static Vector3 CreationSpot { get; } = new(0, 4.2f, -8);
 
     /// <summary>Where the four skills' markers hover round the shell, in the order of their types.</summary>
     public static IReadOnlyList<Vector3> SkillSpots { get; } =

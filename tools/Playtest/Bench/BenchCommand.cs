@@ -31,10 +31,13 @@ internal sealed class BenchCommand : Command
 
         player.EnterTank().Wait(SETTLE_SEC);
         Measure(player, screen, WARM_UP_FRAMES);
+        var busy = Environment.CpuUsage.TotalTime;
         var frames = Measure(player, screen, Math.Max(1, options.Number("--frames", 180)));
+        busy = Environment.CpuUsage.TotalTime - busy;
         Report("creatures", GameMgr.Instance.FriendHandler.TankSetCount);
         Report("update_ms", Median(frames, frame => frame.UpdateMs));
         Report("frame_ms", Median(frames, frame => frame.TotalMs));
+        Report("cpu_ms_per_frame", busy.TotalMilliseconds / frames.Length);
         Report("draw_calls", Median(frames, frame => frame.DrawCalls));
         Report("triangles", Median(frames, frame => frame.Triangles));
         Report("alloc_bytes_per_frame", Median(frames, frame => frame.AllocatedBytes));
@@ -44,26 +47,29 @@ internal sealed class BenchCommand : Command
         return 0;
     }
 
-    /// <summary>Deals the places out among all the ordinary kinds, past the tank's capacity if need be.</summary>
+    /// <summary>Shares the places out among the ordinary kinds as a collector would have them: many fish and few whales.</summary>
     private static void FillTank(int count)
     {
+        var places = Tables.Friend.TableRowDataList
+            .Where(row => row is { IsHidden: false, IsPackage: false })
+            .SelectMany(row => Enumerable.Repeat(row.Index, Math.Max(1, row.CreationLimitCount)))
+            .ToList();
         var handler = GameMgr.Instance.FriendHandler;
-        var kinds = Tables.Friend.TableRowDataList.Where(row => row is { IsHidden: false, IsPackage: false }).ToList();
         handler.ReleaseAll();
-        foreach (var (place, kind) in kinds.Index())
+        foreach (var (idx, copies) in Enumerable.Range(0, count).CountBy(i => places[i * places.Count / count]))
         {
-            handler.SetFriend(kind.Index, count / kinds.Count + (place < count % kinds.Count ? 1 : 0));
+            handler.SetFriend(idx, copies);
         }
     }
 
     private static Frame[] Measure(Player player, OffscreenScreen screen, int count)
     {
-        // The main screen fades when it is left alone.
-        player.Stir();
-        player.CloseAll();
+        var hider = player.WaitFor<UI_MainScene>().CanvasHider;
         var frames = new Frame[count];
         for (var i = 0; i < count; i++)
         {
+            // The main screen fades when it is left alone.
+            hider.SetState(true);
             var allocated = GC.GetAllocatedBytesForCurrentThread();
             var start = Stopwatch.GetTimestamp();
             player.Step();

@@ -108,7 +108,15 @@ public sealed partial class Player
     }
 
     /// <summary>Clicks open water, which brings back a main screen that has faded out.</summary>
-    public void Stir() => Click(new Vector2(0.5f, 0.99f) * Runtime.Display.Size);
+    public void Stir()
+    {
+        const int PLACES = 16;
+        var alongTop = Enumerable.Range(0, PLACES).Select(i => new Vector2((0.5f + (float)i / PLACES) % 1f, 0.99f) * Runtime.Display.Size).ToList();
+        Click(alongTop.FirstOrDefault(IsOpenWater, alongTop[0]));
+    }
+
+    private static bool IsOpenWater(Vector2 pixel) =>
+        Camera.Main is not { } camera || !PhysicsWorld.Current.Raycast(camera.ScreenRay(pixel), camera.Far, Layers.Tappable, out _);
 
     private static Scroller? ScrollerOf(Node node) => node.Parent as Scroller ?? (node.Parent is { } parent ? ScrollerOf(parent) : null);
 

@@ -4,34 +4,48 @@ namespace Velmo.Game.Stage;
 
 /// <summary>
 /// The schools of the tank. A school's name is "school_", its habitat, and anything else: creatures whose rows give the same name swim
-/// together, and "school_near_a" and "school_near_b" share the water but go their own ways.
+/// together, so "school_near_clownfish" and "school_near_damsel" share the water but go their own ways.
 /// </summary>
 internal static class Schools
 {
     public const string AVATAR = "school_avatar";
 
-    private static readonly Dictionary<string, Habitat> HABITATS = new()
+    private static readonly Bounds Shallows = Tank.NearWater.Including(Tank.MiddleWater.Center);
+    private static readonly Bounds BreachingWater = Bounds.Around(Tank.HighWater.Center, Tank.HighWater.Extents);
+    private static readonly Habitat Heights = new(Tank.HighWater, Spread: new(5f, 1f, 3f), Speed: 0.85f, Turning: 0.17f, Seconds: 26f);
+
+    private static readonly Dictionary<string, Habitat> Habitats = new()
     {
-        ["near"] = new(Tank.NearWater, Spread: new(1.1f, 0.45f, 0.8f), Speed: 0.62f, Turning: 1.1f, Seconds: 7f),
-        ["reef"] = new(Tank.MiddleWater, Spread: new(1.4f, 0.6f, 1.1f), Speed: 0.72f, Turning: 1f, Seconds: 9f),
-        ["low"] = new(Tank.LowWater, Spread: new(1.3f, 0.25f, 0.5f), Speed: 0.42f, Turning: 1f, Seconds: 10f),
-        ["drift"] = new(Tank.NearWater.Including(Tank.MiddleWater.Center), Spread: new(1.6f, 0.6f, 1.2f), Speed: 0.2f, Turning: 0.35f, Seconds: 24f),
-        ["middle"] = new(Tank.MiddleWater, Spread: new(2.2f, 0.7f, 1.6f), Speed: 0.7f, Turning: 0.55f, Seconds: 12f),
-        ["wide"] = new(Tank.WideWater, Spread: new(3f, 0.9f, 2.4f), Speed: 1f, Turning: 0.36f, Seconds: 16f),
-        ["high"] = new(Tank.HighWater, Spread: new(4f, 0.8f, 3f), Speed: 0.85f, Turning: 0.17f, Seconds: 26f),
-        ["breach"] = new(Tank.HighWater, Spread: new(4f, 0.8f, 3f), Speed: 0.85f, Turning: 0.17f, Seconds: 26f),
-        ["avatar"] = new(Tank.NearWater, Spread: new(1.6f, 0.5f, 1f), Speed: 0.42f, Turning: 0.8f, Seconds: 11f),
+        ["near"] = new(Tank.NearWater, Spread: new(1.3f, 0.6f, 0.9f), Speed: 0.62f, Turning: 1f, Seconds: 7f) { Territory = 0.75f },
+        ["reef"] = new(Tank.MiddleWater, Spread: new(1.5f, 0.7f, 1.1f), Speed: 0.72f, Turning: 0.95f, Seconds: 9f) { Territory = 0.5f },
+        ["low"] = new(Tank.LowWater, Spread: new(1.6f, 0.35f, 0.6f), Speed: 0.42f, Turning: 1f, Seconds: 10f) { Territory = 0.6f },
+        ["sand"] = new(Tank.SandWater, Spread: new(2.2f, 0.5f, 1.2f), Speed: 0.42f, Turning: 0.7f, Seconds: 13f),
+        ["drift"] = new(Shallows, Spread: new(2.2f, 0.9f, 1.3f), Speed: 0.2f, Turning: 0.3f, Seconds: 24f),
+        ["float"] = new(Tank.OpenWater, Spread: new(3f, 1.3f, 1.8f), Speed: 0.22f, Turning: 0.25f, Seconds: 45f),
+        ["middle"] = new(Tank.MiddleWater, Spread: new(2.4f, 0.9f, 1.6f), Speed: 0.7f, Turning: 0.55f, Seconds: 11f),
+        ["open"] = new(Tank.OpenWater, Spread: new(2.2f, 1f, 1.5f), Speed: 0.85f, Turning: 0.65f, Seconds: 14f),
+        ["wide"] = new(Tank.WideWater, Spread: new(3.5f, 1.3f, 2.6f), Speed: 1f, Turning: 0.36f, Seconds: 16f),
+        ["high"] = Heights,
+        ["breach"] = Heights with { Territory = 1f },
+        ["avatar"] = new(Tank.NearWater, Spread: new(1.6f, 0.5f, 1f), Speed: 0.42f, Turning: 0.8f, Seconds: 11f) { Territory = 1f },
     };
+
+    /// <summary>Irrational steps, which scatter any number of home waters evenly along each axis.</summary>
+    private static readonly Vector3 Scatter = new(0.618f, 0.414f, 0.732f);
 
     /// <summary>The school area, with a school for every name that the creature table uses.</summary>
     public static Node BuildArea()
     {
-        var area = new Node(nameof(FriendAreaController)).With(new FriendAreaController { BreachingBox = Tank.HighWater });
-        foreach (var name in Tables.Friend.TableRowDataList.Select(row => row.SchoolControllerName).Append(AVATAR).Distinct())
+        var area = new Node(nameof(FriendAreaController)).With(new FriendAreaController { BreachingBox = BreachingWater });
+        var names = Tables.Friend.TableRowDataList.Select(row => row.SchoolControllerName).Append(AVATAR).Distinct();
+        foreach (var neighbours in names.GroupBy(HabitatOf))
         {
-            if (Build(name) is { } school)
+            foreach (var (order, name) in neighbours.Index())
             {
-                area.AddChild(school.Node);
+                if (Build(name, order) is { } school)
+                {
+                    area.AddChild(school.Node);
+                }
             }
         }
 
@@ -39,7 +53,17 @@ internal static class Schools
     }
 
     /// <summary>A dormant school on a node of its own; null when the name gives no habitat.</summary>
-    public static SchoolController? Build(string name) => HABITATS.GetValueOrDefault(name.Split('_').GetSafe(1) ?? "")?.BuildSchool(name);
+    /// <param name="order">Picks its home within the habitat. The first lives in the middle.</param>
+    public static SchoolController? Build(string name, int order = 0) => HabitatOf(name)?.BuildSchool(name, Home(order));
+
+    private static Habitat? HabitatOf(string name) => Habitats.GetValueOrDefault(name.Split('_').GetSafe(1) ?? "");
+
+    /// <summary>From -1 to 1 along each axis.</summary>
+    private static Vector3 Home(int order)
+    {
+        var place = Scatter * order + new Vector3(0.5f);
+        return (place - Vector3.Truncate(place)) * 2f - Vector3.One;
+    }
 
     /// <param name="Water">Every waypoint lies in it.</param>
     /// <param name="Spread">How far the members stray from the school's centre.</param>
@@ -48,10 +72,14 @@ internal static class Schools
     /// <param name="Seconds">The usual time between two moves of the centre: about as long as it takes to get there.</param>
     private sealed record Habitat(Bounds Water, Vector3 Spread, float Speed, float Turning, float Seconds)
     {
-        public SchoolController BuildSchool(string name)
+        /// <summary>The share of the water that one school roams. Schools that roam all of it mostly meet in the middle.</summary>
+        public float Territory { get; init; } = 0.36f;
+
+        public SchoolController BuildSchool(string name, Vector3 home)
         {
-            var roaming = Water.Extents - Spread;
-            return new Node(name) { LocalPosition = Water.Center }.Add(new SchoolController
+            var room = Water.Extents - Spread;
+            var roaming = room * Territory;
+            return new Node(name) { LocalPosition = Water.Center + (room - roaming) * home }.Add(new SchoolController
             {
                 _positionSphere = roaming.X,
                 _positionSphereHeight = roaming.Y,
