@@ -71,6 +71,7 @@ public sealed class GrowthJourneys : Journey
         Assert.Single(coral.ActiveChildObjList);
         Player.Click("UI_FriendCreatePopup/Close_Btn");
         Player.Wait(3f);
+        Player.CloseAll();
         Assert.False(View.IsDefaultTargetNotOriginPos);
 
         User.coral.GetCoralData(AMBER_PIPES)!.level = 100;

@@ -75,6 +75,8 @@ public sealed partial class GameMgr : Singleton<GameMgr>, IBootTarget
         SoundMgr.Instance.Play(SoundMgr.eSoundType.Environment, AMBIENCE);
         InitializeServices();
 
+        // The title soon points the camera elsewhere, but a quick player is past it by then.
+        SetCameraMode(eCameraModeType.Default, resetTarget: true);
         UIMgr.Instance.Create<UI_TitleScene>(new UI_TitleSceneParam());
         Initialized = true;
         Login(launch: true);

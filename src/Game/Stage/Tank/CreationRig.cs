@@ -18,6 +18,7 @@ internal static class CreationRig
         var bubble = Creation.Bubble().With(seat);
         var actorPos = new Node("ActorPos") { LocalPosition = AVATAR_PLACE, LocalRotation = Quaternion.Look(-AVATAR_PLACE with { Y = 0f }) };
         var effect = new Node("Effect") { IsActiveSelf = false }.With(Creation.Aura(), actorPos, new Node(CRADLE).With(bubble));
+        effect.Add<Mist>();
 
         // The bubble leaves her hands and drifts to the middle, and the camera with it.
         var drift = new AnimationClip(clipName, CreationShow.SHOW_SEC).Position(CRADLE, t => AVATAR_PLACE * 0.55f * (1f - Easing.Between(t, 0.1f, 0.7f)));

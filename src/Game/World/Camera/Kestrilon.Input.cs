@@ -75,12 +75,7 @@ public sealed partial class Kestrilon
 
     private void ReadDrag()
     {
-        if (!isInput || UI_ControlScene.IsControl)
-        {
-            return;
-        }
-
-        if (UIMgr.Instance.IsOverUI)
+        if (!isInput || UI_ControlScene.IsControl || UIMgr.Instance.IsOverUI)
         {
             return;
         }
