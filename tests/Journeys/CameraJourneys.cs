@@ -39,8 +39,7 @@ public sealed class CameraJourneys : Journey
         Player.WithSave(Saves.Graduate).EnterTank().Wait(2f);
         var home = View.Node.Position;
         var friend = GameMgr.Instance.FriendHandler.LiveFriendList[0];
-        Player.Stir();
-        Player.WaitUntil(() => Player.CanReach(friend.Node));
+        Player.WaitUntil(() => Player.CanReach(friend.Node) && IsAloneUnderPointer(friend));
 
         Player.Click(friend);
         Player.Wait(3f);
@@ -69,5 +68,12 @@ public sealed class CameraJourneys : Journey
         Player.Wait(4f);
         Assert.False(View.IsDefaultTargetNotOriginPos);
         Assert.True(Vector3.Distance(home, View.Node.Position) < 0.1f);
+    }
+
+    private static bool IsAloneUnderPointer(Friend friend)
+    {
+        List<RayHit> hits = [];
+        PhysicsWorld.Current.RaycastAll(new Ray(View.Node.Position, friend.Node.Position - View.Node.Position), 70f, Layers.Tappable, hits);
+        return hits.Count == 1;
     }
 }

@@ -26,7 +26,7 @@ public static class Tank
     public static Bounds WideWater { get; } = Box(new(0, 8, -1.5f), new(17, 2, 4.5f));
 
     /// <summary>For whales, and for breaching.</summary>
-    public static Bounds HighWater { get; } = Box(new(0, 11.2f, 1.5f), new(18, 1.7f, 4.5f));
+    public static Bounds HighWater { get; } = Box(new(0, 10.8f, 1.5f), new(18, 1.7f, 4.5f));
 
     public static Vector3 LuckyBoxSpot { get; } = new(-4.6f, 0.9f, -2.4f);
 

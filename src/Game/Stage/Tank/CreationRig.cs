@@ -8,20 +8,28 @@ internal static class CreationRig
 {
     private const string CRADLE = "Cradle";
 
-    /// <summary>Behind the bubble and to one side, so that the circling camera sees her face and she never hides it.</summary>
-    private static readonly Vector3 AVATAR_PLACE = new(-0.55f, -0.25f, 1.15f);
+    /// <summary>Keeps the whirl of lights off the lens in a close-up.</summary>
+    private const float AURA_SCALE = 0.75f;
+
+    // She floats behind the bubble and to one side, so that the circling camera sees both her face and the newcomer.
+    private static readonly Vector3 AvatarPlace = new(0.9f, -0.15f, 0.8f);
+    private static readonly Quaternion AvatarFacing = Quaternion.Euler(0f, 200f, 0f);
+    private static readonly Vector3 Hands = AvatarPlace + AvatarFacing * Vector3.Forward * 0.4f;
+
+    private static readonly Vector3 NewcomerFacing = new(0f, 235f, 0f);
 
     /// <summary>A dormant set. It belongs in the tank, so its parent must stand at the origin.</summary>
     public static CreationShow Build(string clipName)
     {
-        var seat = new Node("FriendPos") { LocalScale = new Vector3(CreationShow.SEAT_SCALE), LocalEulerAngles = new Vector3(0f, 235f, 0f) };
+        var seat = new Node("FriendPos") { LocalScale = new Vector3(CreationShow.SEAT_SCALE), LocalEulerAngles = NewcomerFacing };
         var bubble = Creation.Bubble().With(seat);
-        var actorPos = new Node("ActorPos") { LocalPosition = AVATAR_PLACE, LocalRotation = Quaternion.Look(-AVATAR_PLACE with { Y = 0f }) };
-        var effect = new Node("Effect") { IsActiveSelf = false }.With(Creation.Aura(), actorPos, new Node(CRADLE).With(bubble));
-        effect.Add<Mist>();
+        var actorPos = new Node("ActorPos") { LocalPosition = AvatarPlace, LocalRotation = AvatarFacing };
+        var aura = Creation.Aura();
+        aura.LocalScale *= AURA_SCALE;
+        var effect = new Node("Effect") { IsActiveSelf = false }.With(aura, actorPos, new Node(CRADLE).With(bubble)).With(new Mist());
 
         // The bubble leaves her hands and drifts to the middle, and the camera with it.
-        var drift = new AnimationClip(clipName, CreationShow.SHOW_SEC).Position(CRADLE, t => AVATAR_PLACE * 0.55f * (1f - Easing.Between(t, 0.1f, 0.7f)));
+        var drift = new AnimationClip(clipName, CreationShow.SHOW_SEC).Position(CRADLE, t => Hands * (1f - Easing.Between(t, 0.1f, 0.65f)));
         return new Node(nameof(CreationShow)) { LocalPosition = Tank.CreationSpot }.With(effect).Add(new CreationShow
         {
             Effect = effect,

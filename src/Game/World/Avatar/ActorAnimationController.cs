@@ -13,6 +13,9 @@ public sealed class ActorAnimationController : Component
 
     public required Animator Animator { get; init; }
 
+    /// <summary>How fast she is moving, smoothed.</summary>
+    public float Speed => m_speed;
+
     public void Initialize(Actor actor) => m_actor = actor;
 
     public void Play(string name) => Animator.SetTrigger(name);

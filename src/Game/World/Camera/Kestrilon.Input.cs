@@ -50,7 +50,7 @@ public sealed partial class Kestrilon
 
     private static bool IsAvatarUnderWay =>
         GameMgr.Existing is { IsActorControlMode: true } game
-        && game.ActorHandler[eActorType.User]?.Actor?.Node.GetInChildren<Animator>()?.GetFloat("Speed") >= AVATAR_AT_REST;
+        && game.ActorHandler[eActorType.User]?.Actor?.AnimationController.Speed >= AVATAR_AT_REST;
 
     /// <summary>Feeds a drag in, for the screens that take the pointer themselves.</summary>
     public void SetInput(TouchPhase phase, Vector2 touchPos)
