@@ -98,6 +98,8 @@ public sealed class TankJourneys : Journey
     {
         private const float FASTEST_TURN = 300f;
 
+        private static readonly LayerMask Terrain = LayerMask.Of(Layers.GROUND);
+
         private Vector3 m_position = friend.Node.Position;
         private Vector3 m_forward = friend.Node.Forward;
         private Bounds m_range = Bounds.Empty;
@@ -110,7 +112,7 @@ public sealed class TankJourneys : Journey
             Expect(Vector3.Angle(m_forward, forward) < FASTEST_TURN * seconds, "jerks round");
             Expect(MathF.Abs(forward.Y) < Angles.Sin(50.1f) && friend.Node.Up.Y > 0f, "has keeled over");
             Expect(position.Y > Art.Scenery.Tank.FloorHeight + 0.3f, "is in the sand");
-            Expect(!PhysicsWorld.Current.Raycast(new Ray(m_position, step), step.Length(), LayerMask.Of(Layers.GROUND), out _), "enters a rock");
+            Expect(!PhysicsWorld.Current.Raycast(new Ray(m_position, step), step.Length(), Terrain, out _), "enters a rock");
             (m_position, m_forward, m_range) = (position, forward, m_range.Including(position));
         }
 

@@ -22,7 +22,8 @@ internal sealed class BenchCommand : Command
     {
         var startup = Stopwatch.StartNew();
         using var screen = new OffscreenScreen();
-        using var player = new Player { Screen = screen, FrameSeconds = FRAME_SEC, PictureFolder = options.Has("--out") ? options.Text("--out") : null };
+        var folder = options.Has("--out") ? options.Text("--out") : null;
+        using var player = new Player { Screen = screen, FrameSeconds = FRAME_SEC, PictureFolder = folder };
         var creatures = options.Number("--creatures", 300);
         player.WithSave(Saves.Veteran).Launch().Step();
         FillTank(creatures);

@@ -111,7 +111,9 @@ public sealed partial class Player
     public void Stir()
     {
         const int PLACES = 16;
-        var alongTop = Enumerable.Range(0, PLACES).Select(i => new Vector2((0.5f + (float)i / PLACES) % 1f, 0.99f) * Runtime.Display.Size).ToList();
+        var alongTop = Enumerable.Range(0, PLACES)
+            .Select(i => new Vector2((0.5f + (float)i / PLACES) % 1f, 0.99f) * Runtime.Display.Size)
+            .ToList();
         Click(alongTop.FirstOrDefault(IsOpenWater, alongTop[0]));
     }
 

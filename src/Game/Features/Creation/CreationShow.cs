@@ -69,7 +69,7 @@ public sealed partial class CreationShow : Component
     {
         IsPlaying = true;
         m_isSkip = false;
-        var popup = UIMgr.Instance.Create<UI_FriendCreatePopup>(new UI_FriendCreatePopupParam { creationView = true, closeEventHandler = Skip });
+        var popup = OpenPopup(new() { creationView = true, closeEventHandler = Skip });
         GameMgr.Instance.SetCameraMode(eCameraModeType.None, resetTarget: true);
         SoundMgr.Instance.Play(SoundMgr.eSoundType.Effect, "friend_create");
         var cast = EnterCast(subject.Model);
@@ -97,6 +97,8 @@ public sealed partial class CreationShow : Component
         IsPlaying = false;
         completed.SafeInvoke();
     }
+
+    private static UI_FriendCreatePopup? OpenPopup(UI_FriendCreatePopupParam param) => UIMgr.Instance.Create<UI_FriendCreatePopup>(param);
 
     private void Skip() => m_isSkip = true;
 
@@ -137,8 +139,7 @@ public sealed partial class CreationShow : Component
 
     private static void ShowResult(ICreationSubject subject, OnEventHandler resultClosed)
     {
-        var card = new UI_FriendCreatePopupParam { friendMenuType = subject.MenuType, idx = subject.Index, closeEventHandler = resultClosed };
-        UIMgr.Instance.Create<UI_FriendCreatePopup>(card);
+        OpenPopup(new() { friendMenuType = subject.MenuType, idx = subject.Index, closeEventHandler = resultClosed });
         GameMgr.Instance.SetCameraMode(eCameraModeType.Photo, resetTarget: true);
         SoundMgr.Instance.Play(SoundMgr.eSoundType.Effect, "friend_create_finish");
     }

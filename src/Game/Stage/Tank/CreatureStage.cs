@@ -11,7 +11,7 @@ internal static class CreatureStage
 
     public static void Register(ResourceLibrary resources)
     {
-        resources.RegisterFolder<Template>($"{PathUtils.FRIEND_PATH}/", key => Bestiary.Contains(key) ? () => Build(Bestiary.Get(key)) : null);
+        resources.RegisterFolder<Template>($"{PathUtils.FRIEND_PATH}/", FindTemplate);
         foreach (var folder in (string[])[IconUtils.FRIEND_ICON_PATH, IconUtils.FRIEND_PET_ICON_PATH, IconUtils.GROUP_FRIEND_ICON_PATH])
         {
             resources.RegisterFolder<Sprite>($"{folder}/", Icon);
@@ -22,6 +22,8 @@ internal static class CreatureStage
     public static Sprite? Icon(string key) => Bestiary.Find(key) is { } kind
         ? new ModelSprite(() => Bestiary.Get(key).Build()) { Yaw = kind.BestView.Yaw, Pitch = kind.BestView.Pitch }
         : null;
+
+    private static Template? FindTemplate(string key) => Bestiary.Contains(key) ? () => Build(Bestiary.Get(key)) : null;
 
     private static Node Build(CreatureModel model)
     {
@@ -50,8 +52,8 @@ internal static class CreatureStage
         return root;
     }
 
-    private static IEnumerable<CommunePoint> CommunePoints(CreatureModel model, Node root) =>
-        model.CommunePoints.Select(action => new CommunePoint((eCommuneActionType)action, root.FindDescendant(CreatureAnchors.Commune(action)) ?? root));
+    private static IEnumerable<CommunePoint> CommunePoints(CreatureModel model, Node root) => model.CommunePoints
+        .Select(action => new CommunePoint((eCommuneActionType)action, root.FindDescendant(CreatureAnchors.Commune(action)) ?? root));
 
     private static FriendAnimationEvent? FlourishEffect(string key) => key switch
     {
@@ -62,7 +64,9 @@ internal static class CreatureStage
 
     private static FriendAnimationListener AddSparkles(Node root)
     {
-        return root.Add(new SparkleWhaleFriendAnimationListener(Brief(PooledEffects.SparkleTrail(), SPARKLE_SEC), Brief(PooledEffects.Gulp(), GULP_SEC)));
+        var sparkles = Brief(PooledEffects.SparkleTrail(), SPARKLE_SEC);
+        var gulp = Brief(PooledEffects.Gulp(), GULP_SEC);
+        return root.Add(new SparkleWhaleFriendAnimationListener(sparkles, gulp));
 
         Node Brief(Node effect, float seconds)
         {

@@ -15,7 +15,8 @@ internal static class TankStage
         CreatureStage.Register(resources);
     }
 
-    public static IEnumerable<PoolMgr.Pool> Pools() => PooledEffects.All.Select(effect => new PoolMgr.Pool(effect.Key, effect.Value, POOLED_AT_START));
+    public static IEnumerable<PoolMgr.Pool> Pools() =>
+        PooledEffects.All.Select(effect => new PoolMgr.Pool(effect.Key, effect.Value, POOLED_AT_START));
 
     public static CameraHandler Cameras()
     {
@@ -47,7 +48,8 @@ internal static class TankStage
         var terrain = Reef.Build(layer: Layers.GROUND);
         List<Coral> corals = [.. Art.Scenery.Corals.All.Select(BuildCoral)];
         var controller = new CoralController(corals) { CachedAnimation = terrain.Components.OfType<ClipPlayer>().Single() };
-        return new CoralHandler { CoralController = controller }.Placed(controller.Placed([terrain, .. corals.Select(coral => coral.Node)]).Node);
+        controller.Placed([terrain, .. corals.Select(coral => coral.Node)]);
+        return new CoralHandler { CoralController = controller }.Placed(controller.Node);
     }
 
     public static FriendHandler Friends()

@@ -71,7 +71,8 @@ public sealed partial class CameraController
         }
         else if (m_isFirstTouch)
         {
-            m_panVelocity -= (position - m_normalizedPrevTouchPos) * new Vector2(xSpeed, ySpeed) * (OrbitCamera.distance / PAN_REFERENCE_DISTANCE);
+            var speed = new Vector2(xSpeed, ySpeed) * (OrbitCamera.distance / PAN_REFERENCE_DISTANCE);
+            m_panVelocity -= (position - m_normalizedPrevTouchPos) * speed;
         }
 
         m_normalizedPrevTouchPos = position;

@@ -2,7 +2,7 @@ global using OnCameraTargetChangedEventHandler = System.Action;
 
 namespace Velmo.Game.World;
 
-/// <summary>The tank's camera: it points the orbit camera at things, pans the default view and turns clicks into taps on the world.</summary>
+/// <summary>The tank's camera: it aims the orbit camera, pans the default view and turns clicks into taps on the world.</summary>
 public sealed partial class CameraController : Component
 {
     /// <summary>For <see cref="Reposition"/>: only levels the view, with the player's input off meanwhile.</summary>
@@ -119,7 +119,8 @@ public sealed partial class CameraController : Component
     {
         if (Camera.Post.Overlay is ScreenFilter filter)
         {
-            filter.scale = Interp.Lerp(FILTER_SCALE_FAR, FILTER_SCALE_NEAR, MathF.Max(OrbitCamera.DistanceValueFromStart, OrbitCamera.YPosValue));
+            var closeness = MathF.Max(OrbitCamera.DistanceValueFromStart, OrbitCamera.YPosValue);
+            filter.scale = Interp.Lerp(FILTER_SCALE_FAR, FILTER_SCALE_NEAR, closeness);
         }
 
         // The fog draws back with the camera, so that a large reef is as clear as a small one.
@@ -153,7 +154,8 @@ public sealed partial class CameraController : Component
         for (var timer = 0f; timer <= ResetCameraDuration;)
         {
             timer += Time.SmoothDelta;
-            OrbitCamera.Node.LocalEulerAngles = Interp.Lerp(start, Presets.CameraRot, ResetCameraCurve.Evaluate(timer / ResetCameraDuration));
+            var progress = ResetCameraCurve.Evaluate(timer / ResetCameraDuration);
+            OrbitCamera.Node.LocalEulerAngles = Interp.Lerp(start, Presets.CameraRot, progress);
             OrbitCamera.offsetRot = Presets.CameraTargetOffset;
             yield return Wait.NextFrame;
         }
