@@ -19,6 +19,14 @@ internal sealed class AvatarSheet : Sheet
         studio.Contact("avatar-poses", AvatarMotion.Graph.Clips.Select(Pose), 9, 220);
     }
 
+    /// <summary>The avatar as she starts the game, playing one of her clips.</summary>
+    public static Node InFirstCostume(string clipName)
+    {
+        var avatar = Dressed(FirstCostume);
+        avatar.Get<Animator>()!.Graph = new AnimationGraph().State(clipName, AvatarMotion.Graph.Clips.First(clip => clip.Name == clipName));
+        return avatar;
+    }
+
     private static Exhibit Icon(Costume costume) => new(costume.Key, () => Wardrobe.Display(costume)) { Yaw = costume.Yaw, Pitch = 6 };
 
     /// <summary>The nth hair, cape and body with two accessories, so that eight outfits show everything.</summary>
@@ -28,13 +36,8 @@ internal sealed class AvatarSheet : Sheet
         return new[] { 20, 140 }.Select(yaw => new Exhibit(keys[2], () => Dressed(keys)) { Yaw = yaw, Pitch = 4, Seconds = 0.5f });
     }
 
-    private static Exhibit Pose(AnimationClip clip) => new(clip.Name, () =>
-    {
-        var avatar = Dressed(FirstCostume);
-        avatar.Get<Animator>()!.Graph = new AnimationGraph().State(clip.Name, clip);
-        return avatar;
-    })
-    { Yaw = 50, Seconds = clip.Length * 0.6f };
+    private static Exhibit Pose(AnimationClip clip) =>
+        new(clip.Name, () => InFirstCostume(clip.Name)) { Yaw = 50, Seconds = clip.Length * 0.6f };
 
     private static Node Dressed(IEnumerable<string> keys)
     {

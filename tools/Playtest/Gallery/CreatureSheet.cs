@@ -23,24 +23,25 @@ internal sealed class CreatureSheet : Sheet
         studio.Contact("creatures-motion", oneOfEachSpecies.SelectMany(Stroke), columns: STRIP_FRAMES, cell: 176);
         studio.Contact("creatures-around", oneOfEachSpecies.SelectMany(Around), columns: 6, cell: 280);
         studio.Contact("creatures-details", oneOfEachSpecies.SelectMany(Details), columns: 8, cell: 200);
-        studio.Contact("creatures-rides", Bestiary.Kinds.SelectMany(Ride), columns: 5, cell: 360);
+        studio.Contact("creatures-rides", Bestiary.Kinds.SelectMany(Rides), columns: 6, cell: 320);
     }
 
     /// <summary>The views that a portrait hides: head on, from below and from behind.</summary>
     private static IEnumerable<Exhibit> Around(CreatureKind kind) =>
         [Portrait(kind) with { Yaw = 0, Pitch = 0 }, Portrait(kind) with { Pitch = -45 }, Portrait(kind) with { Yaw = 150, Pitch = 25 }];
 
-    /// <summary>A close look at the first themed ride of a kind that has any.</summary>
-    private static IEnumerable<Exhibit> Ride(CreatureKind kind)
-    {
-        var model = Bestiary.Get(kind.Key);
-        return model.CommunePoints.Where(action => action >= FIRST_THEMED_RIDE).Take(1).Select(action =>
+    /// <summary>The avatar in her place on each themed ride of a kind.</summary>
+    private static IEnumerable<Exhibit> Rides(CreatureKind kind) =>
+        Bestiary.Get(kind.Key).CommunePoints.Where(action => action >= FIRST_THEMED_RIDE).Select(action =>
         {
-            var seat = model.Build().FindDescendant(CreatureAnchors.Commune(action))?.Position ?? Vector3.Zero;
-            var avatar = CreatureModel.SIZE / kind.Length;
-            return Portrait(kind) with { Pitch = 24, Frame = Bounds.Around(seat + Vector3.Up * avatar / 2, new Vector3(2.2f * avatar)) };
+            var creature = Bestiary.Get(kind.Key).Build();
+            var seat = creature.FindDescendant(CreatureAnchors.Commune(action)) ?? creature;
+            var rider = seat.AddChild(AvatarSheet.InFirstCostume($"Ride{action}"));
+            var height = CreatureModel.SIZE / kind.Length;
+            rider.LocalScale = new Vector3(height);
+            var frame = Bounds.Around(seat.Position + Vector3.Up * height / 2, new Vector3(1.6f * height));
+            return new Exhibit($"{(eCommuneActionType)action}", () => creature) { Pitch = 20, Seconds = 0.5f, Frame = frame };
         });
-    }
 
     private static Exhibit Portrait(CreatureKind kind)
     {

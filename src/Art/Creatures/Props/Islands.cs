@@ -52,8 +52,8 @@ internal static class Islands
         pool.Add(Surfaces.Torus(0.78f, 0.13f).Moved(0, 0.08f, 0), Skin.Of(WHITE).Lines(0x6FD0F0, 12, 0.5f), 32, 8);
         Skin ripples = Skin.Fin(0x7FF0F0, 0x2FB8E8, 1).Maze(WHITE, 0.12f, 0.006f).Faint(0.6f);
         (pool with { Glow = 0.35f }).Add(Surfaces.Lathe((0.78f, 0.13f), (0, 0.13f)), ripples, 24, 2, 128);
-        pool.At(0.35f, 0.2f, 0.3f).Turned(30, 0, 30).Add(Surfaces.Sphere(0.15f), Skin.Of(WHITE).Lines(RED, 3, 0.5f), texels: 48);
-        pool.Seat(CommuneActions.IN_POOL, -0.1f, 0.13f, 0);
+        pool.At(-0.25f, 0.2f, 0.42f).Turned(30, 0, 30).Add(Surfaces.Sphere(0.15f), Skin.Of(WHITE).Lines(RED, 3, 0.5f), texels: 48);
+        pool.Seat(CommuneActions.IN_POOL, 0.1f, 0.13f, 0);
         pool.Seat(CommuneActions.POOLSIDE, 0, 0.21f, -0.78f);
 
         Outfitter chair = sand.At(0.38f, 0, -0.85f);
@@ -66,8 +66,8 @@ internal static class Islands
         }
 
         chair.Seat(CommuneActions.CHAIR, 0, 0.25f, 0);
-        Parasol(sand.At(0.75f, -0.1f, -0.55f).Turned(0, 0, 10));
-        Palm(sand.At(-0.45f, 0, -1.15f));
+        Parasol(sand.At(0.62f, -0.05f, -1.45f).Turned(12, 0, 0));
+        Palm(sand.At(-0.55f, 0, -0.95f));
     }
 
     public static void CloudBed(Outfitter ray)

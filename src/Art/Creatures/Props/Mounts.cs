@@ -7,8 +7,8 @@ internal static class Mounts
 {
     public static void Ship(Outfitter whale)
     {
-        const float DECK_HEIGHT = 0.42f;
-        Outfitter ship = whale.Deck(0.36f);
+        const float DECK_HEIGHT = 0.48f;
+        Outfitter ship = whale.Deck(0.36f).At(0, -0.1f, 0);
         Skin planks = Skin.Of(WOOD).Lines(BARK, 12, 0.1f).Faint(0.5f)
             .Shape(0x2F5FA8, texel => 0.4f - Math.Abs(texel.U - 0.5f)).Edged(GOLD, 0.02f);
         Boat(ship, new Vector3(0.72f, 0.62f, 1.85f), planks, DECK_HEIGHT);
@@ -27,7 +27,8 @@ internal static class Mounts
 
         ship.Seat(CommuneActions.RUDDER, 0, DECK_HEIGHT, -0.69f);
         ship.Seat(CommuneActions.SAIL, 0.26f, DECK_HEIGHT, 0.35f);
-        ship.Seat(CommuneActions.BOW, 0, DECK_HEIGHT, 1.25f);
+        ship.Box(new Vector3(0, 0.58f, 1.38f), new Vector3(0.26f, 0.18f, 0.28f), PALE_WOOD);
+        ship.Seat(CommuneActions.BOW, 0, 0.76f, 1.42f);
     }
 
     public static void Sleigh(Outfitter whale)
