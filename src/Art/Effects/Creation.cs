@@ -26,7 +26,7 @@ public static class Creation
     };
 
     /// <summary>Finer than a heart bubble's: it fills the screen.</summary>
-    private static Mesh Ball => field ??= new MeshBuilder().Add(Surfaces.Sphere(Bubbles.Radius), 64, 32).Build("Creation bubble");
+    internal static Mesh Ball => field ??= new MeshBuilder().Add(Surfaces.Sphere(Bubbles.Radius), 64, 32).Build("Creation bubble");
 
     /// <summary>The bubble that the creature grows in, one unit across, with light streaming into it.</summary>
     public static Node Bubble() => new Node("Creation bubble").With(

@@ -16,6 +16,7 @@ public static class GameEntry
         runtime.Scenes.Register(AppMgr.SceneNameConst.Init, InitScene.Build);
         runtime.Scenes.Register(AppMgr.SceneNameConst.Game, GameScene.Build);
         UIResourcePathAttribute.RegisterScreens(runtime.Resources, typeof(GameEntry).Assembly);
+        ShopStage.Register(runtime);
         TankStage.Register(runtime.Resources);
         WeatherStage.Register(runtime.Resources);
         AvatarStage.Register(runtime.Resources);

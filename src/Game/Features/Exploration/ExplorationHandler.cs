@@ -17,6 +17,14 @@ public sealed class ExplorationHandler : Component
 
     public ExplorationAnglerfish Anglerfish { get; } = new();
 
+    public void GetAnglerfish()
+    {
+    }
+
+    public void RefreshCubeDoubleEffect()
+    {
+    }
+
     public void Initialize()
     {
     }

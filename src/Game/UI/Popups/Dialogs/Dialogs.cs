@@ -48,12 +48,14 @@ public static class Dialogs
     public static void MoveToShop(eShopMenuType tab)
     {
         var screens = UIMgr.Instance;
-        if (screens.CurrentScene is not UI_ShopScene)
+        if (screens.CurrentScene is UI_ShopScene shop)
         {
-            screens.Remove(screens.CurrentScene);
-            screens.Remove(screens.GetScene<UI_MainScene>());
+            shop.Focus(tab);
+            return;
         }
 
+        screens.Remove(screens.CurrentScene);
+        screens.Remove(screens.GetScene<UI_MainScene>());
         screens.Create<UI_ShopScene>(new UI_ShopSceneParam { focusMenuType = tab });
     }
 

@@ -1,4 +1,10 @@
 namespace Velmo.Game.UI;
 
+public sealed class UI_ExplorationPopupParam : UIBaseParam
+{
+    public bool showPointer;
+}
+
 // PENDING
-public sealed class UI_ExplorationPopup : UIPopup;
+[UIResourcePath("UI/Popup/UI_ExplorationPopup")]
+public sealed class UI_ExplorationPopup : PendingPopup;

@@ -18,6 +18,7 @@ public sealed class UI_TitleItem : UIComponent
         if (data is not null)
         {
             m_logoImg.Sprite = UIMgr.GetSprite(eAtlasType.Main, data.logoName);
+            m_logoImg.SetActive(m_logoImg.Sprite is not null);
             m_nameText.Key = data.nameLocalKey;
         }
     }

@@ -1,0 +1,68 @@
+using Velmo.Art.Effects;
+using Velmo.Art.Scenery;
+
+namespace Velmo.Art.Shows;
+
+/// <summary>The set on which boxes are opened and wishes made: the home reef after dark, seen from close to the sand.</summary>
+public static class DrawSet
+{
+    /// <summary>When the suspense ends, in step with the shows' sounds.</summary>
+    public const float OpeningSeconds = 3;
+
+    public const float Seconds = 5.6f;
+
+    private const int HomeReef = 2;
+    private const int CoralPieces = 3;
+
+    /// <summary>Creeps up while the suspense builds, and starts back at the opening.</summary>
+    private static readonly AnimationClip CameraWork = new AnimationClip("draw_camera", Seconds)
+        .Position("Camera", t => Spot + Vector3.Lerp(
+            Vector3.Lerp(new(-1.3f, 2.3f, -6.4f), new(0, 1.5f, -4.3f), Between(t, 0, OpeningSeconds)),
+            new(0, 1.9f, -5.6f),
+            Between(t, OpeningSeconds - 0.05f, OpeningSeconds + 0.9f)))
+        .Rotation("Camera", t => new Vector3(
+            float.Lerp(7, 2, Between(t, OpeningSeconds - 0.05f, OpeningSeconds + 0.9f)),
+            float.Lerp(11.5f, 0, Between(t, 0, OpeningSeconds)),
+            0));
+
+    /// <summary>The open sand in the middle of the picture.</summary>
+    public static Vector3 Spot { get; } = new(0, Tank.FloorHeight, -2.2f);
+
+    /// <summary>The set with its camera, which takes over the screen and sees nothing else. The cast stands on <see cref="Spot"/>.</summary>
+    public static Node Build(string skyKey, params Node[] cast)
+    {
+        var set = new Node("Set");
+        var camera = new Camera { Subject = set, Order = 10, FieldOfView = Tank.FieldOfView, Atmosphere = Sea.Fill(new Atmosphere(), skyKey) };
+        return set
+            .With(Reef.Build(HomeReef), Backdrops.Stars(), Skylights.Moonbeams(), Drifts.Motes())
+            .With([.. Corals.All.Where(kind => kind.Stage == HomeReef).Select(Colony)])
+            .With(new Node("Cast").At(Spot).With(cast), new Node("Camera").With(camera))
+            .Playing(CameraWork);
+    }
+
+    /// <summary>Eases from 0 to 1 between two moments, in seconds, of a clip that lasts the whole show.</summary>
+    internal static float Between(float t, float from, float to) => Easing.Between(t * Seconds, from, to);
+
+    /// <summary>The flash, the ring and the sparks of the opening.</summary>
+    internal static Node Finale(Color color) => new Node("Finale").With(
+        Models.Emitting("Flash", Sparks.Flash(6, Sparks.Gold) with { Delay = OpeningSeconds }),
+        Models.Emitting("Wave", Sparks.Wave(7, color) with { Delay = OpeningSeconds }),
+        Models.Emitting("Fizz", Sparks.Fizz(26, 1.6f) with { Delay = OpeningSeconds }),
+        Models.Emitting("Sparks", Sparks.Burst(70, 2.2f, color, Sparks.Gold, Color.White) with
+        {
+            Delay = OpeningSeconds,
+            Size = new Spread(0.1f, 0.3f),
+            Lifetime = new Spread(1.2f, 2.6f),
+        }));
+
+    private static Node Colony(CoralKind kind)
+    {
+        Node colony = kind.Build();
+        foreach (Node part in colony.Children.Take(CoralPieces).Append(colony))
+        {
+            part.IsActiveSelf = true;
+        }
+
+        return colony;
+    }
+}
