@@ -125,7 +125,7 @@ public sealed class ShopJourneys : Journey
         }
 
         Assert.Equal(capacity + 10, GameMgr.Instance.TankCapacity);
-        Assert.InRange(Formula.CommuneNextCost(), cost * 0.89f, cost * 0.91f);
+        Assert.InRange(Formula.CommuneNextCost().ToLong() / (double)cost.ToLong(), 0.89, 0.91);
     }
 
     [Fact]
