@@ -14,6 +14,9 @@ public static class DrawSet
     private const int HomeReef = 2;
     private const int CoralPieces = 3;
 
+    /// <summary>The open sand in the middle of the picture.</summary>
+    private static readonly Vector3 Spot = new(0, Tank.FloorHeight, -2.2f);
+
     /// <summary>Creeps up while the suspense builds, and starts back at the opening.</summary>
     private static readonly AnimationClip CameraWork = new AnimationClip("draw_camera", Seconds)
         .Position("Camera", t => Spot + Vector3.Lerp(
@@ -25,14 +28,11 @@ public static class DrawSet
             float.Lerp(11.5f, 0, Between(t, 0, OpeningSeconds)),
             0));
 
-    /// <summary>The open sand in the middle of the picture.</summary>
-    public static Vector3 Spot { get; } = new(0, Tank.FloorHeight, -2.2f);
-
-    /// <summary>The set with its camera, which takes over the screen and sees nothing else. The cast stands on <see cref="Spot"/>.</summary>
-    public static Node Build(string skyKey, params Node[] cast)
+    /// <summary>The set with its camera, which takes over the screen and sees nothing else. The cast's origin is on the sand.</summary>
+    public static Node Build(string skyKey, Node[] cast, out Camera camera)
     {
         var set = new Node("Set");
-        var camera = new Camera { Subject = set, Order = 10, FieldOfView = Tank.FieldOfView, Atmosphere = Sea.Fill(new Atmosphere(), skyKey) };
+        camera = new Camera { Subject = set, Order = 10, FieldOfView = Tank.FieldOfView, Atmosphere = Sea.Fill(new Atmosphere(), skyKey) };
         return set
             .With(Reef.Build(HomeReef), Backdrops.Stars(), Skylights.Moonbeams(), Drifts.Motes())
             .With([.. Corals.All.Where(kind => kind.Stage == HomeReef).Select(Colony)])

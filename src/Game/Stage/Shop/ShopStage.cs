@@ -57,7 +57,7 @@ internal static class ShopStage
         BoxShow[] looks = [BoxShow.Driftwood, BoxShow.Ruby, BoxShow.Shell];
         Node[] boxes = [.. looks.SelectMany(look => (Node[])[look.Box(), look.Light()])];
         var environment = new GachaEnvironment(prizes, boxes) { Duration = DrawSet.Seconds }.Placed();
-        return [DrawSet.Build("sky_midnight", [environment.Node, BoxShow.Prizes(prizes), .. boxes]), Veil()];
+        return Show("sky_midnight", [environment.Node, BoxShow.Prizes(prizes), .. boxes]);
     }
 
     private static Template? FishOf(int draw) =>
@@ -71,7 +71,15 @@ internal static class ShopStage
             [.. Enumerable.Range(0, WeatherGachaHandler.MAX_RESULT_COUNT).Select(_ => new Gacha2Environment.BallData(WishShow.Ball(out var shell), shell))];
         var environment = new Gacha2Environment(balls, WishShow.BallMaterials) { Duration = DrawSet.Seconds }.Placed();
         environment.Node.LocalPosition = WishShow.AvatarPlace;
-        return [DrawSet.Build("sky_dusk", environment.Node, WishShow.Whirl(), WishShow.Prizes(balls.Select(ball => ball.obj))), Veil()];
+        return Show("sky_dusk", [environment.Node, WishShow.Whirl(), WishShow.Prizes(balls.Select(ball => ball.obj))]);
+    }
+
+    private static IEnumerable<Node> Show(string skyKey, Node[] cast)
+    {
+        var set = DrawSet.Build(skyKey, cast, out var camera);
+        var chosen = GameMgr.Instance.CameraHandler.Main.UIPostCamera.Post;
+        (camera.Post.Bloom, camera.Post.Vignette) = (chosen.Bloom, chosen.Vignette);
+        return [set, Veil()];
     }
 
     /// <summary>Lifts to begin the show, and keeps the pointer off the unseen screens until it is over.</summary>
