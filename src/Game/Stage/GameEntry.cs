@@ -20,6 +20,7 @@ public static class GameEntry
         TankStage.Register(runtime.Resources);
         WeatherStage.Register(runtime.Resources);
         AvatarStage.Register(runtime.Resources);
+        FishbowlStage.Register(runtime.Resources);
         OfferStage.Register(runtime.Resources);
     }
 }

@@ -38,7 +38,7 @@ internal static class GameScene
             WeatherHandler = Adopt(WeatherStage.Build(ShopStage.WeatherDraws())),
             EventHandler = Adopt(new EventHandler().Placed()),
             DailyQuestHandler = Adopt(new DailyQuestHandler().Placed()),
-            FishbowlHandler = Adopt(new FishbowlHandler().Placed()),
+            FishbowlHandler = Adopt(FishbowlStage.Handler()),
         });
 
         T Adopt<T>(T handler) where T : Component

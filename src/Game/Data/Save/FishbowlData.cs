@@ -40,7 +40,9 @@ public sealed class FishbowlData
 
     public eFishbowlType FishbowlType => Row?.PetPlaceType ?? eFishbowlType.None;
 
-    private FriendPetManagementTableRowData? Row => TableMgr.Instance.FriendPetManagement[idx];
+    public FriendPetManagementTableRowData? Row => TableMgr.Instance.FriendPetManagement[idx];
+
+    public FriendPetManagementPropertyTableRowData? GetPropertyRow(eFishbowlPropertyType type) => Row?.PropertyDict.GetValueOrDefault(type);
 
     public FishbowlPropertyData? GetPropertyData(eFishbowlPropertyType type) =>
         propertyDataList.FindBy(property => property.propertyType, type);

@@ -15,6 +15,7 @@ public static class Icons
     public static Sprite Gift => Common("icon_gift");
     public static Sprite Heart => Common("icon_heart");
     public static Sprite Moonpiece => Common("icon_moonpiece");
+    public static Sprite PetFood => Common("icon_pet_food");
     public static Sprite Ruby => Common("icon_ruby");
     public static Sprite Shell => Common("icon_shell");
     public static Sprite Star => Common("icon_star");

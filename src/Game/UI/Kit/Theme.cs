@@ -21,6 +21,9 @@ public static class Theme
     public static Color Shell { get; } = Color.Hex(0xE6D6FF);
     public static Color Water { get; } = Color.Hex(0x7FD8F5);
 
+    /// <summary>A gauge that is low, middling and well filled. All are deep enough for a white caption.</summary>
+    public static IReadOnlyList<Color> GaugeBands { get; } = [Color.Hex(0xF0566E), Color.Hex(0xE09A36), Color.Hex(0x27B3B4)];
+
     /// <summary>The tint that turns an icon into the shadow of something not yet found.</summary>
     public static Color Silhouette { get; } = Color.Hex(0x04081E, 0.8f);
 

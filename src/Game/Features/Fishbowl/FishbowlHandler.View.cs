@@ -1,0 +1,136 @@
+namespace Velmo.Game.Features;
+
+// The bowls stand far from the tank, under the handler's node. Looking at one takes the camera there.
+public sealed partial class FishbowlHandler
+{
+    public const string TEMPLATE_FOLDER = "Fishbowl/";
+    public const string CREATION_ANIM_NAME = "ef_friend_create_cam_mot_001";
+
+    private const float BOWL_PITCH = 7f;
+    private const float BOWL_FAR_PLANE = 200f;
+    private const float TANK_FAR_PLANE = 100f;
+
+    /// <summary>Where the bowls stand in the world.</summary>
+    public static Vector3 Place { get; } = new(0f, 0f, 1000f);
+
+    /// <summary>The show in which an exported pet arrives. Its set stands in the tank.</summary>
+    public required CreationShow CreationShow { private get; init; }
+
+    /// <summary>What a pet wears while it changes.</summary>
+    public required Material CreationFriendMaterial { get; init; }
+
+    public bool IsCreating => CreationShow.IsPlaying;
+
+    private static CameraHandler Cameras => GameMgr.Instance.CameraHandler;
+
+    private static CameraController View => Cameras.Main.CameraController;
+
+    /// <summary>Opens the view on the bowl that was shown last.</summary>
+    public void Create()
+    {
+        var game = GameMgr.Instance;
+        if (game.CameraMode != eCameraModeType.Default)
+        {
+            game.SetCameraMode(eCameraModeType.Default, resetTarget: true);
+        }
+
+        Cameras.Node.LocalPosition = Place;
+        game.SetCameraMode(eCameraModeType.Interaction, resetTarget: true);
+        if (TryShow(latestFishbowlIndex))
+        {
+            AimAtBowl(forceDistance: true);
+            SnapCamera(new Vector3(BOWL_PITCH, 0f, 0f), BOWL_FAR_PLANE);
+        }
+    }
+
+    /// <summary>Shows another bowl in the open view.</summary>
+    public void Change(int fishbowlIdx)
+    {
+        if (TryShow(fishbowlIdx))
+        {
+            AimAtBowl(forceDistance: false);
+        }
+    }
+
+    /// <summary>Closes the view and takes the camera back to the tank.</summary>
+    public void Release()
+    {
+        GameMgr.Instance.SetCameraMode(eCameraModeType.Default, resetTarget: true);
+        Cameras.Node.LocalPosition = Vector3.Zero;
+        SnapCamera(Cameras.CameraRot, TANK_FAR_PLANE);
+        CloseBowl();
+        Runtime.Scenes.Find<ExplorationGolemBubble>()?.Clear();
+    }
+
+    /// <summary>Plays the show of a pet that has been granted to the tank. Closing its result card leads back to the bowl.</summary>
+    public void Create(int idx, OnFriendCreationCompleteEventHandler? friendCreationCompleteEventHandler)
+    {
+        if (Tables.FriendPet[idx] is null || !GameMgr.Instance.FriendHandler.TryFindKind(idx, out var kind))
+        {
+            friendCreationCompleteEventHandler.SafeInvoke(false);
+            return;
+        }
+
+        View.Camera.Far = TANK_FAR_PLANE;
+        CreationShow.Play(kind, ReturnFromShow, friendCreationCompleteEventHandler);
+    }
+
+    /// <summary>Points the camera at the shown bowl, from the distance that suits it.</summary>
+    public void AimAtBowl(bool forceDistance)
+    {
+        if (CurrentFishbowl is { FishbowlData.Row: { } row } bowl)
+        {
+            View.SetTarget(bowl.DefaultTraget, keepDistance: false);
+            View.OrbitCamera.SetTargetDistance(row.Distance, forceDistance);
+            View.OrbitCamera.SetDistanceRange(row.MinDistance, row.MaxDistance);
+        }
+    }
+
+    private static void SnapCamera(Vector3 angles, float farPlane)
+    {
+        View.OrbitCamera.Node.LocalEulerAngles = angles;
+        View.OrbitCamera.ForceUpdate();
+        View.Camera.Far = farPlane;
+    }
+
+    private bool TryShow(int fishbowlIdx)
+    {
+        if (User.friendPet.GetFishbowlData(fishbowlIdx) is not { } record)
+        {
+            return false;
+        }
+
+        CloseBowl();
+        if (record.Row is not { } row
+            || Runtime.Resources.Load<Template>(TEMPLATE_FOLDER + row.TemplateName)?.Invoke().Get<Fishbowl>() is not { } bowl)
+        {
+            return false;
+        }
+
+        bowl.Node.SetParentReset(Node);
+        CurrentFishbowl = bowl;
+        bowl.SetData(record);
+        bowl.Open();
+        return true;
+    }
+
+    private void CloseBowl()
+    {
+        CurrentFishbowl?.Close();
+        CurrentFishbowl = null;
+    }
+
+    private void ReturnFromShow()
+    {
+        if (UIMgr.Instance.CurrentScene is { } scene)
+        {
+            scene.Node.SetActive(true);
+            Create();
+        }
+        else
+        {
+            Release();
+            GameMgr.Instance.ReturnToScreen();
+        }
+    }
+}

@@ -1,0 +1,104 @@
+using Velmo.Art.Creatures;
+using Velmo.Art.Effects;
+using Velmo.Art.Fishbowls;
+
+namespace Velmo.Game.Stage;
+
+/// <summary>The fishbowls with their feeders and schools, the pets at every stage, and the machines that look after the water.</summary>
+internal static class FishbowlStage
+{
+    private const float SWIMMING_SPEED = 0.45f;
+    private const float EGG_SPEED = 0.04f;
+
+    private static readonly Curve s_fall = new(new Curve.Key(0f, 0f), new Curve.Key(1f, 1f, InSlope: 2f));
+
+    public static void Register(ResourceLibrary resources)
+    {
+        resources.Register<Template>($"{FishbowlHandler.TEMPLATE_FOLDER}Fishbowl_Small", () => BuildBowl(Bowls.Small));
+        resources.Register<Template>($"{FishbowlHandler.TEMPLATE_FOLDER}Fishbowl_Medium", () => BuildBowl(Bowls.Medium));
+        resources.Register<Template>(UI_FishbowlPropertyManagePopup.PathOf(eFishbowlPropertyType.Oxygen), () => Wire(PedalMachines.AirPump()));
+        resources.Register<Template>(UI_FishbowlPropertyManagePopup.PathOf(eFishbowlPropertyType.Temperature), () => Wire(PedalMachines.Stove()));
+        resources.RegisterFolder<Template>($"{PathUtils.FRIENDPET_PATH}/", key => Bestiary.Contains(key) ? () => BuildPet(key) : null);
+    }
+
+    public static FishbowlHandler Handler()
+    {
+        var show = CreationRig.Build(FishbowlHandler.CREATION_ANIM_NAME);
+        var tank = new Node("Tank") { LocalPosition = -FishbowlHandler.Place }.With(show.Node);
+        var handler = new FishbowlHandler { CreationShow = show, CreationFriendMaterial = Creation.Material }.Placed(tank);
+        handler.Node.LocalPosition = FishbowlHandler.Place;
+        return handler;
+    }
+
+    private static Node Wire(PedalMachine machine) => machine.Root.With(new FishbowlPropertyController { Machine = machine });
+
+    private static Node BuildBowl(Bowl bowl)
+    {
+        var target = new Node("CameraTarget") { LocalPosition = bowl.Focus };
+        var feeder = BuildFeeder(bowl);
+        var area = new FishbowlAreaController().Placed(
+            BuildSchool("school_egg", bowl.Nest, EGG_SPEED, turning: 0.5f),
+            BuildSchool("school_pet", bowl.Water, SWIMMING_SPEED, turning: 1.5f));
+        return new Fishbowl { DefaultTraget = target, FeedController = feeder, AreaController = area }
+            .Placed(bowl.Build(), target, feeder.Node, area.Node).Node;
+    }
+
+    /// <summary>Pets keep no formation: the centre stays put, and each roams the whole of the water.</summary>
+    private static Node BuildSchool(string name, Bounds water, float speed, float turning) =>
+        new Node(name) { LocalPosition = water.Center }.With(new SchoolController
+        {
+            _positionSphere = 0f,
+            _positionSphereHeight = 0f,
+            _positionSphereDepth = 0f,
+            _autoRandomPosition = false,
+            _spawnSphere = water.Extents.X,
+            _spawnSphereHeight = water.Extents.Y,
+            _spawnSphereDepth = water.Extents.Z,
+            _waypointDistance = 0.4f,
+            _minSpeed = speed * 0.8f,
+            _maxSpeed = speed * 1.2f,
+            _childSpeedMultipler = 1.2f,
+            _acceleration = 0.5f,
+            _brake = 0.2f,
+            _minDamping = turning * 0.8f,
+            _maxDamping = turning * 1.2f,
+            _avoidance = false,
+        });
+
+    private static FishbowlFeedController BuildFeeder(Bowl bowl)
+    {
+        var (tin, muzzle) = FoodTin.Build(nameof(FishbowlFeedBoxAnimationEvent.OnCreate));
+        tin.LocalPosition = bowl.Mouth;
+        var water = bowl.Water;
+        return new FishbowlFeedController
+        {
+            FeedBox = tin.Add(new FishbowlFeedBox { MuzzleTransform = muzzle, AnimationEvent = tin.Add<FishbowlFeedBoxAnimationEvent>() }),
+            FeedObj = BuildPellet,
+            DropPosWidth = water.Extents.X,
+            DropPosHeight = bowl.WaterLevel,
+            DropPosDepth = water.Extents.Z,
+            EndPosHeightRandom = new Vector2(water.Min.Y, water.Max.Y),
+        }.Placed(tin);
+    }
+
+    private static Node BuildPellet() =>
+        new FishbowlFeed { DropCurve = s_fall, duration = 0.6f, dopr2Speed = 0.7f }.Placed(FoodTin.Pellet(Runtime.Current.Rng)).Node;
+
+    private static Node BuildPet(string key)
+    {
+        var model = Bestiary.Get(key);
+        var body = model.Build();
+        body.LocalScale = new Vector3(Bowls.PET_SCALE);
+        if (key.EndsWith("_egg", StringComparison.Ordinal))
+        {
+            body.Add<Rocking>();
+        }
+
+        // Half a body's length ahead, so that a jelly reaches its food as easily as a fish.
+        var mouth = new Node(CreatureAnchors.MOUTH) { LocalPosition = Vector3.Forward * Bowls.PET_SCALE };
+        var pet = new FriendPet { PivotCenter = body.Find(CreatureAnchors.CENTER_PIVOT), PivotHead = body.Find(CreatureAnchors.HEAD_PIVOT) };
+        var root = new Node(key).With(body, mouth).With(pet, new SphereCollider { Radius = Bowls.PET_SCALE });
+        root.SetLayer(Layers.OBJECT);
+        return root;
+    }
+}
