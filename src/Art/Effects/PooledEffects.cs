@@ -10,7 +10,8 @@ public static class PooledEffects
 
     public static IReadOnlyDictionary<string, Template> All { get; } = new Dictionary<string, Template>
     {
-        ["ef_friend_create"] = () => new Node("ef_friend_create").With(Creation.Bubble()),
+        // It holds a fishbowl pet, whose model is smaller than a creature's.
+        ["ef_friend_create"] = () => new Node("ef_friend_create").With(Creation.Bubble().Sized(Fishbowls.Bowls.PET_SCALE)),
 
         // It is placed under the creature's seat in the bubble, whose scale is about a third of the bubble's.
         ["ef_friend_create_transform"] = () => Mix("ef_friend_create_transform",

@@ -18,14 +18,14 @@ internal static class ReefMaterials
         {
             Declarations = "uniform float uReach;",
             Vertex = """
-                float radius = length(world.xz * vec2(0.8, 1.15) + vec2(0.0, uReach * 0.15));
+                float radius = length(position.xz * vec2(0.8, 1.15) + vec2(0.0, uReach * 0.15));
                 vec3 water = waterColor(-view);
                 vec3 moonlit = mix(vec3(0.97, 0.9, 0.82), uWaterTop + 0.2, 0.2);
                 vec3 shallows = mix(uWaterTop, uWaterUpper, 0.55) * 0.8 + vec3(0.2, 0.15, 0.25);
                 vec3 deeps = uWaterHorizon * 0.9 + vec3(0.04, 0.0, 0.08);
                 color.rgb *= mix(moonlit, shallows, smoothstep(uReach * 0.1, uReach * 0.68, radius));
                 color.rgb = mix(color.rgb, deeps * (0.45 + color.b * 0.6), smoothstep(uReach * 0.45, uReach * 1.35, radius));
-                float lost = smoothstep(uReach * 0.8, 38.0, length(world.xz));
+                float lost = smoothstep(uReach * 0.8, 38.0, length(position.xz));
                 color.rgb *= 1.0 - lost;
                 custom = vec4(water * lost, 0.15 * (1.0 - smoothstep(6.0, 34.0, length(uEye - world))));
                 """,

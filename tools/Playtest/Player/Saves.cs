@@ -56,6 +56,17 @@ public static class Saves
         }
     }
 
+    /// <summary>Puts a pet in the next slot of the bowl that suits it, with a share of its stage's growth behind it.</summary>
+    public static FriendPetData RaisePet(UserData user, int idx, eFriendPetLevelType level, float share)
+    {
+        var row = Tables.FriendPet[idx] ?? throw new PlaytestException($"{idx} is no pet.");
+        var bowl = user.friendPet.fishbowlDataList.First(bowl => bowl.FishbowlType == row.PetPlaceType);
+        var pet = new FriendPetData(bowl.friendPetDataList.Count + 1, idx) { level = level, growthPoint = share * row.GetGrowthGrade(level) };
+        bowl.friendPetDataList.Add(pet);
+        bowl.lastUpdateTime = TimeMgr.Instance.CurrentTimeUtc;
+        return pet;
+    }
+
     private static void Advance(UserData user, int level, int corals, int kinds, int copies)
     {
         user.actor.Avatar.level = level;

@@ -12,7 +12,11 @@ internal sealed record StagePlan(float Reach, float Lushness, Formation[] Rocks,
     public IEnumerable<Boulder> Boulders => Rocks.SelectMany(rock => rock.Boulders);
 
     /// <summary>The ground once this stage has risen.</summary>
-    public Ground Ground => field ??= new([.. All.Where(plan => plan.Reach <= Reach).SelectMany(plan => plan.Boulders)]);
+    public Ground Ground
+    {
+        get => field ??= new([.. All.Where(plan => plan.Reach <= Reach).SelectMany(plan => plan.Boulders)]);
+        init;
+    }
 
     private static StagePlan Cradle() => new(5, 0.3f,
         [

@@ -19,7 +19,7 @@ internal static class WaterSurface
         Snippet = new ShaderSnippet
         {
             Vertex = """
-                world.xz += uEye.xz;
+                world.xz += uEye.xz - origin.xz;
                 float elevation = -normalize(uEye - world).y;
                 float moon = pow(max(dot(normalize(world - uEye), vec3(0.16, 0.5, 0.85)), 0.0), 9.0);
                 custom.x = smoothstep(0.14, 0.32, elevation) * (0.2 - 0.1 * elevation + 0.16 * moon);

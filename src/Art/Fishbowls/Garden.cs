@@ -1,0 +1,100 @@
+using Velmo.Art.Scenery;
+
+namespace Velmo.Art.Fishbowls;
+
+/// <summary>Gathers what stands on the sand of a fishbowl. Places are (x, z); the viewer looks along +Z.</summary>
+internal sealed class Garden
+{
+    private const float PLANT_DETAIL = 1f;
+
+    private static readonly Color[] s_pebbleColors =
+        [Color.Hex(0xB4A4F0), Color.Hex(0xFFB4CC), Color.Hex(0x8CE4D8), Color.Hex(0xFFF4EA), Color.Hex(0x8C9CE8)];
+
+    private static readonly ParticleStyle s_bubbles = new()
+    {
+        Sprite = Sprites.Bubble,
+        Blend = Blend.Alpha,
+        Rate = 2.5f,
+        MaxCount = 16,
+        Prewarm = true,
+        Speed = 0.5f,
+        Size = new Spread(0.06f, 0.15f),
+        EndSize = 1.4f,
+        Scatter = 0.05f,
+        Wander = 0.08f,
+        Colors = [Color.White],
+    };
+
+    private readonly MeshBuilder m_ornaments = new();
+    private readonly MeshBuilder m_corals = new();
+    private readonly MeshBuilder m_weeds = new();
+    private readonly List<Template> m_effects = [];
+    private readonly Rng m_rng = new(7);
+
+    private Mesh[] Meshes => field ??= [m_ornaments.Build("Ornaments"), m_corals.Build("Corals"), m_weeds.Build("Weeds")];
+
+    public Garden Ornament(Ornament ornament, float x, float z, float size, float yaw = 0)
+    {
+        Matrix4x4 placement = Models.Placement(Vessel.OnSand(x, z), size, yaw);
+        m_ornaments.Add(ornament.Shape, placement);
+        foreach ((Vector3 place, float reach) in ornament.Lights)
+        {
+            m_effects.Add(() => Models.Halo(Color.Hex(0xFFC870, 0.35f), reach * size).At(Vector3.Transform(place, placement)));
+        }
+
+        return this;
+    }
+
+    public Garden Coral(Palette palette, Action<Sculptor> form, float x, float z, float size) => Plant(m_corals, palette, form, x, z, size);
+
+    public Garden Weed(Palette palette, Action<Sculptor> form, float x, float z, float size) => Plant(m_weeds, palette, form, x, z, size);
+
+    /// <summary>A huddle of smooth pebbles, the largest in the middle.</summary>
+    public Garden Pebbles(float x, float z, int count, float size)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            Vector2 offset = Surfaces.Squircle(i * 0.382f + x, 1) * MathF.Sqrt(i) * size * 1.25f;
+            float radius = size * (i == 0 ? 1 : m_rng.Range(0.35f, 0.65f));
+            AddPebble(x + offset.X, z + offset.Y, new Vector3(1, 0.7f, 0.85f) * radius, s_pebbleColors[m_rng.Range(0, s_pebbleColors.Length)]);
+        }
+
+        return this;
+    }
+
+    /// <summary>Flat stepping stones.</summary>
+    public Garden Path(params ReadOnlySpan<(float X, float Z)> steps)
+    {
+        foreach ((float x, float z) in steps)
+        {
+            AddPebble(x, z, new Vector3(0.2f, 0.05f, 0.14f), s_pebbleColors[0]);
+        }
+
+        return this;
+    }
+
+    /// <summary>A thread of bubbles that rises by some height.</summary>
+    public Garden Spring(float x, float z, float height)
+    {
+        m_effects.Add(() => Models.Emitting("Spring", s_bubbles with { Lifetime = height / s_bubbles.Speed.Max }).At(Vessel.OnSand(x, z)));
+        return this;
+    }
+
+    public Node Build() => new Node("Garden").With(
+    [
+        Models.Of("Ornaments", Meshes[0], ReefMaterials.Polished),
+        Models.Of("Corals", Meshes[1], ReefMaterials.Coral),
+        Models.Of("Weeds", Meshes[2], ReefMaterials.Weed),
+        .. m_effects.Select(effect => effect()),
+    ]);
+
+    private Garden Plant(MeshBuilder bed, Palette palette, Action<Sculptor> form, float x, float z, float size)
+    {
+        bed.Add(Sculptor.Make(palette, form, PLANT_DETAIL, m_rng.Range(0, 1000)), Models.Placement(Vessel.OnSand(x, z), size));
+        return this;
+    }
+
+    private void AddPebble(float x, float z, Vector3 radii, Color color) => m_ornaments.Add(
+        Surfaces.Ellipsoid(radii.X, radii.Y, radii.Z).Turned(0, m_rng.Range(-30f, 30f), 0).Moved(Vessel.OnSand(x, z) + Vector3.Up * radii.Y * 0.3f),
+        14, 8, color);
+}
