@@ -16,7 +16,9 @@ internal sealed record Vessel(Vector2 Half, float Roundness, Func<float, float> 
     private const int COLUMNS = 72;
 
     private static readonly Color[] s_strata = [Color.Hex(0x9C8AE6), Color.Hex(0xFFF0E0), Color.Hex(0xFF9FBC), Color.Hex(0xFFE2B8)];
-    private static readonly Gradient s_water = new(Color.Hex(0xB8F6E4, 0.9f), Color.Hex(0x46CCD8, 0.86f), Color.Hex(0x38A8DC, 0.78f));
+    private static readonly Gradient s_water =
+        new((0, Color.Hex(0xB8F6E4, 0.9f)), (0.5f, Color.Hex(0x46CCD8, 0.86f)), (1, Color.Hex(0x38A8DC, 0.78f)));
+
     private static readonly Material s_sand = new() { Name = "Bowl sand", Rim = 0, Caustics = 0.45f, Fog = 0 };
 
     /// <summary>The far wall of the water, which gives the bowl a light of its own. It is drawn first, and hides the sea's light shafts.</summary>
