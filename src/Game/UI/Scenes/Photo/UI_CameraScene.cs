@@ -8,4 +8,18 @@ public sealed class UI_CameraSceneParam : UIBaseParam
 
 // PENDING
 [UIResourcePath("UI/Scene/UI_CameraScene")]
-public sealed class UI_CameraScene : PendingScene;
+public sealed class UI_CameraScene : PendingScene
+{
+    public override void Close(Node? go = null)
+    {
+        if (Param is UI_CameraSceneParam { closeEvent: { } closed })
+        {
+            UIMgr.Instance.Remove(this);
+            closed.SafeInvoke();
+        }
+        else
+        {
+            base.Close(go);
+        }
+    }
+}
