@@ -13,7 +13,6 @@ public sealed class UI_MainSceneParam : UIBaseParam
 public sealed partial class UI_MainScene : UIScene
 {
     private const float POLL_SECONDS = 0.15f;
-    private const int SECOND_DAY_FRIEND_IDX = 109008;
 
     private static readonly eSkillType[] s_barSkills =
         [eSkillType.PRODUCT_AVATAR_IMMEDIATELY, eSkillType.PRODUCT_HEART_AUTO, eSkillType.PRODUCT_INCREASE];
@@ -230,7 +229,7 @@ public sealed partial class UI_MainScene : UIScene
             [.. s_barSkills.Select(Tables.Skill.Find).Select(SkillEntry)],
             new UI_SkillRechargeItemData { clickEventHandler = OnSkillRecharge });
         m_promotionItem.SetData(Game.GetPromotionData());
-        m_2dayRewardBtn.Node.SetActive(!User.friend.friendUnlock.IsCompleteUnlockConditionAll(SECOND_DAY_FRIEND_IDX));
+        m_2dayRewardBtn.Node.SetActive(!User.friend.friendUnlock.IsCompleteUnlockConditionAll(UI_2DayRewardPopup.GIFT_FRIEND_IDX));
         m_mainMenuContainer.ItemList[IndexOf(eMenuType.Attendance)].Node.SetActive(!User.attendanceReward.IsMaxCount);
     }
 
