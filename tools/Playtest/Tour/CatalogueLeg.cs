@@ -17,10 +17,15 @@ internal sealed class CatalogueLeg : TourLeg
         Player.CloseAll();
 
         Player.Click("UI_MenuItem (1)");
-        Player.Click(Player.ScrollTo<UI_FriendListItem>(cell => cell.Data?.friendTableRowData is { IsMystery: true } or { Index: 109066 }));
+        Player.Click(Player.ScrollTo<UI_FriendListItem>(cell => cell.Data?.friendTableRowData is { Index: 109066 }));
         Visit<UI_FriendScene>("locked");
         Player.Click("UI_ToggleItem (1)");
         Visit<UI_FriendScene>("groups");
+
+        // Several kinds at once, as after a long run of levels.
+        Progress.Friends.SetProgress(eUnlockConditionType.ACTOR_LEVEL, 1000);
+        Player.Click("Exit_Btn");
+        Visit<UI_FriendUnlockPopup>();
     }
 
     private static void CollectPieces(UserData user)

@@ -15,9 +15,5 @@ internal sealed class CoralsLeg : TourLeg
         Player.Click("UI_CoralContainer/Cell 5/Unlock_Btn");
         Player.Wait(2f);
         Visit<UI_FriendCreatePopup>("coral");
-
-        Player.Click("Close_Btn");
-        Player.Click("Exit_Btn");
-        Visit<UI_FriendUnlockPopup>();
     }
 }

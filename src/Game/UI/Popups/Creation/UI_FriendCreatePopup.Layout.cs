@@ -13,7 +13,8 @@ public sealed partial class UI_FriendCreatePopup
                     Kit.Amount(Kit.Icon(Icons.Moonpiece, 40f).As(out m_bonus1MoonpieceIconObj), Bonus(Theme.Moonpiece).As(out m_bonus1Text)),
                     Kit.Amount(Kit.Icon(Icons.Heart, 40f).As(out m_bonus2HeartIconObj), Bonus(Theme.Heart).As(out m_bonus2Text)))
                     .InRow(Gap.WIDE, justify: 0.5f).Spaced(new Insets(0f, Gap.SMALL)))
-                .InColumn(Gap.SMALL).Named("Content").Wide(Sizes.DIALOG_WIDE).At(Anchor.Bottom).Appearing().As(out m_contentObj),
+                .InColumn(Gap.SMALL).Set(card => card.Style = Panels.Dialog)
+                .Named("Content").Wide(Sizes.DIALOG_WIDE).At(Anchor.Bottom).Appearing().As(out m_contentObj),
             Kit.Button("Close_Btn", Tone.Primary, out m_closeBtn, Kit.ButtonText(Tone.Primary).As(out m_closeText)).At(Anchor.BottomRight));
 
     private static Image Sparkle() => Kit.Icon(Glyphs.Sparkle, 40f).Tinted(Theme.Moonpiece).Pulsing();

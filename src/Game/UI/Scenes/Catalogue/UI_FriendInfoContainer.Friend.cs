@@ -38,6 +38,7 @@ public sealed partial class UI_FriendInfoContainer
         m_nameText.Text = isMystery ? UNKNOWN_NAME : Texts.Get(row.TextcodeName);
         m_amountText.Text = row.CountText;
         m_normalView.descText.Key = isMystery ? "catalogue_mystery_desc" : row.TextcodeDesc;
+        m_normalView.speciesText.Key = row.ClassType.ToString().ToLowerInvariant();
         if (setModelView)
         {
             m_modelViewItem.SetData(row, isMystery);
@@ -80,8 +81,8 @@ public sealed partial class UI_FriendInfoContainer
         m_normalView.gainsObj.SetActive(bonus is not null);
         if (bonus is not null)
         {
-            m_normalView.moonpieceGainText.Text = Texts.Format("catalogue_gain_moonpiece", bonus.CreationBonus);
-            m_normalView.heartGainText.Text = Texts.Format("catalogue_gain_heart", GameConfig.Balance.FriendBubbleBonus);
+            m_normalView.moonpieceGainText.Text = Texts.Format("catalogue_factor", bonus.CreationBonus);
+            m_normalView.heartGainText.Text = Texts.Format("catalogue_factor", GameConfig.Balance.FriendBubbleBonus);
         }
     }
 
@@ -90,6 +91,7 @@ public sealed partial class UI_FriendInfoContainer
         public readonly List<UI_MissionItem> missionItemList = [];
         public Element missionsObj = null!;
         public Label descText = null!;
+        public Label speciesText = null!;
         public Element gainsObj = null!;
         public Label moonpieceGainText = null!;
         public Label heartGainText = null!;

@@ -16,10 +16,13 @@ public sealed partial class UI_FriendInfoContainer
 
     private static Element FriendView(NormalView view) =>
         View("Friend", view,
-            Kit.Note().TopAligned().As(out view.descText).Grown(),
-            Kit.Well(Kit.Widgets(CONDITION_LINES, view.missionItemList)).InColumn(4f).Padded(new Insets(Gap.LARGE, Gap.MEDIUM)).As(out view.missionsObj),
-            Buy(view, Kit.Lines(Gain(Icons.Moonpiece, Theme.Moonpiece, out view.moonpieceGainText), Gain(Icons.Heart, Theme.Heart, out view.heartGainText))
-                .As(out view.gainsObj)));
+            Kit.Body().Tinted(Theme.QuietText).TopAligned().As(out view.descText).Grown(),
+            Kit.Row(
+                Gain(Icons.Moonpiece, "catalogue_gain_moonpiece", Theme.Moonpiece, out view.moonpieceGainText),
+                Gain(Icons.Heart, "catalogue_gain_heart", Theme.Heart, out view.heartGainText)).As(out view.gainsObj),
+            Kit.Well(Kit.Widgets(CONDITION_LINES, view.missionItemList))
+                .InColumn(Gap.NONE).Padded(new Insets(Gap.LARGE, 12f)).As(out view.missionsObj),
+            Buy(view, Kit.Tag(Kit.Caption().As(out view.speciesText), Theme.Water).At(Anchor.Left)));
 
     private static Element GroupView(SpecialView view) =>
         View("GroupFriend", view,
@@ -33,10 +36,11 @@ public sealed partial class UI_FriendInfoContainer
             Buy(view, Kit.Note("catalogue_pieces_hint")));
 
     private static Element View(string name, ViewBase view, params ReadOnlySpan<Node> children) =>
-        Kit.Layers(Kit.Column(children).Named("Root")).Named(name).Grown().As(out view.viewObj);
+        Kit.Layers(Kit.Column(children).InColumn(12f).Named("Root")).Named(name).Grown().As(out view.viewObj);
 
-    private static Element Gain(Sprite icon, Color color, out Label text) =>
-        Kit.Row(Kit.Icon(icon, Sizes.ICON_TINY), Kit.Caption().Tinted(color).As(out text).Grown()).InRow(Gap.SMALL).Tall(40f);
+    private static Element Gain(Sprite icon, string key, Color color, out Label factor) =>
+        Kit.Tile(Kit.Icon(icon, 40f), Kit.Caption(key).Tinted(Theme.Text).Grown(), Kit.Name().Tinted(color).As(out factor))
+            .InRow(12f).Padded(new Insets(Gap.LARGE, 0f)).Tall(Sizes.BUTTON_SMALL).Grown();
 
     /// <summary>The bottom line: a note, and whichever of the button's faces is showing.</summary>
     private static Element Buy(ViewBase view, Element note) =>

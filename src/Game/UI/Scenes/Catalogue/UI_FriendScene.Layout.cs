@@ -24,5 +24,5 @@ public sealed partial class UI_FriendScene
                 Kit.Body("catalogue_empty").Centered().Shadowed().As(out m_emptyText).Hidden()).Tall(LIST_HEIGHT));
 
     private static UI_ToggleItem Tab(string key, out Label count) =>
-        new(Kit.TabText(key), Kit.TabText().Set(label => label.Opacity = 0.7f).As(out count));
+        new UI_ToggleItem(Kit.TabText(key), Kit.TabText().Set(label => label.Opacity = 0.65f).As(out count)).InRow(12f, justify: 0.5f).Wide(CELL_WIDTH);
 }

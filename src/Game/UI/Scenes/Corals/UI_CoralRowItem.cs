@@ -7,14 +7,14 @@ public sealed class UI_CoralRowItem(Sprite currencyIcon, Color accent) : UICompo
 {
     public const string LEVEL_FORMAT = "LV.{0}";
 
-    private static readonly PanelStyle s_veil = new(Theme.Glass.WithAlpha(0.62f), PanelStyle.ROUND);
+    private const float BUTTON_WIDTH = 280f;
 
     private Label m_levelText = null!;
     private Label m_titleText = null!;
     private Label m_amountText = null!;
     private Label m_descText = null!;
     private UIButton m_upgradeBtn = null!;
-    private Panel m_upgradeBtnLockObj = null!;
+    private Image m_upgradeBtnLockObj = null!;
     private Label m_upgradeBtnCostText = null!;
     private UI_CoralRowItemData? m_data;
 
@@ -45,8 +45,8 @@ public sealed class UI_CoralRowItem(Sprite currencyIcon, Color accent) : UICompo
                 Kit.Lines(
                     Kit.Row(Kit.Name().As(out m_titleText), Kit.Tag(Kit.Caption().As(out m_levelText), accent)).InRow(12f),
                     Kit.Value().Tinted(accent).As(out m_amountText)).Grown(),
-                Kit.PriceButton("Upgrade_Btn", currencyIcon, out m_upgradeBtn, out m_upgradeBtnCostText).Wide(Sizes.BUTTON_WIDTH)
-                    .With(Kit.Shape("Lock", s_veil).Pinned(Anchor.Fill).As(out m_upgradeBtnLockObj))),
+                Kit.PriceButton("Upgrade_Btn", currencyIcon, out m_upgradeBtn, out m_upgradeBtnCostText).Wide(BUTTON_WIDTH)
+                    .With(Kit.LockMark().Sized(Gap.LARGE).Pinned(Anchor.Right, 12f).As(out m_upgradeBtnLockObj))),
             Kit.Caption().As(out m_descText)).InColumn(4f).Padded(new Insets(Gap.LARGE, Gap.MEDIUM));
 
     private void ShowResearch(int idx)
@@ -73,8 +73,12 @@ public sealed class UI_CoralRowItem(Sprite currencyIcon, Color accent) : UICompo
 
     private void ShowCost(ePurchaseCurrencyType currency, BigInteger cost)
     {
+        // The button only looks refused: it still reports, so that a player who is short of Hearts can be offered some.
+        var canPay = User.wallet.IsEnough(currency, cost);
+        m_upgradeBtn.CachedButton.Style = Panels.Of(canPay ? Tone.Primary : Tone.Quiet);
+        m_upgradeBtnCostText.Color = canPay ? Theme.Ink : Theme.QuietText;
         m_upgradeBtnCostText.Text = cost.ToString();
-        m_upgradeBtnLockObj.SetActive(!User.wallet.IsEnough(currency, cost));
+        m_upgradeBtnLockObj.SetActive(!canPay);
     }
 
     private void OnUpgradeBtnClick(Node go) => m_data?.upgradeBtnEventHandler.SafeInvoke();

@@ -31,7 +31,7 @@ public sealed partial class UI_TitleScene
         CachedRootTransform?.SetActive(true);
         m_dummy = dummy;
         dummy.Node.Position = Vector3.Zero;
-        // PENDING dummy.AnimationController.Play("Intro");
+        dummy.AnimationController.Play("Intro");
         yield return Wait.For(CoRise(camera.DefaultTraget));
         yield return Wait.Seconds(BEAT_SEC);
 

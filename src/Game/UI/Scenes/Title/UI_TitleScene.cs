@@ -49,7 +49,7 @@ public sealed partial class UI_TitleScene : UIScene
         }
         else if (GameMgr.Instance.ActorHandler[eActorType.User]?.Actor is { } avatar)
         {
-            Follow(camera, avatar.Node, 2f, 16f);
+            Follow(camera, avatar.Node, Actor.MIN_CAMERA_DISTANCE, Actor.MAX_CAMERA_DISTANCE);
         }
     }
 
