@@ -5,6 +5,13 @@ internal sealed class CatalogueLeg : TourLeg
 {
     protected override void Walk()
     {
+        // Several kinds unlock at once, as after a long run of levels.
+        Player.WithSave(Saves.Graduate).EnterTank();
+        Progress.Friends.SetProgress(eUnlockConditionType.ACTOR_LEVEL, 150);
+        Player.WaitFor<UI_MainScene>().RefreshUnlock();
+        Visit<UI_FriendUnlockPopup>();
+        Player.Quit();
+
         Player.WithSave(Saves.Regular, Saves.Rich, CollectPieces).EnterTank();
         Player.Click("UI_MenuItem (1)");
         Visit<UI_FriendScene>();
@@ -21,11 +28,6 @@ internal sealed class CatalogueLeg : TourLeg
         Visit<UI_FriendScene>("locked");
         Player.Click("UI_ToggleItem (1)");
         Visit<UI_FriendScene>("groups");
-
-        // Several kinds at once, as after a long run of levels.
-        Progress.Friends.SetProgress(eUnlockConditionType.ACTOR_LEVEL, 1000);
-        Player.Click("Exit_Btn");
-        Visit<UI_FriendUnlockPopup>();
     }
 
     private static void CollectPieces(UserData user)

@@ -40,11 +40,13 @@ public sealed partial class UI_FriendScene : UIScene
     }
 
     /// <summary>With the two values below: where the player left the catalogue, for as long as the game runs.</summary>
-    public static int CachedSelectedFriendIndex { get; set; }
+    public static int CachedSelectedFriendIndex => Remembered.FriendIndex;
 
-    public static eFilterType CachedSelectedFilterType { get; set; }
+    public static eFilterType CachedSelectedFilterType => Remembered.FilterType;
 
-    public static float CachedScrollPosition { get; set; }
+    public static float CachedScrollPosition => Remembered.ScrollPosition;
+
+    private static Bookmark Remembered => Runtime.Current.System<Bookmark>();
 
     public override void OnSetup(UIBaseParam param)
     {
@@ -198,9 +200,9 @@ public sealed partial class UI_FriendScene : UIScene
 
     private void Remember(FriendTableRowData friend)
     {
-        m_shortcutsFriendIdx = CachedSelectedFriendIndex = friend.Index;
-        m_scrollPosition = CachedScrollPosition = m_listContainer.ScrollPosition;
-        CachedSelectedFilterType = m_filterType;
+        m_shortcutsFriendIdx = Remembered.FriendIndex = friend.Index;
+        m_scrollPosition = Remembered.ScrollPosition = m_listContainer.ScrollPosition;
+        Remembered.FilterType = m_filterType;
     }
 
     private void OnBuyFriend(int friendIdx) =>
@@ -240,5 +242,15 @@ public sealed partial class UI_FriendScene : UIScene
             idx = Tables.Friend.TableRowDataList[0].Index,
             returnToFriendScene = true,
         });
+    }
+
+    /// <summary>Kept by the runtime, so that a restart within the process begins afresh.</summary>
+    private sealed class Bookmark : RuntimeSystem
+    {
+        public int FriendIndex { get; set; }
+
+        public eFilterType FilterType { get; set; }
+
+        public float ScrollPosition { get; set; }
     }
 }

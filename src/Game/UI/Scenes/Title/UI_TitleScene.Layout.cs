@@ -5,12 +5,17 @@ public sealed partial class UI_TitleScene
     private const float LOGO_WIDTH = 800f;
     private const float LOGO_HEIGHT = 368f;
     private const float START_WIDTH = 360f;
+    private const float SHADE_HEIGHT = 760f;
+
+    /// <summary>Deepens the water behind the logo, which must read over the busiest reef.</summary>
+    private static readonly PanelStyle s_shade = new(Theme.Glass.WithAlpha(0.92f), Theme.Glass.WithAlpha(0f), 0f);
 
     protected override Element Layout() =>
         Kit.Overlay(
             Logo("Logo").Set(logo => logo.Opacity = 0f).As(out m_logo)
                 .With(new TweenAlphaCanvasGroup { From = 0f, To = 1f, StartDelay = 3f, Duration = 3f, PlaysOnStart = true }, out m_logoTweenAlpha),
-            Logo("Logo2").With(new Entrance { Duration = 1.2f }).As(out m_logo2),
+            Kit.Layers(Kit.Shape("Shade", s_shade).Tall(SHADE_HEIGHT).At(Anchor.TopEdge), Logo("Logo2").Spaced(Gap.WIDE))
+                .Pinned(Anchor.Fill).With(new Entrance { Duration = 1.2f, FromScale = 1f }).As(out m_logo2),
             Kit.Layers(Kit.Button("Start_Btn", "title_start", Tone.Primary, out m_startBtn).Wide(START_WIDTH))
                 .At(Anchor.Bottom).Spaced(Gap.HUGE).With(new Entrance { Duration = 0.6f }));
 
