@@ -24,7 +24,28 @@ internal sealed class CreatureSheet : Sheet
         studio.Contact("creatures-around", oneOfEachSpecies.SelectMany(Around), columns: 6, cell: 280);
         studio.Contact("creatures-details", oneOfEachSpecies.SelectMany(Details), columns: 8, cell: 200);
         studio.Contact("creatures-rides", Bestiary.Kinds.SelectMany(Rides), columns: 6, cell: 320);
+
+        Exhibit[] tricks =
+        [
+            .. Trick("spinner", "Swim2 (1)", room: 2),
+            .. Trick("clownfish", "Swim2 (1)", room: 2),
+            .. Trick("lighthouse_whale", "Breaching", room: 4),
+        ];
+        studio.Contact("creatures-tricks", tricks, columns: STRIP_FRAMES, cell: 220);
     }
+
+    private static IEnumerable<Exhibit> Trick(string key, string state, float room) => Enumerable.Range(0, STRIP_FRAMES).Select(frame =>
+    {
+        var frameOfView = Bounds.Around(new Vector3(0, room / 2 - 1, 0), new Vector3(1, room, room));
+        return new Exhibit(key, Posed) { Yaw = 75, Frame = frameOfView };
+
+        Node Posed()
+        {
+            var creature = Bestiary.Get(key).Build().Spawn();
+            creature.GetInChildren<Animator>()?.Play(state, (frame + 0.5f) / STRIP_FRAMES);
+            return creature;
+        }
+    });
 
     /// <summary>The views that a portrait hides: head on, from below and from behind.</summary>
     private static IEnumerable<Exhibit> Around(CreatureKind kind) =>

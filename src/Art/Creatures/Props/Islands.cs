@@ -66,7 +66,7 @@ internal static class Islands
         }
 
         chair.Seat(CommuneActions.CHAIR, 0, 0.25f, 0);
-        Parasol(sand.At(0.62f, -0.05f, -1.45f).Turned(12, 0, 0));
+        Parasol(sand.At(0.5f, -0.05f, -1.4f, 1.12f).Turned(-5, 0, 4));
         Palm(sand.At(-0.55f, 0, -0.95f));
     }
 
