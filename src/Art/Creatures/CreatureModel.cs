@@ -6,7 +6,7 @@ public sealed partial class CreatureModel
     /// <summary>Every model's longest measure at scale 1.</summary>
     public const float SIZE = 2;
 
-    private const float NEAR_BELOW_PIXELS = 480;
+    private const float CLOSE_FROM_PIXELS = 480;
     private const float MIDDLE_BELOW_PIXELS = 150;
     private const float FAR_BELOW_PIXELS = 48;
 
@@ -34,13 +34,13 @@ public sealed partial class CreatureModel
         var atlas = new Atlas(m_figure.Pieces);
         var mesher = new FigureMesher(m_figure, atlas, m_toModel);
         Skeleton? skeleton = kind.IsPlain ? null : MakeSkeleton();
-        Sight[] sights = Enum.GetValues<Sight>();
-        var meshes = new Mesh[sights.Length];
+        Sight[] sights = [Sight.Near, Sight.Middle, Sight.Far];
+        var meshes = new Mesh[Enum.GetValues<Sight>().Length];
         Parallel.Invoke(atlas.Paint, () => Parallel.ForEach(sights, sight => meshes[(int)sight] = mesher.Build(kind.Key, sight, skeleton)));
-        Mesh = meshes[(int)Sight.Close];
+        Mesh = meshes[(int)Sight.Near];
+        CloseUp = new CloseUp(new(() => mesher.Build(kind.Key, Sight.Close, skeleton)), CLOSE_FROM_PIXELS);
         Details =
         [
-            new DetailLevel(meshes[(int)Sight.Near], NEAR_BELOW_PIXELS),
             new DetailLevel(meshes[(int)Sight.Middle], MIDDLE_BELOW_PIXELS),
             new DetailLevel(meshes[(int)Sight.Far], FAR_BELOW_PIXELS),
         ];
@@ -57,6 +57,8 @@ public sealed partial class CreatureModel
 
     public Mesh Mesh { get; }
 
+    public CloseUp CloseUp { get; }
+
     public DetailLevel[] Details { get; }
 
     public Material Material { get; }
@@ -71,13 +73,13 @@ public sealed partial class CreatureModel
         Node model = root.AddChild(new Node(CreatureAnchors.MODEL));
         if (Kind.IsPlain)
         {
-            model.Add(new MeshRenderer { Mesh = Mesh, Material = Material, Details = Details });
+            model.Add(new MeshRenderer { Mesh = Mesh, Material = Material, Details = Details, CloseUp = CloseUp });
             AddAnchors(root, root, Vector3.Zero);
             return root;
         }
 
         Node[] bones = BuildBones(model);
-        model.Add(new SkinnedRenderer { Mesh = Mesh, Material = Material, Details = Details, Bones = bones });
+        model.Add(new SkinnedRenderer { Mesh = Mesh, Material = Material, Details = Details, CloseUp = CloseUp, Bones = bones });
         model.Add(new Animator { Graph = m_motion.Value.Graph }).Override("Idle", m_motion.Value.Idle);
         AddAnchors(root, bones[m_figure.Body.Index], RestOf(m_figure.Body));
         return root;

@@ -14,7 +14,8 @@ public sealed class CreatureTests : GameFixture
         {
             var model = Bestiary.Get(kind.Key);
             var room = model.Bounds.Expanded(0.15f);
-            var vertices = model.Details.Select(level => level.Mesh).Append(model.Mesh).SelectMany(mesh => mesh.Vertices);
+            var vertices = model.Details.Select(level => level.Mesh).Append(model.Mesh).Append(model.CloseUp.Mesh.Value)
+                .SelectMany(mesh => mesh.Vertices);
 
             Assert.DoesNotContain(vertices, vertex => !room.Contains(vertex.Position) || !float.IsFinite(vertex.Normal.Length()));
             Assert.InRange(model.Details[^1].Mesh.TriangleCount, 1, MOST_FAR_TRIANGLES);

@@ -1,4 +1,4 @@
-namespace Velmo.Game.Tests;
+namespace Velmo.Game.Tests.World;
 
 public sealed class OrbitCameraTests : GameFixture
 {

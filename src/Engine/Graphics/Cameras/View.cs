@@ -17,7 +17,8 @@ public readonly struct View
         (Near, Far, HalfExtent) = (camera.Near, camera.Far, camera.HalfExtent);
         Atmosphere = camera.Atmosphere ?? Atmosphere.Current;
         m_sideSlopes = Vector2.SquareRoot(Vector2.One + HalfExtent * HalfExtent);
-        m_pixelsPerUnit = detail * REFERENCE_HEIGHT / (2 * HalfExtent.Y) * GraphicsSettings.Current.Quality switch
+        var height = MathF.Min(camera.Target?.Height ?? REFERENCE_HEIGHT, REFERENCE_HEIGHT);
+        m_pixelsPerUnit = detail * height / (2 * HalfExtent.Y) * GraphicsSettings.Current.Quality switch
         {
             GraphicsQuality.Low => 0.6f,
             GraphicsQuality.Medium => 0.8f,

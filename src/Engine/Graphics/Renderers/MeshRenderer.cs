@@ -3,6 +3,9 @@ namespace Quorbelin.Engine.Graphics;
 /// <summary>A coarser mesh, for when the model looks less than <paramref name="BelowPixels"/> across in a view 720 pixels high.</summary>
 public readonly record struct DetailLevel(Mesh Mesh, float BelowPixels);
 
+/// <summary>A finer mesh for when the model looks at least <paramref name="FromPixels"/> across. It is not made until then.</summary>
+public sealed record CloseUp(Lazy<Mesh> Mesh, float FromPixels);
+
 /// <summary>Draws a mesh at its node.</summary>
 public class MeshRenderer : Renderer
 {
@@ -10,6 +13,8 @@ public class MeshRenderer : Renderer
 
     /// <summary>From fine to coarse. They share the mesh's skeleton and the order of its parts.</summary>
     public DetailLevel[] Details { get; set; } = [];
+
+    public CloseUp? CloseUp { get; set; }
 
     /// <summary>Turns the mesh as the camera is turned, so that <see cref="Mesh.Quad"/> always shows its face.</summary>
     public bool Billboard { get; set; }
@@ -29,12 +34,17 @@ public class MeshRenderer : Renderer
     private protected Mesh? MeshFor(in View view, float distance)
     {
         var chosen = Mesh;
-        if (chosen is null || Details.Length == 0)
+        if (chosen is null || (Details.Length == 0 && CloseUp is null))
         {
             return chosen;
         }
 
         var pixels = view.PixelsAcross((chosen.Bounds.Size * Node.WorldScale).Length(), distance);
+        if (pixels >= CloseUp?.FromPixels)
+        {
+            return CloseUp.Mesh.Value;
+        }
+
         foreach (var level in Details)
         {
             if (pixels < level.BelowPixels)
