@@ -61,6 +61,9 @@ public sealed class FishbowlJourneys : Journey
 
         var elapsed = (Player.Platform.Clock.GetUtcNow() - start).TotalSeconds;
         Assert.Equal(elapsed, oxygen - Oxygen.duration, tolerance: 4);
+
+        // A point a second from each property, and two from the food.
+        Assert.Equal(4 * elapsed, Pet.growthPoint, tolerance: 16);
     }
 
     [Fact]

@@ -4,12 +4,12 @@ namespace Velmo.Art.Fishbowls;
 public sealed class Bowl
 {
     private readonly Vessel m_vessel;
-    private readonly Garden m_garden;
+    private readonly Cove m_cove;
 
-    internal Bowl(Vessel vessel, Garden garden)
+    internal Bowl(Vessel vessel)
     {
         m_vessel = vessel;
-        m_garden = garden;
+        m_cove = new Cove(vessel.Footprint);
     }
 
     /// <summary>What the camera circles.</summary>
@@ -26,5 +26,5 @@ public sealed class Bowl
     /// <summary>The middle of the opening at the top.</summary>
     public Vector3 Mouth => Vector3.Up * m_vessel.Top;
 
-    public Node Build() => new Node("Bowl").With(Cove.Build(), m_vessel.Build(), m_garden.Build());
+    public Node Build() => new Node("Bowl").With(m_cove.Build(), m_vessel.Build());
 }

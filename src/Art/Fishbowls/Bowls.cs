@@ -8,6 +8,7 @@ public static class Bowls
     /// <summary>The scale of a creature's model inside a pet of size 1.</summary>
     public const float PET_SCALE = 0.36f;
 
+    private static readonly Branching s_canopy = new() { Crown = new(0.55f, 0.5f, 0.3f), Trunk = 0.28f };
     private static readonly Palette s_leaves = new(0x0E7468, 0x22B07C, 0xB0F080, 0.3f);
     private static readonly Palette s_blossom = new(0xA8407C, 0xFF7FA6, 0xFFF0F0);
     private static readonly Palette s_amber = new(0xC8482E, 0xFF9A45, 0xFFF0B8);
@@ -15,19 +16,27 @@ public static class Bowls
     private static readonly Palette s_lily = new(0x128C74, 0xFF94C0, 0xFFF6DC);
 
     /// <summary>A round bowl with a conch cottage.</summary>
-    public static Bowl Small => field ??= new Bowl(
-        new Vessel(new Vector2(2.75f), Roundness: 1, Girth: y => MathF.Sqrt(1 - MathF.Pow((y - 0.2f) / 2.45f, 2)), Top: 2.1f, Color.Hex(0xFF9CB8)),
-        CottageGarden())
+    public static Bowl Small => field ??= new Bowl(new Vessel(
+        Half: new Vector2(2.75f),
+        Roundness: 1,
+        Girth: y => MathF.Sqrt(1 - MathF.Pow((y - 0.2f) / 2.45f, 2)),
+        Top: 2.1f,
+        Enamel: Color.Hex(0xF484A8),
+        CottageGarden()))
     {
-        Focus = Vector3.Up * 0.15f,
+        Focus = Vector3.Up * 0.05f,
         Water = Bounds.Around(new Vector3(0, 0.45f, -0.65f), new Vector3(2.7f, 1.2f, 1.1f)),
         Nest = Bounds.Around(new Vector3(0, -0.55f, -1.1f), new Vector3(2.8f, 0.2f, 0.5f)),
     };
 
     /// <summary>A wide tank with a lighthouse, a bridge and a tree in blossom.</summary>
-    public static Bowl Medium => field ??= new Bowl(
-        new Vessel(new Vector2(4.1f, 2.3f), Roundness: 0.55f, Girth: y => 1 - 0.14f * MathF.Pow((y - 0.5f) / 2.3f, 2), Top: 2.9f, Color.Hex(0xA890F4)),
-        HarbourGarden())
+    public static Bowl Medium => field ??= new Bowl(new Vessel(
+        Half: new Vector2(4.1f, 2.3f),
+        Roundness: 0.55f,
+        Girth: y => 1 - 0.14f * MathF.Pow((y - 0.5f) / 2.3f, 2),
+        Top: 2.9f,
+        Enamel: Color.Hex(0x9478E8),
+        HarbourGarden()))
     {
         Focus = Vector3.Up * 0.3f,
         Water = Bounds.Around(new Vector3(0, 0.85f, -0.55f), new Vector3(5, 1.7f, 0.9f)),
@@ -59,7 +68,7 @@ public static class Bowls
         .Ornament(Ornaments.Bridge(), 0.1f, 1.1f, 1.15f)
         .Ornament(Ornaments.Lantern(), -1.35f, 0.65f, 1.15f)
         .Path((0.1f, 0.5f), (0.3f, 0), (0.05f, -0.5f), (-0.35f, -1), (-0.3f, -1.5f))
-        .Coral(s_blossom, coral => coral.Tree(new Branching { Crown = new(0.55f, 0.5f, 0.3f), Trunk = 0.28f }, 36, 0.055f, 0.036f), -2.3f, 1.1f, 2.3f)
+        .Coral(s_blossom, coral => coral.Tree(s_canopy, 36, 0.055f, 0.036f), -2.3f, 1.1f, 2.3f)
         .Coral(s_violet, coral => coral.Pipes(5, 0.1f, 1.6f), 3.15f, 0, 0.9f)
         .Coral(s_amber, coral => coral.Anemone(26, 0.05f), -3, -0.3f, 0.7f)
         .Coral(s_violet, coral => coral.Glowcaps(3), -1.9f, 0.1f, 0.6f)

@@ -5,7 +5,8 @@ using static Velmo.Art.Scenery.Formation;
 namespace Velmo.Art.Fishbowls;
 
 /// <summary>The sheltered patch of seabed on which a fishbowl stands. Its stones keep low wherever the camera may pass.</summary>
-internal static class Cove
+/// <param name="footprint">Half the width and depth of the bowl's stand, which shades the sand.</param>
+internal sealed class Cove(Vector2 footprint)
 {
     private const float REACH = 9;
 
@@ -22,20 +23,21 @@ internal static class Cove
         Stone(6, -16, new(1.7f, 1.2f, 1.4f)).Crested(1.6f),
     ];
 
-    private static readonly StageModel s_terrain = new(
+    private readonly StageModel m_terrain = new(
         new StagePlan(REACH, 0.46f, s_rocks, [new(-9.4f, 6.5f, 4, 7), new(9.8f, 7, 4, 6.5f), new(-4.8f, 8, 3, 5.5f), new(5, 9, 2, 5)])
         {
-            Ground = new Ground([.. s_rocks.SelectMany(rock => rock.Boulders)]),
+            Ground = new(
+                [.. s_rocks.SelectMany(rock => rock.Boulders), new Boulder(Vector3.Zero, new(footprint.X + 0.6f, 1, footprint.Y + 0.6f))]),
         },
         index: 1);
 
-    public static Node Build()
+    public Node Build()
     {
-        var sand = new MeshRenderer { Mesh = s_terrain.Sand, Material = ReefMaterials.Sand };
+        var sand = new MeshRenderer { Mesh = m_terrain.Sand, Material = ReefMaterials.Sand };
         sand.Overrides.Set(ReefMaterials.Reach, REACH);
         return new Node("Cove").With(
             new Node("Sand").With(sand),
-            s_terrain.Build(layer: 0),
+            m_terrain.Build(layer: 0),
             WaterSurface.Build(),
             Backdrops.Ridges(),
             Skylights.Moonbeams(),

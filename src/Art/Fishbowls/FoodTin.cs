@@ -10,7 +10,7 @@ public static class FoodTin
     private const int SHAKES = 4;
     private const float FIRST_SHAKE = 0.22f;
     private const float SHAKE_GAP = 0.14f;
-    private const float PELLET_SCALE = 1.5f;
+    private const float PELLET_SCALE = 1.8f;
 
     private static Mesh Tin => field ??= new MeshBuilder()
         .Add(Surfaces.Lathe((0, -0.4f), (0.24f, -0.39f), (0.29f, -0.32f), (0.29f, 0), (0.29f, 0.3f)), 24, 12, Ornaments.Paint(Color.Hex(0xFF7FA6)))

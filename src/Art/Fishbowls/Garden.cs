@@ -8,7 +8,7 @@ internal sealed class Garden
     private const float PLANT_DETAIL = 1f;
 
     private static readonly Color[] s_pebbleColors =
-        [Color.Hex(0xB4A4F0), Color.Hex(0xFFB4CC), Color.Hex(0x8CE4D8), Color.Hex(0xFFF4EA), Color.Hex(0x8C9CE8)];
+        [Color.Hex(0x9484D8), Color.Hex(0xE888AC), Color.Hex(0x50BCB8), Color.Hex(0xD8CCE0), Color.Hex(0x6C80D0)];
 
     private static readonly ParticleStyle s_bubbles = new()
     {
@@ -29,6 +29,7 @@ internal sealed class Garden
     private readonly MeshBuilder m_corals = new();
     private readonly MeshBuilder m_weeds = new();
     private readonly List<Template> m_effects = [];
+    private readonly List<(Vector3 Place, float Radius)> m_shadows = [];
     private readonly Rng m_rng = new(7);
 
     private Mesh[] Meshes => field ??= [m_ornaments.Build("Ornaments"), m_corals.Build("Corals"), m_weeds.Build("Weeds")];
@@ -37,6 +38,7 @@ internal sealed class Garden
     {
         Matrix4x4 placement = Models.Placement(Vessel.OnSand(x, z), size, yaw);
         m_ornaments.Add(ornament.Shape, placement);
+        m_shadows.Add((Vessel.OnSand(x, z), ornament.ShadowRadius * size));
         foreach ((Vector3 place, float reach) in ornament.Lights)
         {
             m_effects.Add(() => Models.Halo(Color.Hex(0xFFC870, 0.35f), reach * size).At(Vector3.Transform(place, placement)));
@@ -52,6 +54,7 @@ internal sealed class Garden
     /// <summary>A huddle of smooth pebbles, the largest in the middle.</summary>
     public Garden Pebbles(float x, float z, int count, float size)
     {
+        m_shadows.Add((Vessel.OnSand(x, z), size * 2.4f));
         for (int i = 0; i < count; i++)
         {
             Vector2 offset = Surfaces.Squircle(i * 0.382f + x, 1) * MathF.Sqrt(i) * size * 1.25f;
@@ -80,6 +83,10 @@ internal sealed class Garden
         return this;
     }
 
+    /// <summary>How deep a point of the sand lies in the shade of what stands on it, from 0 to 1.</summary>
+    public float ShadeAt(Vector3 point) =>
+        0.8f * m_shadows.Max(shadow => 1 - Interp.SmoothStep(0.3f, 1, Vector3.Distance(point, shadow.Place) / shadow.Radius));
+
     public Node Build() => new Node("Garden").With(
     [
         Models.Of("Ornaments", Meshes[0], ReefMaterials.Polished),
@@ -90,6 +97,7 @@ internal sealed class Garden
 
     private Garden Plant(MeshBuilder bed, Palette palette, Action<Sculptor> form, float x, float z, float size)
     {
+        m_shadows.Add((Vessel.OnSand(x, z), 0.25f + size * 0.22f));
         bed.Add(Sculptor.Make(palette, form, PLANT_DETAIL, m_rng.Range(0, 1000)), Models.Placement(Vessel.OnSand(x, z), size));
         return this;
     }

@@ -3,17 +3,17 @@ using Velmo.Art.Effects;
 namespace Velmo.Art.Fishbowls;
 
 /// <summary>A little building, with the places and sizes of the glow round its lamps.</summary>
-internal sealed record Ornament(MeshBuilder Shape, params (Vector3 Place, float Reach)[] Lights);
+internal sealed record Ornament(MeshBuilder Shape, float ShadowRadius, params (Vector3 Place, float Reach)[] Lights);
 
 /// <summary>The buildings of the fishbowls. Each stands on its origin and faces -Z.</summary>
 internal static class Ornaments
 {
-    private static readonly Color s_plaster = Color.Hex(0xFFF2E0);
+    private static readonly Color s_plaster = Color.Hex(0xF4DCC8);
     private static readonly Color s_wood = Color.Hex(0xC07A58);
     private static readonly Color s_coral = Color.Hex(0xFF6F7E);
     private static readonly Color s_teal = Color.Hex(0x1F9CAC);
 
-    public static Vertex Gilt(Vertex vertex) => vertex with { Color = Color.Hex(0xFFCB6B), Glow = 0.25f };
+    public static Vertex Gilt(Vertex vertex) => vertex with { Color = Color.Hex(0xF4B850), Glow = 0.15f };
 
     /// <summary>A plump cottage under a conch for a roof.</summary>
     public static Ornament Cottage()
@@ -28,7 +28,7 @@ internal static class Ornaments
         AddWindow(builder, 0.6f, 0.52f, -48, 0.12f);
         AddWindow(builder, 0.6f, 0.52f, 170, 0.14f);
         AddWindow(builder, 0.58f, 1.2f, 0, 0.1f);
-        return new Ornament(builder, (new(-0.48f, 0.52f, -0.62f), 0.8f), (new(0.22f, 2.08f, -0.1f), 0.8f));
+        return new Ornament(builder, 1.25f, (new(-0.48f, 0.52f, -0.62f), 0.8f), (new(0.22f, 2.08f, -0.1f), 0.8f));
     }
 
     public static Ornament Lighthouse()
@@ -57,7 +57,7 @@ internal static class Ornaments
         AddDoor(builder, new Vector3(0, 0.2f, -0.42f), 0.65f);
         AddWindow(builder, 0.37f, 0.88f, 12, 0.085f);
         AddWindow(builder, 0.3f, 1.52f, -10, 0.07f);
-        return new Ornament(builder, (new(0, HEIGHT + 0.27f, -0.45f), 1.7f));
+        return new Ornament(builder, 1.2f, (new(0, HEIGHT + 0.27f, -0.45f), 1.7f));
 
         static Vector2 Outline(int band) => new(float.Lerp(0.48f, 0.28f, band / (float)BANDS), HEIGHT * band / BANDS);
     }
@@ -86,7 +86,7 @@ internal static class Ornaments
             }
         }
 
-        return new Ornament(builder);
+        return new Ornament(builder, 1);
 
         static Vector3 Arc(float t) => new(t * 2 - 1, 2.1f * t * (1 - t), 0);
     }
@@ -100,15 +100,15 @@ internal static class Ornaments
             .Add(Surfaces.Limb(crook, Profile.Of(0.04f, 0.018f)), 8, 24, Paint(s_teal))
             .Add(Surfaces.Lathe((0, 0.08f), (0.12f, 0.08f), (0.06f, 0.15f), (0, 0.19f)).Moved(lamp), 12, 6, Gilt)
             .Add(Surfaces.Sphere(0.13f).Moved(lamp), 14, 10, Lamplight);
-        return new Ornament(builder, (lamp - Vector3.Forward * 0.15f, 0.9f));
+        return new Ornament(builder, 0.3f, (lamp - Vector3.Forward * 0.15f, 0.9f));
     }
 
     public static Surface Rod(Vector3 from, Vector3 to, float radius) => Surfaces.Limb(new Spline(from, to), radius);
 
     /// <summary>Glazed, and a little lit from within, so that it keeps its warmth in blue water.</summary>
-    public static Func<Vertex, Vertex> Paint(Color color) => vertex => vertex with { Color = color, Glow = 0.18f };
+    public static Func<Vertex, Vertex> Paint(Color color) => vertex => vertex with { Color = color, Glow = 0.08f };
 
-    private static Vertex Lamplight(Vertex vertex) => vertex with { Color = Color.Hex(0xFFDC78), Glow = 1 };
+    private static Vertex Lamplight(Vertex vertex) => vertex with { Color = Color.Hex(0xFFC858), Glow = 1 };
 
     private static void AddConch(MeshBuilder builder)
     {
@@ -121,7 +121,7 @@ internal static class Ornaments
         builder.Add(conch, 32, 56, vertex => vertex with
         {
             Color = Interp.Lerp(Color.Hex(0xD8407C), Color.Hex(0xFFA8B4), Whorl(vertex.Uv.X, vertex.Uv.Y)),
-            Glow = 0.18f,
+            Matte = 0.5f,
         });
 
         static float Whorl(float u, float v) => MathF.Abs(MathF.Sin(MathF.PI * (v * TURNS - u)));

@@ -7,7 +7,7 @@ namespace Velmo.Art.Fishbowls;
 /// <param name="Roundness">Of its outline from above: 1 is round, less is boxier.</param>
 /// <param name="Girth">For each height, the share of <paramref name="Half"/> that it has there.</param>
 /// <param name="Enamel">The colour of its stand and its lip.</param>
-internal sealed record Vessel(Vector2 Half, float Roundness, Func<float, float> Girth, float Top, Color Enamel)
+internal sealed record Vessel(Vector2 Half, float Roundness, Func<float, float> Girth, float Top, Color Enamel, Garden Garden)
 {
     private const float BOTTOM = -1.8f;
     private const float SAND_LEVEL = -0.95f;
@@ -15,11 +15,12 @@ internal sealed record Vessel(Vector2 Half, float Roundness, Func<float, float> 
     private const float INSIDE = 0.985f;
     private const int COLUMNS = 72;
 
-    private static readonly Color[] s_strata = [Color.Hex(0x9C8AE6), Color.Hex(0xFFF0E0), Color.Hex(0xFF9FBC), Color.Hex(0xFFE2B8)];
+    private static readonly Color[] s_strata = [Color.Hex(0x8470D8), Color.Hex(0xE8D4CC), Color.Hex(0xEC80A8), Color.Hex(0xDCB498)];
+    private static readonly Color s_sandShade = Color.Hex(0x8A74A8);
     private static readonly Gradient s_water =
-        new((0, Color.Hex(0xB8F6E4, 0.9f)), (0.5f, Color.Hex(0x46CCD8, 0.86f)), (1, Color.Hex(0x38A8DC, 0.78f)));
+        new((0, Color.Hex(0x8CF0DC, 0.92f)), (0.5f, Color.Hex(0x2CB8D0, 0.9f)), (1, Color.Hex(0x2484D0, 0.84f)));
 
-    private static readonly Material s_sand = new() { Name = "Bowl sand", Rim = 0, Caustics = 0.45f, Fog = 0 };
+    private static readonly Material s_sand = new() { Name = "Bowl sand", Rim = 0, Caustics = 0.55f, Fog = 0 };
 
     /// <summary>The far wall of the water, which gives the bowl a light of its own. It is drawn first, and hides the sea's light shafts.</summary>
     private static readonly Material s_depths = new()
@@ -65,6 +66,9 @@ internal sealed record Vessel(Vector2 Half, float Roundness, Func<float, float> 
 
     public float WaterLevel => Top - AIR_GAP;
 
+    /// <summary>Half the width and depth of what it stands on.</summary>
+    public Vector2 Footprint => Half * Girth(BOTTOM);
+
     private Mesh Solids => field ??= ShapeSolids();
 
     private Mesh Water => field ??= new MeshBuilder()
@@ -83,7 +87,8 @@ internal sealed record Vessel(Vector2 Half, float Roundness, Func<float, float> 
     public Node Build() => new Node("Vessel").With(
         Models.Of("Solids", Solids, ReefMaterials.Polished, s_sand),
         Models.Of("Water", Water, s_depths, s_surface),
-        Models.Of("Glass", Glass, s_glass));
+        Models.Of("Glass", Glass, s_glass),
+        Garden.Build());
 
     private Vector3 At(float u, float height, float share = 1)
     {
@@ -127,9 +132,9 @@ internal sealed record Vessel(Vector2 Half, float Roundness, Func<float, float> 
         Surface stand = Moulding(BOTTOM, (u, v) => new Vector2(flare[v] + 0.07f * Flute(u) * (1 - v * 0.5f), FOOT * (1 - v)));
         builder
             .Add(stand, flutes * 6, 6, vertex =>
-                vertex with { Color = Interp.Lerp(Enamel, Color.White, 0.35f * Flute(vertex.Uv.X) * vertex.Uv.Y), Glow = 0.2f })
+                vertex with { Color = Interp.Lerp(s_sandShade, Enamel, 0.25f + 0.75f * Flute(vertex.Uv.X)), Matte = 0.5f })
             .Add(Hoop(BOTTOM, 0.08f, new Vector2(0.08f, 0.02f)), COLUMNS, 8, Ornaments.Gilt)
-            .Add(Hoop(Top, 0.12f, new Vector2(0.04f, 0.06f)), COLUMNS, 10, vertex => vertex with { Color = Enamel, Glow = 0.3f })
+            .Add(Hoop(Top, 0.12f, new Vector2(0.04f, 0.06f)), COLUMNS, 10, Ornaments.Paint(Enamel))
             .Add(Hoop(Top, 0.04f, new Vector2(0.1f, -0.08f)), COLUMNS, 6, Ornaments.Gilt)
             .Add(Hoop(WaterLevel, 0.014f, new Vector2(-0.03f, 0)), COLUMNS, 4, vertex => vertex with { Color = Color.Hex(0xD8FFFA), Glow = 0.8f });
 
@@ -148,7 +153,8 @@ internal sealed record Vessel(Vector2 Half, float Roundness, Func<float, float> 
             Vector3 point = At(u, Shore(u), INSIDE * (1 - v));
             return Vector3.Lerp(point, OnSand(point.X, point.Z), Math.Min(v * 5, 1));
         });
-        builder.Add(floor, COLUMNS, 10, vertex => vertex with { Color = Interp.Lerp(s_strata[^1], Color.Hex(0xF4DCC0), vertex.Uv.Y) });
+        builder.Add(floor, COLUMNS, 28, vertex =>
+            vertex with { Color = Interp.Lerp(s_strata[^1], s_sandShade, Garden.ShadeAt(vertex.Position)) });
 
         float Seam(float u, int layer)
         {

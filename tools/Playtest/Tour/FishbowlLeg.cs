@@ -27,6 +27,8 @@ internal sealed class FishbowlLeg : TourLeg
         Player.Click("Cell 1/Item_Btn");
         Player.Wait(1.2f);
         Visit<UI_FishbowlScene>("evolving");
+        Player.Drag(Player.Runtime.Display.Size * new Vector2(0.4f, 0.6f), Player.Runtime.Display.Size * new Vector2(0.55f, 0.45f));
+        Visit<UI_FishbowlScene>("turned");
     }
 
     private static void StockBowls(UserData user)

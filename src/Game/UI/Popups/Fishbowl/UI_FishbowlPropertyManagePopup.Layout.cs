@@ -20,6 +20,9 @@ public sealed partial class UI_FishbowlPropertyManagePopup
     {
         var stage = Kit.ModelView(out m_modelView);
         (m_modelView.Yaw, m_modelView.Pitch) = (168f, 10f);
+
+        // The machine never turns, so it needs less room than the view would leave it.
+        stage.Spaced(new Insets(-Gap.HUGE, -Gap.LARGE));
         return Kit.Well(stage, Kit.Icon(Icons.TappingHand, Sizes.ICON_LARGE).Pinned(Anchor.BottomRight, Gap.MEDIUM).Pulsing())
             .InLayers().Padded(0f).Tall(Sizes.FIELD).Named("Machine").With(new InputTapHandler(), out m_inputTapHandler);
     }

@@ -52,8 +52,8 @@ public sealed partial class UI_FishbowlScene : UIScene
     protected override void OnInitialize()
     {
         m_exitBtn.SetClickEvent(Close);
-        m_prevBtn.SetClickEvent(OnOtherBowlBtnClick);
-        m_nextBtn.SetClickEvent(OnOtherBowlBtnClick);
+        m_prevBtn.SetClickEvent(OnPrevBtnClick);
+        m_nextBtn.SetClickEvent(OnNextBtnClick);
     }
 
     private void ShowLatestBowl()
@@ -70,10 +70,18 @@ public sealed partial class UI_FishbowlScene : UIScene
         m_foodItem.SetData(m_fishbowlData);
     }
 
-    // There are two bowls, so both arrows lead to the other one.
-    private void OnOtherBowlBtnClick(Node go)
+    private void OnPrevBtnClick(Node go) => StepBowl(-1);
+
+    private void OnNextBtnClick(Node go) => StepBowl(1);
+
+    private void StepBowl(int step)
     {
-        Handler.latestFishbowlIndex = Handler.latestFishbowlIndex == FishbowlData.FIRST_IDX ? FishbowlData.SECOND_IDX : FishbowlData.FIRST_IDX;
+        Handler.latestFishbowlIndex = (Handler.latestFishbowlIndex + step) switch
+        {
+            < FishbowlData.FIRST_IDX => FishbowlData.SECOND_IDX,
+            > FishbowlData.SECOND_IDX => FishbowlData.FIRST_IDX,
+            var index => index,
+        };
         Handler.Change(Handler.latestFishbowlIndex);
         ShowLatestBowl();
     }
