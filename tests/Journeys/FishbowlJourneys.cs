@@ -31,7 +31,8 @@ public sealed class FishbowlJourneys : Journey
         Player.Wait(10f);
         Assert.Equal(20f, Pet.growthPoint, tolerance: 1f);
 
-        foreach (var stage in (eFriendPetLevelType[])[eFriendPetLevelType.Juvenile_1, eFriendPetLevelType.Juvenile_2, eFriendPetLevelType.Adult_1])
+        eFriendPetLevelType[] stages = [eFriendPetLevelType.Juvenile_1, eFriendPetLevelType.Juvenile_2, eFriendPetLevelType.Adult_1];
+        foreach (var stage in stages)
         {
             Player.Restart(TimeSpan.FromHours(1));
             OpenBowl();
@@ -105,7 +106,7 @@ public sealed class FishbowlJourneys : Journey
         for (var frame = 0; frame < 2400; frame++)
         {
             Player.Step();
-            Assert.All(Bowl.LiveFriendPetList, pet => Assert.InRange(Vector3.Distance(pet.Node.Position, Bowl.DefaultTraget.Position), 0f, 2.2f));
+            Assert.All(Bowl.LiveFriendPetList, pet => Assert.InRange((pet.Node.Position - Bowl.Node.Position).Length(), 0f, 2.2f));
         }
     }
 
@@ -199,7 +200,9 @@ public sealed class FishbowlJourneys : Journey
     [Fact]
     public void The_arrows_switch_bowls_and_what_was_bought_survives_a_restart()
     {
-        Visit(user => user.exploration.AddItem(eRewardType.Cube_A, 100), user => Saves.RaisePet(user, GUPPY, eFriendPetLevelType.Egg, share: 0f));
+        Visit(
+            user => user.exploration.AddItem(eRewardType.Cube_A, 100),
+            user => Saves.RaisePet(user, GUPPY, eFriendPetLevelType.Egg, share: 0f));
         Player.Click("Prev_Btn");
         Assert.True(Player.Sees("Roomy Fishbowl"));
         ClickSlot(4);

@@ -13,7 +13,7 @@ public static class FoodTin
     private const float PELLET_SCALE = 1.8f;
 
     private static Mesh Tin => field ??= new MeshBuilder()
-        .Add(Surfaces.Lathe((0, -0.4f), (0.24f, -0.39f), (0.29f, -0.32f), (0.29f, 0), (0.29f, 0.3f)), 24, 12, Ornaments.Paint(Color.Hex(0xFF7FA6)))
+        .Add(Surfaces.Lathe((0, -0.4f), (0.24f, -0.39f), (0.29f, -0.3f), (0.29f, 0.3f)), 24, 12, Ornaments.Paint(Sparks.Pink))
         .Add(Surfaces.Lathe(v => new Vector2(0.298f, v * 0.36f - 0.22f)), 24, 1, Ornaments.Paint(Color.Hex(0xFFF4EA)))
         .Add(Surfaces.Lathe((0.29f, 0.24f), (0.32f, 0.27f), (0.31f, 0.38f), (0.18f, 0.44f), (0, 0.45f)), 24, 10, Ornaments.Gilt)
         .Add(Emblems.Star.Scaled(0.3f, 0.3f, 0.2f).Moved(0, -0.04f, -0.3f), 30, 4, Ornaments.Paint(Color.Hex(0x2FB9C4)))

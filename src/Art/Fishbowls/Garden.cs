@@ -59,7 +59,8 @@ internal sealed class Garden
         {
             Vector2 offset = Surfaces.Squircle(i * 0.382f + x, 1) * MathF.Sqrt(i) * size * 1.25f;
             float radius = size * (i == 0 ? 1 : m_rng.Range(0.35f, 0.65f));
-            AddPebble(x + offset.X, z + offset.Y, new Vector3(1, 0.7f, 0.85f) * radius, s_pebbleColors[m_rng.Range(0, s_pebbleColors.Length)]);
+            Color color = s_pebbleColors[m_rng.Range(0, s_pebbleColors.Length)];
+            AddPebble(x + offset.X, z + offset.Y, new Vector3(1, 0.7f, 0.85f) * radius, color);
         }
 
         return this;
@@ -102,7 +103,9 @@ internal sealed class Garden
         return this;
     }
 
-    private void AddPebble(float x, float z, Vector3 radii, Color color) => m_ornaments.Add(
-        Surfaces.Ellipsoid(radii.X, radii.Y, radii.Z).Turned(0, m_rng.Range(-30f, 30f), 0).Moved(Vessel.OnSand(x, z) + Vector3.Up * radii.Y * 0.3f),
-        14, 8, color);
+    private void AddPebble(float x, float z, Vector3 radii, Color color)
+    {
+        Surface pebble = Surfaces.Ellipsoid(radii.X, radii.Y, radii.Z).Turned(0, m_rng.Range(-30f, 30f), 0);
+        m_ornaments.Add(pebble.Moved(Vessel.OnSand(x, z) + Vector3.Up * radii.Y * 0.3f), 14, 8, color);
+    }
 }

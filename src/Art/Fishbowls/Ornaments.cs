@@ -43,11 +43,12 @@ internal static class Ornaments
             builder.Add(Surfaces.Lathe(v => Vector2.Lerp(foot, head, v)), 24, 1, Paint(band % 2 == 0 ? s_plaster : s_coral));
         }
 
+        Surface cap = Surfaces.Lathe((0, 0), (0.34f, -0.02f), (0.33f, 0.05f), (0.14f, 0.2f), (0, 0.38f));
         builder
             .Add(Surfaces.Lathe((0.28f, -0.1f), (0.44f, 0), (0.45f, 0.05f), (0, 0.06f)).Moved(0, HEIGHT, 0), 24, 6, Paint(s_teal))
             .Add(Surfaces.Torus(0.42f, 0.018f).Moved(0, HEIGHT + 0.2f, 0), 24, 5, Gilt)
             .Add(Surfaces.Ellipsoid(0.23f, 0.3f, 0.23f).Moved(0, HEIGHT + 0.27f, 0), 16, 10, Lamplight)
-            .Add(Surfaces.Lathe((0, 0), (0.34f, -0.02f), (0.33f, 0.05f), (0.14f, 0.2f), (0, 0.38f)).Moved(0, HEIGHT + 0.46f, 0), 20, 12, Paint(s_coral))
+            .Add(cap.Moved(0, HEIGHT + 0.46f, 0), 20, 12, Paint(s_coral))
             .Add(Surfaces.Sphere(0.06f).Moved(0, HEIGHT + 0.86f, 0), 10, 6, Gilt);
         for (int post = 0; post < 10; post++)
         {

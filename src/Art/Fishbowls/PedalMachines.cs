@@ -36,7 +36,10 @@ public static class PedalMachines
         Snippet = new ShaderSnippet
         {
             Declarations = $"uniform vec4 {PedalMachine.STREAM};",
-            Surface = $"emission = vec3(1.0, 0.8, 0.3) * smoothstep(0.22, 0.1, abs(fract(uv.y * 5.0 + uTime * {PedalMachine.STREAM}.x) - 0.5));",
+            Surface = $"""
+                float along = fract(uv.y * 5.0 + uTime * {PedalMachine.STREAM}.x);
+                emission = vec3(1.0, 0.8, 0.3) * (1.0 - smoothstep(0.1, 0.22, abs(along - 0.5)));
+                """,
         },
     };
 
@@ -88,7 +91,8 @@ public static class PedalMachines
             Models.Of("Flywheel", Wheel, ReefMaterials.Polished).At(s_hub),
             Models.Of("Crank", Crank, ReefMaterials.Polished).At(s_crank),
             new Node("Rider").At(s_saddle + new Vector3(0.1f, 0.26f, 0)).With(rider));
-        ParticleEmitter emitter = root.AddChild(new Node("Puffs").At(s_device + Vector3.Up * 1.5f)).Add(new ParticleEmitter { Style = puffs });
+        var emitter = new ParticleEmitter { Style = puffs };
+        root.AddChild(new Node("Puffs").At(s_device + Vector3.Up * 1.5f).With(emitter));
         return new PedalMachine(root, root.Add(new Animator { Graph = s_graph }), bike, device, cable, emitter);
 
         MeshRenderer Attach(string name, Mesh mesh, params Material[] materials) =>
@@ -120,14 +124,16 @@ public static class PedalMachines
     {
         Func<Vertex, Vertex> enamel = Paint(Color.Hex(0x5FE3D0));
         var head = new Vector3(-0.6f, 1.3f, 0);
+        var handlebar = new Spline(head + new Vector3(-0.22f, 0.05f, -0.3f), head, head + new Vector3(-0.22f, 0.05f, 0.3f));
         var builder = new MeshBuilder()
             .Add(Surfaces.RoundedBox(1.9f, 0.07f, 0.62f, 0.45f).Moved(0, -0.03f, 0), 48, 10, Paint(Color.Hex(0xA890F4)))
             .Add(Surfaces.Ellipsoid(0.24f, 0.07f, 0.17f).Moved(s_saddle), 16, 8, s_indigo)
-            .Add(Surfaces.Limb(new Spline(head + new Vector3(-0.22f, 0.05f, -0.3f), head, head + new Vector3(-0.22f, 0.05f, 0.3f)), 0.04f), 8, 14, Gilt)
+            .Add(Surfaces.Limb(handlebar, 0.04f), 8, 14, Gilt)
             .Add(Surfaces.RoundedBox(0.13f, 0.1f, 0.1f, 0.5f).Moved(s_hub + new Vector3(0.3f, -0.42f, -0.25f)), 16, 8, Gilt);
         (Vector3 From, Vector3 To)[] tubes =
         [
-            (s_saddle, s_crank), (s_crank, head - new Vector3(-0.05f, 0.2f, 0)), (s_crank, new(-1.55f, 0.05f, 0)), (s_crank, new(-0.9f, 0.05f, 0)),
+            (s_saddle, s_crank), (s_crank, head - new Vector3(-0.05f, 0.2f, 0)),
+            (s_crank, new(-1.55f, 0.05f, 0)), (s_crank, new(-0.9f, 0.05f, 0)),
             (head, s_hub with { Z = -0.1f }), (head, s_hub with { Z = 0.1f }), (s_hub with { Z = -0.1f }, new(-0.45f, 0.05f, -0.25f)),
         ];
         foreach ((Vector3 from, Vector3 to) in tubes)
@@ -135,7 +141,8 @@ public static class PedalMachines
             builder.Add(Rod(from, to, 0.05f), 10, 10, enamel);
         }
 
-        return builder.NextPart().Add(Surfaces.Sphere(0.1f).Moved(head + new Vector3(0.13f, 0, 0)), 12, 8, Color.Hex(0xFFE8A0)).Build("Bike");
+        Surface headlamp = Surfaces.Sphere(0.1f).Moved(head + new Vector3(0.13f, 0, 0));
+        return builder.NextPart().Add(headlamp, 12, 8, Color.Hex(0xFFE8A0)).Build("Bike");
     }
 
     private static Mesh ShapeWheel(float radius)

@@ -22,7 +22,7 @@ internal sealed record Vessel(Vector2 Half, float Roundness, Func<float, float> 
 
     private static readonly Material s_sand = new() { Name = "Bowl sand", Rim = 0, Caustics = 0.55f, Fog = 0 };
 
-    /// <summary>The far wall of the water, which gives the bowl a light of its own. It is drawn first, and hides the sea's light shafts.</summary>
+    /// <summary>The far wall of the water, which gives the bowl a light of its own. Drawn first, it hides the sea's shafts.</summary>
     private static readonly Material s_depths = new()
     {
         Name = "Bowl water",
@@ -30,7 +30,7 @@ internal sealed record Vessel(Vector2 Half, float Roundness, Func<float, float> 
         Blend = Blend.Alpha,
         WritesDepth = true,
         Order = -2,
-        Snippet = new ShaderSnippet { Surface = "color.rgb += caustics(vec2(local.x + local.z * 0.4, local.y * 0.55) * 1.3) * 0.1 * uv.y;" },
+        Snippet = new() { Surface = "color.rgb += caustics(vec2(local.x * 1.3 + local.z * 0.5, local.y * 0.7)) * 0.1 * uv.y;" },
     };
 
     private static readonly Material s_surface = new()
@@ -57,8 +57,8 @@ internal sealed record Vessel(Vector2 Half, float Roundness, Func<float, float> 
                 custom = vec4(1.0 - abs(facing), dot(normal, side), step(0.0, facing), 0.0);
                 """,
             Surface = """
-                float along = smoothstep(0.4, 0.52, uv.y) * smoothstep(0.9, 0.8, uv.y) * custom.z;
-                float gleam = smoothstep(0.06, 0.045, abs(custom.y + 0.68)) + 0.6 * smoothstep(0.022, 0.012, abs(custom.y + 0.56));
+                float along = smoothstep(0.4, 0.52, uv.y) * (1.0 - smoothstep(0.8, 0.9, uv.y)) * custom.z;
+                float gleam = 1.6 - smoothstep(0.045, 0.06, abs(custom.y + 0.68)) - 0.6 * smoothstep(0.012, 0.022, abs(custom.y + 0.56));
                 color.a = 0.02 + pow(custom.x, 3.0) * 0.55 + gleam * along * 0.42;
                 """,
         },
@@ -136,7 +136,8 @@ internal sealed record Vessel(Vector2 Half, float Roundness, Func<float, float> 
             .Add(Hoop(BOTTOM, 0.08f, new Vector2(0.08f, 0.02f)), COLUMNS, 8, Ornaments.Gilt)
             .Add(Hoop(Top, 0.12f, new Vector2(0.04f, 0.06f)), COLUMNS, 10, Ornaments.Paint(Enamel))
             .Add(Hoop(Top, 0.04f, new Vector2(0.1f, -0.08f)), COLUMNS, 6, Ornaments.Gilt)
-            .Add(Hoop(WaterLevel, 0.014f, new Vector2(-0.03f, 0)), COLUMNS, 4, vertex => vertex with { Color = Color.Hex(0xD8FFFA), Glow = 0.8f });
+            .Add(Hoop(WaterLevel, 0.014f, new Vector2(-0.03f, 0)), COLUMNS, 4, vertex =>
+                vertex with { Color = Color.Hex(0xD8FFFA), Glow = 0.8f });
 
         float Flute(float u) => MathF.Abs(MathF.Sin(u * flutes * MathF.PI));
     }
@@ -145,7 +146,8 @@ internal sealed record Vessel(Vector2 Half, float Roundness, Func<float, float> 
     {
         foreach ((int layer, Color color) in s_strata.Index())
         {
-            builder.Add(Wall(u => Seam(u, layer), u => Seam(u, layer + 1)), COLUMNS, 2, vertex => vertex with { Color = color, Glow = 0.5f });
+            builder.Add(Wall(u => Seam(u, layer), u => Seam(u, layer + 1)), COLUMNS, 2, vertex =>
+                vertex with { Color = color, Glow = 0.5f });
         }
 
         var floor = new Surface((u, v) =>

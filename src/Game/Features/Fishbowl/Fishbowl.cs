@@ -1,6 +1,6 @@
 namespace Velmo.Game.Features;
 
-/// <summary>The fishbowl that is being shown: its pets' swimmers, their feeding, and the show in which one grows into its next stage.</summary>
+/// <summary>The fishbowl that is being shown: its pets' swimmers, their feeding, and the show in which one evolves.</summary>
 public sealed partial class Fishbowl : Component
 {
     private const float LONGEST_FEED_DELAY_SEC = 1.5f;

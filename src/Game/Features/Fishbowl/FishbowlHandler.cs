@@ -65,7 +65,8 @@ public sealed partial class FishbowlHandler : Component
 
         if (IsFeeding || fishbowlData is not { foodData.amount: > 0 })
         {
-            result.SafeInvoke(false, IsFeeding ? eErrorCode.TryAgainLater : fishbowlData is null ? eErrorCode.NotFoundData : eErrorCode.NotEnough);
+            var lack = fishbowlData is null ? eErrorCode.NotFoundData : eErrorCode.NotEnough;
+            result.SafeInvoke(false, IsFeeding ? eErrorCode.TryAgainLater : lack);
             return;
         }
 

@@ -16,8 +16,8 @@ internal static class FishbowlStage
     {
         resources.Register<Template>($"{FishbowlHandler.TEMPLATE_FOLDER}Fishbowl_Small", () => BuildBowl(Bowls.Small));
         resources.Register<Template>($"{FishbowlHandler.TEMPLATE_FOLDER}Fishbowl_Medium", () => BuildBowl(Bowls.Medium));
-        resources.Register<Template>(UI_FishbowlPropertyManagePopup.PathOf(eFishbowlPropertyType.Oxygen), () => Wire(PedalMachines.AirPump()));
-        resources.Register<Template>(UI_FishbowlPropertyManagePopup.PathOf(eFishbowlPropertyType.Temperature), () => Wire(PedalMachines.Stove()));
+        RegisterMachine(resources, eFishbowlPropertyType.Oxygen, PedalMachines.AirPump);
+        RegisterMachine(resources, eFishbowlPropertyType.Temperature, PedalMachines.Stove);
         resources.RegisterFolder<Template>($"{PathUtils.FRIENDPET_PATH}/", key => Bestiary.Contains(key) ? () => BuildPet(key) : null);
     }
 
@@ -30,7 +30,12 @@ internal static class FishbowlStage
         return handler;
     }
 
-    private static Node Wire(PedalMachine machine) => machine.Root.With(new FishbowlPropertyController { Machine = machine });
+    private static void RegisterMachine(ResourceLibrary resources, eFishbowlPropertyType property, Func<PedalMachine> build) =>
+        resources.Register<Template>(UI_FishbowlPropertyManagePopup.PathOf(property), () =>
+        {
+            var machine = build();
+            return machine.Root.With(new FishbowlPropertyController { Machine = machine });
+        });
 
     private static Node BuildBowl(Bowl bowl)
     {
@@ -96,7 +101,11 @@ internal static class FishbowlStage
 
         // Half a body's length ahead, so that a jelly reaches its food as easily as a fish.
         var mouth = new Node(CreatureAnchors.MOUTH) { LocalPosition = Vector3.Forward * Bowls.PET_SCALE };
-        var pet = new FriendPet { PivotCenter = body.Find(CreatureAnchors.CENTER_PIVOT), PivotHead = body.Find(CreatureAnchors.HEAD_PIVOT) };
+        var pet = new FriendPet
+        {
+            PivotCenter = body.Find(CreatureAnchors.CENTER_PIVOT),
+            PivotHead = body.Find(CreatureAnchors.HEAD_PIVOT),
+        };
         var root = new Node(key).With(body, mouth).With(pet, new SphereCollider { Radius = Bowls.PET_SCALE });
         root.SetLayer(Layers.OBJECT);
         return root;

@@ -1,6 +1,6 @@
 namespace Velmo.Game.World;
 
-/// <summary>The two schools of a fishbowl, which are its node's children: one for the eggs and one for everything that has hatched.</summary>
+/// <summary>The two schools of a fishbowl, which are its node's children: one for the eggs and one for all that has hatched.</summary>
 public sealed class FishbowlAreaController : Component
 {
     private readonly Dictionary<eFriendPetLevelType, SchoolController> m_schoolControllerDict = [];

@@ -45,7 +45,9 @@ public sealed class UI_FishbowlBuyInfoContainer : UIComponent
         Kit.Row(
             Kit.Widget(out m_modelViewItem).Grown(),
             Kit.Tile(
-                Kit.Row(Kit.Heading().Grown().As(out m_nameText), Kit.Amount(Kit.Icon(Icons.Star, Sizes.ICON_TINY), Kit.Caption("name_growth_grade_1"))),
+                Kit.Row(
+                    Kit.Heading().Grown().As(out m_nameText),
+                    Kit.Amount(Kit.Icon(Icons.Star, Sizes.ICON_TINY), Kit.Caption("name_growth_grade_1"))),
                 Kit.Note().TopAligned().Grown().As(out m_descText),
                 Kit.Divider(),
                 Kit.Row(

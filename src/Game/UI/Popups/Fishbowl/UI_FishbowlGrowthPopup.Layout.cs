@@ -6,7 +6,9 @@ public sealed partial class UI_FishbowlGrowthPopup
         Kit.Root(
             Kit.Dim(out m_backgroundBtn),
             Kit.DialogPanel(Sizes.DIALOG,
-                Kit.Lines(Kit.DialogTitle("name_fish_bowl_growth_boost").Centered(), Kit.Name().Tinted(Theme.QuietText).Centered().As(out m_nameText)),
+                Kit.Lines(
+                    Kit.DialogTitle("name_fish_bowl_growth_boost").Centered(),
+                    Kit.Name().Tinted(Theme.QuietText).Centered().As(out m_nameText)),
                 Kit.Row(
                     Kit.Well(
                         Kit.Caption("fishbowl_growth_now").Centered(),

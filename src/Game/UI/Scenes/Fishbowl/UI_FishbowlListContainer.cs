@@ -16,8 +16,12 @@ public sealed class UI_FishbowlListContainer : UIComponent, IListSource
     {
         m_dataList =
         [
-            .. Enumerable.Range(1, data.Row?.Capacity ?? 0).Select(slot =>
-                new UI_FishbowlListItemData { slotNum = slot, friendPetData = data.GetFriendPetData(slot), clickEventHandler = m_clickEventHandler }),
+            .. Enumerable.Range(1, data.Row?.Capacity ?? 0).Select(slot => new UI_FishbowlListItemData
+            {
+                slotNum = slot,
+                friendPetData = data.GetFriendPetData(slot),
+                clickEventHandler = m_clickEventHandler,
+            }),
         ];
         m_scroller.Reload();
         m_scroller.ScrollPosition = 0f;
