@@ -17,6 +17,7 @@ public static class GameEntry
         runtime.Scenes.Register(AppMgr.SceneNameConst.Game, GameScene.Build);
         UIResourcePathAttribute.RegisterScreens(runtime.Resources, typeof(GameEntry).Assembly);
         ShopStage.Register(runtime);
+        AchievementStage.Register(runtime.Resources);
         TankStage.Register(runtime.Resources);
         WeatherStage.Register(runtime.Resources);
         AvatarStage.Register(runtime.Resources);

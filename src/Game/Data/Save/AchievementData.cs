@@ -6,7 +6,7 @@ namespace Velmo.Game.Data;
 [JsonObject(MemberSerialization.OptIn)]
 public sealed class AchievementData
 {
-    private const int STEPS_PER_GRADE = 5;
+    public const int STEPS_PER_GRADE = 5;
     private const int MAX_GRADE = 6;
 
     [JsonProperty("idx")] public int idx;

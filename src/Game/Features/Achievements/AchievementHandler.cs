@@ -6,9 +6,11 @@ namespace Velmo.Game.Features;
 /// <summary>Keeps the achievements' counters and pays the reward of each step.</summary>
 public sealed class AchievementHandler : Component
 {
-    private const int STEPS_PER_MEDAL = 5;
-
     private readonly Dictionary<eAchievementType, AchievementData> m_achievementDataDict = [];
+
+    /// <summary>Some achievement has reached a step whose reward has not been collected.</summary>
+    public bool IsReward => User.achievement.achievementDataList.Exists(static achievement =>
+        Tables.AchievementReward.Find(achievement.idx, achievement.step) is { } row && IsDue(achievement, row));
 
     public void Initialize()
     {
@@ -71,7 +73,7 @@ public sealed class AchievementHandler : Component
 
     private static void AdvanceStep(AchievementData achievement, OnAchievementStepUpgradeEventHandler? onStep)
     {
-        if (achievement.rewardObtainCount % STEPS_PER_MEDAL == 0)
+        if (achievement.rewardObtainCount % AchievementData.STEPS_PER_GRADE == 0)
         {
             onStep.SafeInvoke(true);
             achievement.step++;

@@ -15,11 +15,44 @@ public sealed class CollectionHandler : Component
 {
     public static readonly IReadOnlyList<int> GROUP_REWARD_LEVELS = [5, 10, 15, 20];
 
-    private static readonly eCollectionType[] BOOKS =
+    public static readonly IReadOnlyList<eCollectionType> BOOKS =
         [eCollectionType.Friend, eCollectionType.Fishbowl, eCollectionType.GroupFriend, eCollectionType.Package];
 
     /// <summary>For each book, the creatures or groups that have a reward waiting, in table order.</summary>
     private readonly Dictionary<eCollectionType, List<int>> m_waiting = [];
+
+    /// <summary>The book that lists a creature; none while the creature is still a secret.</summary>
+    public static eCollectionType BookOf(FriendTableRowData row) => row.EventType switch
+    {
+        eFriendEventType.FISH_BOWL => eCollectionType.Fishbowl,
+        eFriendEventType.None when row is { IsHidden: true, IsUnlocked: false, IsOwned: false } => eCollectionType.None,
+        eFriendEventType.SURPRISE_EVENT or eFriendEventType.CUBE_EVENT when !row.IsOwned => eCollectionType.None,
+        _ => row.IsPackage ? eCollectionType.Package : eCollectionType.Friend,
+    };
+
+    /// <summary>A package's creature knows all its actions from the start, so its rewards wait for it to be owned.</summary>
+    public static IEnumerable<CollectionReward> OpenRewardsOf(FriendTableRowData row) =>
+        from entry in row.CommuneActionList.Index()
+        where entry.Item != 0 && User.collection.GetFriendData(row.Index)?.IsObtained(entry.Item) != true
+        select new CollectionReward(
+            eCollectionType.Friend,
+            row.Index,
+            entry.Item,
+            row.CommuneRewardTypeList.GetSafe(entry.Index),
+            row.CommuneRewardValueList.GetSafe(entry.Index),
+            IsEarned: User.commune.OwnedCommune(row.Index, entry.Item) && (!row.IsPackage || row.IsOwned));
+
+    public static IEnumerable<CollectionReward> OpenRewardsOf(GroupFriendTableRowData row) =>
+        from level in GROUP_REWARD_LEVELS
+        let step = Tables.GroupFriendLeveling.Find(row.Index, level)
+        where step is not null && User.collection.GetGroupFriendData(row.Index)?.IsObtained(level) != true
+        select new CollectionReward(
+            eCollectionType.GroupFriend,
+            row.Index,
+            level,
+            step.RewardType,
+            step.RewardValue,
+            IsEarned: level <= User.groupFriend.GetGroupFriendLevel(row.Index));
 
     public void Initialize() => Refresh(eCollectionType.All);
 
@@ -76,38 +109,11 @@ public sealed class CollectionHandler : Component
 
     private static bool Covers(eCollectionType type, eCollectionType book) => type == eCollectionType.All || type == book;
 
-    private static IEnumerable<int> FindWaiting(eCollectionType book) =>
-        book == eCollectionType.GroupFriend
-            ? Tables.GroupFriend.TableRowDataList.Select(row => row.Index).Where(HasLevelReward)
-            : Tables.Friend.TableRowDataList.Where(row => BookOf(row) == book && HasCommuneReward(row)).Select(row => row.Index);
-
-    /// <summary>The book that lists a creature's rewards; none while the creature is still a secret.</summary>
-    private static eCollectionType BookOf(FriendTableRowData row)
+    private static IEnumerable<int> FindWaiting(eCollectionType book)
     {
-        if (row.IsPackage)
-        {
-            return User.friend.IsOwnedFriend(row.Index) ? eCollectionType.Package : eCollectionType.None;
-        }
-
-        return row.EventType switch
-        {
-            eFriendEventType.FISH_BOWL => eCollectionType.Fishbowl,
-            eFriendEventType.None when row.IsHidden && !User.friend.friendUnlock.IsCompleteUnlockConditionAll(row.Index) => eCollectionType.None,
-            eFriendEventType.SURPRISE_EVENT when !User.friendVisit.IsOwnedFriend(row.Index) => eCollectionType.None,
-            eFriendEventType.CUBE_EVENT when !User.events.IsOwnedFriend(row.Index) => eCollectionType.None,
-            _ => eCollectionType.Friend,
-        };
+        var rewards = book == eCollectionType.GroupFriend
+            ? Tables.GroupFriend.TableRowDataList.SelectMany(OpenRewardsOf)
+            : Tables.Friend.TableRowDataList.Where(row => BookOf(row) == book).SelectMany(OpenRewardsOf);
+        return rewards.Where(reward => reward.IsEarned).Select(reward => reward.Idx);
     }
-
-    private static bool HasCommuneReward(FriendTableRowData row) =>
-        row.CommuneActionList.Any(action =>
-            action != 0
-            && User.commune.OwnedCommune(row.Index, action)
-            && User.collection.GetFriendData(row.Index)?.IsObtained(action) != true);
-
-    private static bool HasLevelReward(int groupIdx) =>
-        GROUP_REWARD_LEVELS.Any(level =>
-            level <= User.groupFriend.GetGroupFriendLevel(groupIdx)
-            && Tables.GroupFriendLeveling.Find(groupIdx, level) is not null
-            && User.collection.GetGroupFriendData(groupIdx)?.IsObtained(level) != true);
 }

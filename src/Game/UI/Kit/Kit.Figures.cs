@@ -47,4 +47,11 @@ public static partial class Kit
         fill = ring;
         return ring;
     }
+
+    /// <summary>A picture on a round medal whose rim can be tinted.</summary>
+    public static Element Medal(out Graphic rim, Image picture) =>
+        Layers(
+            rim = Shape("Rim", Panels.Bead),
+            Shape("Face", Panels.Dialog with { Radius = PanelStyle.ROUND }).Spaced(12f),
+            picture.Spaced(Gap.HUGE)).Named("Medal");
 }

@@ -112,7 +112,7 @@ public static partial class Kit
     private static Insets ScrollPadding(ScrollAxis axis) =>
         axis == ScrollAxis.Vertical ? new Insets(4f, 4f, Gap.MEDIUM, 4f) : new Insets(4f, 4f, 4f, Gap.MEDIUM);
 
-    private static Node[] Numbered(Node[] nodes)
+    public static Node[] Numbered(Node[] nodes)
     {
         for (var i = 1; i < nodes.Length; i++)
         {

@@ -27,6 +27,12 @@ public static class Theme
     /// <summary>The tint that turns an icon into the shadow of something not yet found.</summary>
     public static Color Silhouette { get; } = Color.Hex(0x04081E, 0.8f);
 
+    /// <summary>Tints a star or a mark that is still to be won.</summary>
+    public static Color Unearned { get; } = Color.Hex(0x04081E, 0.45f);
+
+    /// <summary>The grades of an achievement's medal, from copper up to moonlight.</summary>
+    public static IReadOnlyList<Color> Medals { get; } = [Color.Hex(0xE8A87C), Color.Hex(0xCFDCEB), Moonpiece, Action, Heart, Color.Hex(0xC4A6FF)];
+
     /// <summary>Wraps a part of a text in a colour tag.</summary>
     public static string Tint(string text, Color color) =>
         $"<color=#{(int)(color.R * 255f):X2}{(int)(color.G * 255f):X2}{(int)(color.B * 255f):X2}>{text}</color>";
