@@ -21,7 +21,7 @@ public sealed partial class UI_MainScene
     {
         eMenuType.Fish => Tables.Friend.TableRowDataList.Any(CanCreate)
             || User.groupFriend.groupFriendPieceDataList.Exists(pieces => pieces.pieceCount >= UserGroupFriendData.PIECES_PER_LEVEL),
-        eMenuType.Achievement => User.achievement.achievementDataList.Exists(HasReachedGoal)
+        eMenuType.Achievement => Game.AchievementHandler.IsReward
             || Game.CollectionHandler.IsReward(eCollectionType.All),
         eMenuType.Attendance => User.attendanceReward.IsCanAttendance,
         eMenuType.Event => Tables.Friend.TableRowDataList.Any(CanBuyWithCubes),
@@ -29,9 +29,6 @@ public sealed partial class UI_MainScene
     };
 
     private static bool CanCreate(FriendTableRowData row) => QuickCreateHandler.IsUnlocked(row) && QuickCreateHandler.CanCreate(row);
-
-    private static bool HasReachedGoal(AchievementData achievement) =>
-        !achievement.IsComplete && Tables.AchievementReward.Find(achievement.idx, achievement.step)?.Goal <= achievement.count;
 
     private static bool CanBuyWithCubes(FriendTableRowData row) =>
         row.EventType == eFriendEventType.CUBE_EVENT
