@@ -35,7 +35,7 @@ public sealed class UI_CommuneAchievementItem : AwardCard<UI_CommuneAchievementI
             Kit.Well(
                 Kit.CenteredRow([.. m_communeTexList]).InRow(Gap.SMALL, justify: 0.5f).As(out m_communeObj),
                 Kit.CenteredRow([.. m_levelCheckImgList.Zip(CollectionHandler.GROUP_REWARD_LEVELS, LevelMark)]).As(out m_levelObj))
-                .InLayers().Tall(Sizes.ICON_LARGE + Gap.MEDIUM),
+                .InLayers().Padded(Gap.SMALL).Tall(Sizes.ICON_LARGE + Gap.MEDIUM),
             RewardSlot(out m_rewardButtonItem, out m_doneObj));
 
     private static Element LevelMark(Image star, int level) => Kit.Lines(star.At(Anchor.Center), Kit.Caption().Saying($"LV {level}").Centered());
