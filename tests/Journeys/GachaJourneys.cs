@@ -30,6 +30,8 @@ public sealed class GachaJourneys : Journey
         Assert.True(Player.IsOpen<UI_ShopScene>());
         Assert.True(AudioMixer.Current is { Music.IsPaused: true, Ambience.IsPaused: true });
         Assert.Equal(draws, ShownPrizes());
+        Player.Wait(3.5f);
+        Player.Picture($"box-{draws}");
 
         Player.WaitFor<UI_GachaRewardPopup>();
         Assert.Equal(draws, Player.All<UI_GachaRewardItem>().Count);
@@ -94,6 +96,8 @@ public sealed class GachaJourneys : Journey
         Assert.Equal(FULL, User.groupFriend.GetPieceCount(WANTED));
         Assert.Single(Player.All<UI_ShopItem>());
         Assert.NotNull(Player.Find("UI_ShopItemContainer/Empty"));
+        Player.Click("Ok_Btn");
+        Player.Picture("boxes-empty");
     }
 
     [Theory]

@@ -44,7 +44,7 @@ public sealed class BoxShow(uint deep, uint pale, uint trim, uint light, Surface
     /// <summary>Holds the prizes inside the box until it opens.</summary>
     public static Node Prizes(IEnumerable<Node> prizes) => new Node("Prizes").At(Vector3.Up * (RimHeight * Size))
         .With([.. prizes])
-        .With(new PrizeFan { Spacing = 1.55f, Crown = new Vector3(0, 1.75f, -0.5f), Droop = 0.16f });
+        .With(new PrizeFan { Spacing = 1.55f, Crown = new Vector3(0, 1.7f, -0.5f), Droop = 0.2f });
 
     /// <summary>A bubble in which a few of one kind of fish, each two units long as built, swim round.</summary>
     public static Node Prize(Template? fish)
@@ -86,7 +86,7 @@ public sealed class BoxShow(uint deep, uint pale, uint trim, uint light, Surface
         };
         return new Node("Light").At(Vector3.Up * (RimHeight * Size))
             .With(
-                Models.Halo(Color.Hex(light, 0.4f), 6).At(Vector3.Forward),
+                Models.Halo(Color.Hex(light, 0.3f), 6).At(Vector3.Forward),
                 Models.Of("Beams", Beams, Beam),
                 Models.Emitting("Gathering", gathering),
                 Finale(Color.Hex(light)))
@@ -116,7 +116,7 @@ public sealed class BoxShow(uint deep, uint pale, uint trim, uint light, Surface
             var beam = new Surface((u, v) => new Vector3((u - 0.5f) * (0.35f + v), v * length, 0));
             builder.Add(beam.Turned(0, 0, (i - Count / 2) * 17), 4, 4, vertex => vertex with
             {
-                Color = Sparks.Gold.WithAlpha(0.3f * MathF.Sin(vertex.Uv.X * MathF.PI) * (1 - vertex.Uv.Y)),
+                Color = Sparks.Gold.WithAlpha(0.17f * MathF.Sin(vertex.Uv.X * MathF.PI) * (1 - vertex.Uv.Y)),
             });
         }
 

@@ -1,5 +1,6 @@
 using Velmo.Art.Effects;
 using Velmo.Art.Scenery;
+using Velmo.Art.Shapes;
 
 namespace Velmo.Art.Shows;
 
@@ -14,17 +15,20 @@ public static class DrawSet
     private const int HomeReef = 2;
     private const int CoralPieces = 3;
 
+    /// <summary>Clear of the sand's ripples.</summary>
+    private const float PoolHeight = 0.12f;
+
     /// <summary>The open sand in the middle of the picture.</summary>
-    private static readonly Vector3 Spot = new(0, Tank.FloorHeight, -2.2f);
+    private static readonly Vector3 Spot = new(0, Tank.FloorHeight, -6);
 
     /// <summary>Creeps up while the suspense builds, and starts back at the opening.</summary>
     private static readonly AnimationClip CameraWork = new AnimationClip("draw_camera", Seconds)
         .Position("Camera", t => Spot + Vector3.Lerp(
-            Vector3.Lerp(new(-1.3f, 2.3f, -6.4f), new(0, 1.5f, -4.3f), Between(t, 0, OpeningSeconds)),
-            new(0, 1.9f, -5.6f),
-            Between(t, OpeningSeconds - 0.05f, OpeningSeconds + 0.9f)))
+            Vector3.Lerp(new(-1.3f, 1.9f, -6.4f), new(0, 1.35f, -4.2f), Between(t, 0, OpeningSeconds)),
+            new(0, 1.5f, -5.5f),
+            Between(t, OpeningSeconds - 0.05f, OpeningSeconds + 0.6f)))
         .Rotation("Camera", t => new Vector3(
-            float.Lerp(7, 2, Between(t, OpeningSeconds - 0.05f, OpeningSeconds + 0.9f)),
+            float.Lerp(3, -1.5f, Between(t, OpeningSeconds - 0.05f, OpeningSeconds + 0.6f)),
             float.Lerp(11.5f, 0, Between(t, 0, OpeningSeconds)),
             0));
 
@@ -36,7 +40,7 @@ public static class DrawSet
         return set
             .With(Reef.Build(HomeReef), Backdrops.Stars(), Skylights.Moonbeams(), Drifts.Motes())
             .With([.. Corals.All.Where(kind => kind.Stage == HomeReef).Select(Colony)])
-            .With(new Node("Cast").At(Spot).With(cast), new Node("Camera").With(camera))
+            .With(new Node("Cast").At(Spot).With(cast).With(Gauze(), Spotlight()), new Node("Camera").With(camera))
             .Playing(CameraWork);
     }
 
@@ -54,6 +58,25 @@ public static class DrawSet
             Size = new Spread(0.1f, 0.3f),
             Lifetime = new Spread(1.2f, 2.6f),
         }));
+
+    /// <summary>A round patch of light on the sand.</summary>
+    private static Node Spotlight()
+    {
+        var light = new Material { Shading = Shading.Unlit, Blend = Blend.Additive, Texture = Sprites.Soft, Color = Sparks.Gold.WithAlpha(0.22f) };
+        Node pool = Models.Of("Spotlight", Mesh.Quad, light);
+        pool.LocalEulerAngles = new Vector3(90, 0, 0);
+        return pool.At(Vector3.Up * PoolHeight).Sized(6);
+    }
+
+    /// <summary>Hangs behind the cast and dims the reef. It thins out towards the sand, so that no edge shows.</summary>
+    private static Node Gauze()
+    {
+        var sheet = new Surface((u, v) => new Vector3((u - 0.5f) * 40, v * v * 12, 2.4f));
+        Mesh mesh = new MeshBuilder()
+            .Add(sheet, 1, 16, vertex => vertex with { Color = Color.Hex(0x0A1450, 0.56f * Easing.Between(vertex.Position.Y, 0, 0.55f)) })
+            .Build("Gauze");
+        return Models.Of("Gauze", mesh, new Material { Shading = Shading.Unlit, Blend = Blend.Alpha, DoubleSided = true, Fog = 0 });
+    }
 
     private static Node Colony(CoralKind kind)
     {

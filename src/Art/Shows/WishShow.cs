@@ -10,12 +10,12 @@ public static class WishShow
 {
     private const int CubeCount = 9;
 
-    private static readonly Vector3 Wish = new(0, 2.25f, -0.2f);
+    private static readonly Vector3 Wish = new(0, 2.15f, -1.1f);
 
     private static readonly Material Lit = new() { Name = "Wish", Gloss = 0.6f, Rim = 0.5f, Glow = 0.3f };
 
     /// <summary>Where the avatar's middle floats.</summary>
-    public static Vector3 AvatarPlace { get; } = new(0, 1.05f, -0.7f);
+    public static Vector3 AvatarPlace { get; } = new(0, 1, -1.5f);
 
     /// <summary>Red, gold, blue and lilac.</summary>
     public static IReadOnlyList<Material> BallMaterials { get; } = [Lacquer(0xFF4868), Lacquer(0xFFB838), Lacquer(0x38C0F8), Lacquer(0xB48CFF)];
@@ -34,21 +34,21 @@ public static class WishShow
         .With([.. Enumerable.Range(0, CubeCount).Select(i => Models.Of($"Cube {i}", Cube, Lit))])
         .With(
             new Node("Wish").At(Wish).With(Models.Of("Star", Bubbles.GoldStar, Lit), Models.Halo(Sparks.Gold.WithAlpha(0.6f), 3.4f)),
-            Models.Halo(Sparks.Lilac.WithAlpha(0.3f), 4).At(AvatarPlace + Vector3.Forward),
-            Creation.Aura().At(Vector3.Up * 1.4f),
+            Models.Halo(Sparks.Lilac.WithAlpha(0.2f), 3).At(AvatarPlace + Vector3.Forward),
+            Creation.Aura().At(AvatarPlace with { Y = 1.4f }),
             Finale(Sparks.Aqua).At(Wish))
         .Playing(Whirling);
 
     /// <summary>Holds the balls inside the light until it bursts.</summary>
     public static Node Prizes(IEnumerable<Node> balls) => new Node("Prizes").At(Wish)
         .With([.. balls])
-        .With(new PrizeFan { Spacing = 1.05f, Crown = new Vector3(0, 0.3f, -0.3f), Droop = 0.2f });
+        .With(new PrizeFan { Spacing = 0.88f, Crown = new Vector3(0, 0.25f, -0.1f), Droop = 0.26f });
 
     /// <param name="shell">Takes one of the <see cref="BallMaterials"/>.</param>
     public static Node Ball(out MeshRenderer shell)
     {
         shell = new MeshRenderer { Mesh = Creation.Ball, Material = BallMaterials[0] };
-        Node body = new Node("Shell") { LocalEulerAngles = new Vector3(0, 0, 18) }.Sized(0.72f).With(shell).With(Models.Of("Trim", Trim, ReefMaterials.Polished));
+        Node body = new Node("Shell") { LocalEulerAngles = new Vector3(0, 0, 18) }.Sized(0.6f).With(shell).With(Models.Of("Trim", Trim, ReefMaterials.Polished));
         return new Node("Ball").Sized(0).With(body, Models.Halo(Color.White.WithAlpha(0.16f), 1.7f));
     }
 
@@ -65,7 +65,7 @@ public static class WishShow
             clip = clip
                 .Position($"Cube {i}", t => CubePlace(i, t, Between(t, arrival - 1.3f, arrival)))
                 .Rotation($"Cube {i}", t => new Vector3(35, t * 700 + i * 50, 35))
-                .Scale($"Cube {i}", t => new Vector3(0.26f * Between(t, 0.05f * i, 0.05f * i + 0.3f) * (1 - Between(t, arrival - 0.2f, arrival))));
+                .Scale($"Cube {i}", t => new Vector3(0.2f * Between(t, 0.05f * i, 0.05f * i + 0.3f) * (1 - Between(t, arrival - 0.2f, arrival))));
         }
 
         return clip;
@@ -73,8 +73,8 @@ public static class WishShow
 
     private static Vector3 CubePlace(int cube, float t, float risen)
     {
-        float angle = 360f * cube / CubeCount + 300 * t + 1100 * t * t;
+        float angle = -360f * cube / CubeCount + 300 * t + 1100 * t * t;
         Vector3 centre = Vector3.Lerp(AvatarPlace with { Y = 0.55f }, Wish, risen);
-        return centre + Quaternion.Euler(0, angle, 0) * Vector3.Forward * (1.35f * (1 - risen * risen));
+        return centre + Quaternion.Euler(0, angle, 0) * Vector3.Forward * (1.1f * (1 - risen * risen));
     }
 }
