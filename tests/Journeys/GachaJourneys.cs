@@ -131,7 +131,8 @@ public sealed class GachaJourneys : Journey
             stored.Select(prize => (Tables.WeatherGachaReward[prize.idx]!.RewardType, prize.weatherPieceIdx)),
             Wishes.GachaResultDataList.Select(result => (result.itemType, result.pieceIdx)));
 
-        static int Won(eRewardType type) => Wishes.GachaResultDataList.Where(result => result.itemType == type).Sum(result => result.quantity);
+        static int Won(eRewardType type) =>
+            Wishes.GachaResultDataList.Where(result => result.itemType == type).Sum(result => result.quantity);
     }
 
     [Theory]
@@ -154,7 +155,8 @@ public sealed class GachaJourneys : Journey
     {
         Player.WithSave(user =>
         {
-            var items = Tables.WeatherItem.TableRowDataList.Where(row => row.PurchaseCurrency == ePurchaseCurrencyType.Weather_piece).ToList();
+            var items = Tables.WeatherItem.TableRowDataList
+                .Where(row => row.PurchaseCurrency == ePurchaseCurrencyType.Weather_piece).ToList();
             items.ForEach(row => user.weather.AddPiece(row.Index, row == items[0] ? row.Price - 1 : row.Price));
             user.weather.gachaData2List.Add(new WeatherGachaData { idx = 1 });
         });
@@ -177,5 +179,6 @@ public sealed class GachaJourneys : Journey
     }
 
     private void EnterWith(int cubes, long shells) =>
-        Player.WithSave(Saves.Graduate, user => user.wallet.shell = shells, user => user.exploration.AddItem(eRewardType.Cube_A, cubes)).EnterTank();
+        Player.WithSave(Saves.Graduate, user => user.wallet.shell = shells, user => user.exploration.AddItem(eRewardType.Cube_A, cubes))
+            .EnterTank();
 }

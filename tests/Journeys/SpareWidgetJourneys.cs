@@ -32,7 +32,8 @@ public sealed class SpareWidgetJourneys : Journey
         List<int> chosen = [];
         var arc = ArcScrollView.Build();
         var middle = ((Element)arc.Node.Spawn(UIMgr.Instance.CachedPopupRootTransform)).ScreenCenter;
-        arc.UpdateData([.. Enumerable.Range(FIRST, 12).Select(idx => new ArcScrollView.ItemData(idx, 12, item => chosen.Add(item.Index - FIRST)))]);
+        arc.UpdateData(
+            [.. Enumerable.Range(FIRST, 12).Select(idx => new ArcScrollView.ItemData(idx, 12, item => chosen.Add(item.Index - FIRST)))]);
         arc.SelectCell(-1);
         arc.SelectCell(12);
         Assert.Empty(chosen);

@@ -49,7 +49,8 @@ public sealed class BoxShow(uint deep, uint pale, uint trim, uint light, Surface
     /// <summary>A bubble in which a few of one kind of fish, each two units long as built, swim round.</summary>
     public static Node Prize(Template? fish)
     {
-        (Vector3 Place, float Size)[] school = [(new(0, 0, -0.15f), 0.42f), (new(-0.2f, 0.3f, 0.15f), 0.22f), (new(0.18f, -0.3f, 0.15f), 0.22f)];
+        (Vector3 Place, float Size)[] school =
+            [(new(0, 0, -0.15f), 0.42f), (new(-0.2f, 0.3f, 0.15f), 0.22f), (new(0.18f, -0.3f, 0.15f), 0.22f)];
         var swimmers = new Node("School") { LocalEulerAngles = new Vector3(0, 0, 8) };
         foreach ((Vector3 place, float size) in fish is null ? [] : school)
         {
@@ -134,19 +135,24 @@ public sealed class BoxShow(uint deep, uint pale, uint trim, uint light, Surface
             .Warped(point => point with { Y = point.Y * (point.Y < 0 ? 0.04f : 0.95f) });
     }
 
+    private static Surface Band(float height) =>
+        Surfaces.RoundedBox(HalfWidth + 0.025f, 0.035f, HalfDepth + 0.025f, 0.2f).Moved(0, height, 0);
+
     private static Surface Frame(float height) => Surfaces.Tube(
         Spline.Trace(t => Around(Surfaces.Squircle(t, 0.25f), height)),
         0.03f);
 
-    private static Vector3 Around(Vector2 outline, float height) => new(outline.X * (HalfWidth + 0.005f), height, outline.Y * (HalfDepth + 0.005f));
+    private static Vector3 Around(Vector2 outline, float height) =>
+        new(outline.X * (HalfWidth + 0.005f), height, outline.Y * (HalfDepth + 0.005f));
 
     private Mesh ShapeBody()
     {
         const float Middle = RimHeight / 2;
         var builder = new MeshBuilder()
-            .Add(Surfaces.RoundedBox(HalfWidth, Middle, HalfDepth, 0.2f).Moved(0, Middle, 0), 48, 40, vertex => Planked(vertex, vertex.Position.Y / RimHeight))
-            .Add(Surfaces.RoundedBox(HalfWidth + 0.025f, 0.035f, HalfDepth + 0.025f, 0.2f).Moved(0, RimHeight - 0.03f, 0), 48, 10, Color.Hex(trim))
-            .Add(Surfaces.RoundedBox(HalfWidth + 0.02f, 0.035f, HalfDepth + 0.02f, 0.2f).Moved(0, 0.035f, 0), 48, 10, Color.Hex(trim))
+            .Add(Surfaces.RoundedBox(HalfWidth, Middle, HalfDepth, 0.2f).Moved(0, Middle, 0), 48, 40, vertex =>
+                Planked(vertex, vertex.Position.Y / RimHeight))
+            .Add(Band(RimHeight - 0.03f), 48, 10, Color.Hex(trim))
+            .Add(Band(0.035f), 48, 10, Color.Hex(trim))
             .Add(emblem.Scaled(0.27f, 0.27f, 0.27f).Moved(0, 0.21f, -HalfDepth - 0.01f), 40, 14, vertex =>
                 vertex with { Color = Color.Hex(0xFFE9A8), Glow = 0.5f });
         foreach (float x in StrapPlaces)
@@ -167,7 +173,8 @@ public sealed class BoxShow(uint deep, uint pale, uint trim, uint light, Surface
         {
             var place = new Vector3((i % 7 - 3) * 0.115f, RimHeight + dice.Range(0f, 0.03f) + i / 7 % 2 * 0.05f, (i / 7 - 1) * 0.15f);
             Color color = colors[i % colors.Length];
-            builder.Add(Surfaces.Sphere(dice.Range(0.06f, 0.08f)).Moved(place), 12, 8, vertex => vertex with { Color = color, Glow = 0.45f });
+            builder.Add(Surfaces.Sphere(dice.Range(0.06f, 0.08f)).Moved(place), 12, 8, vertex =>
+                vertex with { Color = color, Glow = 0.45f });
         }
     }
 
@@ -176,7 +183,8 @@ public sealed class BoxShow(uint deep, uint pale, uint trim, uint light, Surface
         var builder = new MeshBuilder()
             .Add(Vault(HalfWidth, HalfDepth), 48, 24, vertex => Planked(vertex, 0.5f + vertex.Position.Y / HalfDepth / 2))
             .Add(Surfaces.RoundedBox(0.075f, 0.075f, 0.03f, 0.5f).Moved(0, 0.04f, -HalfDepth - 0.02f), 20, 12, Color.Hex(trim))
-            .Add(Surfaces.Sphere(0.04f).Moved(0, 0.04f, -HalfDepth - 0.04f), 14, 10, vertex => vertex with { Color = Color.Hex(light), Glow = 0.7f })
+            .Add(Surfaces.Sphere(0.04f).Moved(0, 0.04f, -HalfDepth - 0.04f), 14, 10, vertex =>
+                vertex with { Color = Color.Hex(light), Glow = 0.7f })
             .Add(Frame(0.025f), 8, 96, Color.Hex(trim));
         foreach (float x in StrapPlaces)
         {

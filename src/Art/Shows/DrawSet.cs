@@ -62,7 +62,8 @@ public static class DrawSet
     /// <summary>A round patch of light on the sand.</summary>
     private static Node Spotlight()
     {
-        var light = new Material { Shading = Shading.Unlit, Blend = Blend.Additive, Texture = Sprites.Soft, Color = Sparks.Gold.WithAlpha(0.22f) };
+        Color color = Sparks.Gold.WithAlpha(0.22f);
+        var light = new Material { Shading = Shading.Unlit, Blend = Blend.Additive, Texture = Sprites.Soft, Color = color };
         Node pool = Models.Of("Spotlight", Mesh.Quad, light);
         pool.LocalEulerAngles = new Vector3(90, 0, 0);
         return pool.At(Vector3.Up * PoolHeight).Sized(6);

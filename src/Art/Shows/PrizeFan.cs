@@ -28,8 +28,8 @@ public sealed class PrizeFan : Component
             float flown = (m_seconds - DrawSet.OpeningSeconds - i * Stagger) / FlightSeconds;
             float aside = (i - (m_prizes.Length - 1) / 2f) * Spacing;
             float bob = 0.05f * MathF.Sin(m_seconds * 2.4f + i * 1.7f);
-            var rest = new Vector3(aside * Easing.InOut(flown), (Crown.Y - Droop * aside * aside + bob) * Easing.OutBack(flown), Crown.Z * Easing.Out(flown));
-            m_prizes[i].LocalPosition = rest;
+            var rest = new Vector3(aside, Crown.Y - Droop * aside * aside + bob, Crown.Z);
+            m_prizes[i].LocalPosition = rest * new Vector3(Easing.InOut(flown), Easing.OutBack(flown), Easing.Out(flown));
             m_prizes[i].LocalScale = new Vector3(Easing.OutBack(flown));
         }
     }

@@ -18,13 +18,15 @@ public static class WishShow
     public static Vector3 AvatarPlace { get; } = new(0, 1, -1.5f);
 
     /// <summary>Red, gold, blue and lilac.</summary>
-    public static IReadOnlyList<Material> BallMaterials { get; } = [Lacquer(0xFF4868), Lacquer(0xFFB838), Lacquer(0x38C0F8), Lacquer(0xB48CFF)];
+    public static IReadOnlyList<Material> BallMaterials { get; } =
+        [Lacquer(0xFF4868), Lacquer(0xFFB838), Lacquer(0x38C0F8), Lacquer(0xB48CFF)];
 
     private static Mesh Cube => field ??= Emblems.Shape(0x2B84DB, 0xB4FFF0, 0.2f, Surfaces.RoundedBox(0.5f, 0.5f, 0.5f, 0.2f));
 
     private static Mesh Trim => field ??= new MeshBuilder()
         .Add(Surfaces.Torus(0.5f, 0.035f), 40, 8, Color.Hex(0xFFF6E0))
-        .Add(Emblems.Star.Scaled(0.5f, 0.5f, 0.4f).Moved(0, 0, -0.52f), 40, 6, vertex => vertex with { Color = Color.Hex(0xFFF6E0), Glow = 0.3f })
+        .Add(Emblems.Star.Scaled(0.5f, 0.5f, 0.4f).Moved(0, 0, -0.52f), 40, 6, vertex =>
+            vertex with { Color = Color.Hex(0xFFF6E0), Glow = 0.3f })
         .Build("Ball trim");
 
     private static AnimationClip Whirling => field ??= Choreograph();
@@ -48,16 +50,20 @@ public static class WishShow
     public static Node Ball(out MeshRenderer shell)
     {
         shell = new MeshRenderer { Mesh = Creation.Ball, Material = BallMaterials[0] };
-        Node body = new Node("Shell") { LocalEulerAngles = new Vector3(0, 0, 18) }.Sized(0.6f).With(shell).With(Models.Of("Trim", Trim, ReefMaterials.Polished));
+        Node body = new Node("Shell") { LocalEulerAngles = new Vector3(0, 0, 18) }.Sized(0.6f).With(shell)
+            .With(Models.Of("Trim", Trim, ReefMaterials.Polished));
         return new Node("Ball").Sized(0).With(body, Models.Halo(Color.White.WithAlpha(0.16f), 1.7f));
     }
 
-    private static Material Lacquer(uint color) => new() { Name = "Ball", Color = Color.Hex(color), Gloss = 0.8f, Rim = 0.45f, Glow = 0.2f };
+    private static Material Lacquer(uint color) =>
+        new() { Name = "Ball", Color = Color.Hex(color), Gloss = 0.8f, Rim = 0.45f, Glow = 0.2f };
 
     private static AnimationClip Choreograph()
     {
         AnimationClip clip = new AnimationClip("wish_whirling", Seconds)
-            .Scale("Wish", t => new Vector3(0.9f * Between(t, 1.2f, OpeningSeconds - 0.1f) * (1 - Between(t, OpeningSeconds - 0.05f, OpeningSeconds + 0.1f))))
+            .Scale("Wish", t =>
+                new Vector3(0.9f * Between(t, 1.2f, OpeningSeconds - 0.1f)
+                    * (1 - Between(t, OpeningSeconds - 0.05f, OpeningSeconds + 0.1f))))
             .Turn("Star", t => new Vector3(0, 0, 14 * MathF.Sin(t * t * 150)));
         foreach (int i in Enumerable.Range(0, CubeCount))
         {
@@ -65,7 +71,8 @@ public static class WishShow
             clip = clip
                 .Position($"Cube {i}", t => CubePlace(i, t, Between(t, arrival - 1.3f, arrival)))
                 .Rotation($"Cube {i}", t => new Vector3(35, t * 700 + i * 50, 35))
-                .Scale($"Cube {i}", t => new Vector3(0.2f * Between(t, 0.05f * i, 0.05f * i + 0.3f) * (1 - Between(t, arrival - 0.2f, arrival))));
+                .Scale($"Cube {i}", t =>
+                    new Vector3(0.2f * Between(t, 0.05f * i, 0.05f * i + 0.3f) * (1 - Between(t, arrival - 0.2f, arrival))));
         }
 
         return clip;

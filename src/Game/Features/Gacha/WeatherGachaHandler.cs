@@ -83,7 +83,7 @@ public sealed class WeatherGachaHandler() : GachaHandlerBase(GACHA_SCENE_NAME, "
         return new WeatherGachaResultData(row.RewardType, pieceIdx: 0, row.RewardQuantity);
     }
 
-    /// <summary>The payment, the prizes and the next outcome are one commit: no crash can leave the same outcome to be paid twice.</summary>
+    /// <summary>The payment, the prizes and the next outcome are one commit: no crash can have an outcome paid twice.</summary>
     private bool TryDraw(eGachaType gachaType)
     {
         m_gachaResultDataList.Clear();

@@ -61,14 +61,16 @@ internal static class ShopStage
     }
 
     private static Template? FishOf(int draw) =>
-        GameMgr.Instance.GachaHandler.GachaResultDataList.ElementAtOrDefault(draw) is { } result && Tables.GroupFriend[result.idx] is { } row
+        GameMgr.Instance.GachaHandler.GachaResultDataList.ElementAtOrDefault(draw) is { } result
+        && Tables.GroupFriend[result.idx] is { } row
             ? Bestiary.Get(row.Resource).Build
             : null;
 
     private static IEnumerable<Node> WeatherScene()
     {
-        Gacha2Environment.BallData[] balls =
-            [.. Enumerable.Range(0, WeatherGachaHandler.MAX_RESULT_COUNT).Select(_ => new Gacha2Environment.BallData(WishShow.Ball(out var shell), shell))];
+        var balls = Enumerable.Range(0, WeatherGachaHandler.MAX_RESULT_COUNT)
+            .Select(_ => new Gacha2Environment.BallData(WishShow.Ball(out var shell), shell))
+            .ToList();
         var environment = new Gacha2Environment(balls, WishShow.BallMaterials) { Duration = DrawSet.Seconds }.Placed();
         environment.Node.LocalPosition = WishShow.AvatarPlace;
         return Show("sky_dusk", [environment.Node, WishShow.Whirl(), WishShow.Prizes(balls.Select(ball => ball.obj))]);

@@ -70,7 +70,8 @@ public sealed class UI_GachaPopup : UIPopup
                         Kit.Glow(Theme.Moonpiece),
                         Kit.Icon(Icons.Common("box1"), Sizes.CELL_LARGE).Named("Closed").As(out m_boxImg),
                         Kit.Icon(Icons.Common("box1_1"), Sizes.CELL_LARGE).Named("Opened").As(out m_boxOpenImg),
-                        Kit.Tag(Kit.Caption().As(out m_countText), Theme.Moonpiece).Pinned(Anchor.BottomRight).As(out m_countObj)).Named("Box").At(Anchor.Center),
+                        Kit.Tag(Kit.Caption().As(out m_countText), Theme.Moonpiece).Pinned(Anchor.BottomRight).As(out m_countObj))
+                        .Named("Box").At(Anchor.Center),
                     Kit.Widget(out m_item).Named("Prize"))
                 .InRow(Gap.HUGE, justify: 0.5f)
                 .With(new Animator { Graph = s_graph, UsesUnscaledTime = true }, out m_animator),

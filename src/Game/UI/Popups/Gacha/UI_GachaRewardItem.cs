@@ -38,7 +38,9 @@ public sealed class UI_GachaRewardItem : UIComponent
 
     protected override Element Layout() =>
         Kit.Tile(
-                Kit.Layers(Kit.Glow(Theme.Water).Spaced(-Gap.LARGE).As(out m_glow), Kit.Icon(size: Sizes.CELL_SMALL).As(out m_iconTex)).At(Anchor.Center),
+                Kit.Layers(
+                    Kit.Glow(Theme.Water).Spaced(-Gap.LARGE).As(out m_glow),
+                    Kit.Icon(size: Sizes.CELL_SMALL).As(out m_iconTex)).At(Anchor.Center),
                 Kit.Name().Wrapping().Centered().Tall(Sizes.BUTTON).As(out m_nameText),
                 Kit.Heading().Centered().Tinted(Theme.Moonpiece).As(out m_amountText))
             .InColumn(Gap.SMALL).Wide(Sizes.CELL);

@@ -21,7 +21,8 @@ public sealed partial class UI_ShopItem
         var card = IsWide
             ? Kit.Card(picture, Kit.Column([.. words, button]).InColumn(Gap.LARGE, justify: 0.5f).Grown())
                 .InRow().Sized(ShopCards.WIDE_WIDTH, Sizes.CELL_LARGE).Padded(Gap.LARGE)
-            : Kit.Card([picture, .. words, Kit.Spacer(), button]).Sized(Sizes.FIELD, ShopCards.HEIGHT).Padded(new Insets(Gap.WIDE, Gap.HUGE));
+            : Kit.Card([picture, .. words, Kit.Spacer(), button])
+                .Sized(Sizes.FIELD, ShopCards.HEIGHT).Padded(new Insets(Gap.WIDE, Gap.HUGE));
         return card.With(Kit.Tag("shop_double_bonus", Theme.Moonpiece).Pinned(Anchor.TopRight, Gap.LARGE).As<Element>(out m_bonusObj));
     }
 }

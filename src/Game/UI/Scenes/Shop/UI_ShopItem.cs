@@ -65,7 +65,8 @@ public sealed partial class UI_ShopItem : UIComponent
     {
         if (data.buttonItemType != eButtonItemType.Ads)
         {
-            m_buttonItem.SetData(data.buttonItemType, data.purchaseCurrencyType, data.price, data.priceString, isActiveBtn: true, OnClickEvent);
+            m_buttonItem.SetData(
+                data.buttonItemType, data.purchaseCurrencyType, data.price, data.priceString, isActiveBtn: true, OnClickEvent);
         }
         else if (data.isReadyAdRewardCooldown)
         {

@@ -12,7 +12,8 @@ public sealed class UI_ShopItemContainer() : UI_ShopAdvertContainer(eShopMenuTyp
 
     protected override UI_ButtonItem CooldownAdsBtn => m_gachaItemList[0].ButtonItem;
 
-    private IEnumerable<ShopTableRowData> BoxRows => Rows.Where(row => row.RewardType is >= eRewardType.Box_free and <= eRewardType.Box_shell);
+    private IEnumerable<ShopTableRowData> BoxRows =>
+        Rows.Where(row => row.RewardType is >= eRewardType.Box_free and <= eRewardType.Box_shell);
 
     private IEnumerable<ShopTableRowData> CouponRows => Rows.Where(row => row.RewardType == eRewardType.Ads_coupon);
 

@@ -32,10 +32,18 @@ public sealed partial class UI_ShopSpecialContainer
         }
 
         private Element DoneFace() =>
-            Face(Kit.Icon(Picture, Sizes.CELL).Set(icon => icon.Opacity = DONE_OPACITY), Status(Kit.CheckMark(), Kit.Name("shop_received")));
+            Face(
+                Kit.Icon(Picture, Sizes.CELL).Set(icon => icon.Opacity = DONE_OPACITY),
+                Status(Kit.CheckMark(), Kit.Name("shop_received")));
 
         private Element Face(Element picture, Element footer) =>
-            Kit.Column(picture.At(Anchor.Center), Kit.Value(m_row.TextcodeName).Centered(), Kit.Divider(), Contents(isBrief: true), Kit.Spacer(), footer)
+            Kit.Column(
+                    picture.At(Anchor.Center),
+                    Kit.Value(m_row.TextcodeName).Centered(),
+                    Kit.Divider(),
+                    Contents(isBrief: true),
+                    Kit.Spacer(),
+                    footer)
                 .Named("Root").Padded(new Insets(Gap.LARGE, Gap.WIDE));
 
         private static Element Status(Element mark, Label text) =>
@@ -63,7 +71,8 @@ public sealed partial class UI_ShopSpecialContainer
 
         private Element Contents(bool isBrief)
         {
-            var lines = ShopGrants.ContentsOf(m_row.Index).Select(item => Line(ShopCards.IconOf(item.RewardType), Describe(Wording(), item)));
+            var lines = ShopGrants.ContentsOf(m_row.Index)
+                .Select(item => Line(ShopCards.IconOf(item.RewardType), Describe(Wording(), item)));
             if (m_row.Index == ExplorationAnglerfishData.PACKAGE_IDX)
             {
                 lines = [Line(Icons.CubeBlue, Wording("shop_item_anglerfish")), Line(Icons.Gift, Wording("shop_item_anglerfish_bonus"))];
