@@ -142,8 +142,8 @@ public sealed class ShopJourneys : Journey
 
         foreach (var idx in ShopGrants.CreaturesOf(SPINNER))
         {
-            Player.WaitFor<UI_FriendCreatePopup>();
-            Assert.True(Player.Sees(Player.Runtime.Texts.Get(Tables.Friend[idx]!.TextcodeName)));
+            var name = Player.Runtime.Texts.Get(Tables.Friend[idx]!.TextcodeName);
+            Player.WaitUntil(() => Player.IsOpen<UI_FriendCreatePopup>() && Player.Sees(name));
             Player.Click("UI_FriendCreatePopup/Close_Btn");
         }
 
