@@ -54,6 +54,19 @@ public sealed class DrawListTests : EngineTest
     }
 
     [Fact]
+    public void ACloseUpIsNotMadeUntilItIsSeen()
+    {
+        var fine = new Lazy<Mesh>(() => new Mesh(Mesh.Quad.Vertices, [0, 1, 2]));
+        var renderer = Place("model", 5);
+        renderer.CloseUp = new CloseUp(fine, FromPixels: 400);
+        Assert.Same(Mesh.Quad, Build().Opaque[0].Mesh);
+        Assert.False(fine.IsValueCreated);
+
+        renderer.Node.LocalScale = new Vector3(4);
+        Assert.Same(fine.Value, Build().Opaque[0].Mesh);
+    }
+
+    [Fact]
     public void ASubjectIsSeenAloneEvenBeforeItIsSpawned()
     {
         Place("bystander", 5);

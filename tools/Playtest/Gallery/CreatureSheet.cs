@@ -80,7 +80,7 @@ internal sealed class CreatureSheet : Sheet
     private static IEnumerable<Exhibit> Details(CreatureKind kind)
     {
         var model = Bestiary.Get(kind.Key);
-        return model.Details.Select(level => level.Mesh).Prepend(model.Mesh).Select(mesh => Portrait(kind) with
+        return model.Details.Select(level => level.Mesh).Prepend(model.Mesh).Prepend(model.CloseUp.Mesh.Value).Select(mesh => Portrait(kind) with
         {
             Label = $"{kind.Key}: {mesh.TriangleCount}",
             Build = () => new Node().With(new MeshRenderer { Mesh = mesh, Material = model.Material }),
