@@ -19,6 +19,7 @@ public static class GameEntry
         ShopStage.Register(runtime);
         AchievementStage.Register(runtime.Resources);
         TankStage.Register(runtime.Resources);
+        GroupStage.Register(runtime.Resources);
         WeatherStage.Register(runtime.Resources);
         AvatarStage.Register(runtime.Resources);
         FishbowlStage.Register(runtime.Resources);

@@ -27,7 +27,7 @@ internal static class GameScene
             CoralHandler = Adopt(TankStage.Corals()),
             FriendHandler = Adopt(TankStage.Friends()),
             FriendVisitHandler = Adopt(new FriendVisitHandler().Placed()),
-            GroupFriendHandler = Adopt(new GroupFriendHandler().Placed()),
+            GroupFriendHandler = Adopt(GroupStage.Build()),
             AchievementHandler = Adopt(new AchievementHandler().Placed()),
             CollectionHandler = Adopt(new CollectionHandler().Placed()),
             GachaHandler = Adopt(ShopStage.Boxes()),

@@ -16,7 +16,7 @@ internal sealed class BenchCommand : Command
 
     public override string Name => "bench";
 
-    public override string Usage => "[--creatures N] [--frames N] [--out DIR]";
+    public override string Usage => "[--creatures N] [--groups N] [--frames N] [--out DIR]";
 
     public override int Run(Options options)
     {
@@ -25,7 +25,8 @@ internal sealed class BenchCommand : Command
         var folder = options.Has("--out") ? options.Text("--out") : null;
         using var player = new Player { Screen = screen, FrameSeconds = FRAME_SEC, PictureFolder = folder };
         var creatures = options.Number("--creatures", 300);
-        player.WithSave(Saves.Veteran).Launch().Step();
+        var groups = options.Number("--groups", 0);
+        player.WithSave(Saves.Veteran, user => OwnFullShoals(user, groups)).Launch().Step();
         FillTank(creatures);
         screen.Renderer.DrawOffscreen();
         startup.Stop();
@@ -36,6 +37,7 @@ internal sealed class BenchCommand : Command
         var frames = Measure(player, screen, Math.Max(1, options.Number("--frames", 180)));
         busy = Environment.CpuUsage.TotalTime - busy;
         Report("creatures", GameMgr.Instance.FriendHandler.TankSetCount);
+        Report("groups", GameMgr.Instance.GroupFriendHandler.TankSetCount);
         Report("update_ms", Median(frames, frame => frame.UpdateMs));
         Report("frame_ms", Median(frames, frame => frame.TotalMs));
         Report("cpu_ms_per_frame", busy.TotalMilliseconds / frames.Length);
@@ -60,6 +62,15 @@ internal sealed class BenchCommand : Command
         foreach (var (idx, copies) in Enumerable.Range(0, count).CountBy(i => places[i * places.Count / count]))
         {
             handler.SetFriend(idx, copies);
+        }
+    }
+
+    private static void OwnFullShoals(UserData user, int count)
+    {
+        user.groupFriend.groupFriendSlotDataList.ForEach(slot => slot.isUnlock = true);
+        foreach (var row in Tables.GroupFriend.TableRowDataList.Take(count))
+        {
+            Saves.OwnShoal(user, row.Index, UserGroupFriendData.MAX_LEVEL);
         }
     }
 

@@ -67,6 +67,13 @@ public static class Saves
         return pet;
     }
 
+    /// <summary>Grants a shoal at a level, and gives it a slot in the tank.</summary>
+    public static void OwnShoal(UserData user, int idx, int level)
+    {
+        user.groupFriend.groupFriendDataList.Add(new GroupFriendData { idx = idx, level = level });
+        user.tank.SetGroupFriend(idx);
+    }
+
     private static void Advance(UserData user, int level, int corals, int kinds, int copies)
     {
         user.actor.Avatar.level = level;

@@ -32,6 +32,10 @@ public sealed class InstancedRenderer : MeshRenderer
         from vertex in Mesh?.Vertices ?? []
         select Node.ToWorldPoint(Vector3.Transform(vertex.Position, instance.Transform));
 
+    /// <summary>All copies share one level of detail: that of the first, as if it stood in their middle.</summary>
+    private protected override float PixelsAcross(Mesh mesh, in View view, float distance) =>
+        view.PixelsAcross(Vector3.TransformNormal(mesh.Bounds.Size, Instances[0].Transform * Node.LocalToWorld).Length(), distance);
+
     private Bounds Measure(Mesh mesh)
     {
         var bounds = Bounds.Empty;

@@ -31,6 +31,10 @@ public class MeshRenderer : Renderer
         return MeshFor(view, distance);
     }
 
+    /// <summary>How large the mesh looks, which decides its level of detail.</summary>
+    private protected virtual float PixelsAcross(Mesh mesh, in View view, float distance) =>
+        view.PixelsAcross((mesh.Bounds.Size * Node.WorldScale).Length(), distance);
+
     private protected Mesh? MeshFor(in View view, float distance)
     {
         var chosen = Mesh;
@@ -39,7 +43,7 @@ public class MeshRenderer : Renderer
             return chosen;
         }
 
-        var pixels = view.PixelsAcross((chosen.Bounds.Size * Node.WorldScale).Length(), distance);
+        var pixels = PixelsAcross(chosen, view, distance);
         if (pixels >= CloseUp?.FromPixels)
         {
             return CloseUp.Mesh.Value;

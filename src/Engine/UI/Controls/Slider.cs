@@ -17,7 +17,8 @@ public sealed class Slider : Pad
 
     public float Min { get; init; }
 
-    public float Max { get; init; } = 1f;
+    /// <summary>After changing it, set the value again.</summary>
+    public float Max { get; set; } = 1f;
 
     public bool WholeNumbers { get; init; }
 

@@ -157,6 +157,14 @@ public sealed class UserWalletData : IJsonRecord
         return isEnough;
     }
 
+    /// <summary>Pays a price in Ruby or Shell if the balance covers it, and says whether it did.</summary>
+    public bool TryUse(ePurchaseCurrencyType type, long cost)
+    {
+        var isEnough = IsEnough(type, cost);
+        Use(type, cost);
+        return isEnough;
+    }
+
     public string ToJson() => SaveJson.Write(this);
 
     /// <summary>Takes the balances that the object names and keeps the others.</summary>

@@ -12,7 +12,7 @@ internal static class CreatureStage
     public static void Register(ResourceLibrary resources)
     {
         resources.RegisterFolder<Template>($"{PathUtils.FRIEND_PATH}/", FindTemplate);
-        foreach (var folder in (string[])[IconUtils.FRIEND_ICON_PATH, IconUtils.FRIEND_PET_ICON_PATH, IconUtils.GROUP_FRIEND_ICON_PATH])
+        foreach (var folder in (string[])[IconUtils.FRIEND_ICON_PATH, IconUtils.FRIEND_PET_ICON_PATH])
         {
             resources.RegisterFolder<Sprite>($"{folder}/", Icon);
         }

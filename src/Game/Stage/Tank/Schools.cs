@@ -27,6 +27,8 @@ internal static class Schools
         ["wide"] = new(Tank.WideWater, Spread: new(3.5f, 1.3f, 2.6f), Speed: 1f, Turning: 0.36f, Seconds: 16f),
         ["high"] = Heights,
         ["breach"] = Heights with { Territory = 1f },
+        ["shoal"] = new(Tank.MiddleWater, Spread: new(7f, 1.3f, 4f), Speed: 1.3f, Turning: 0.95f, Seconds: 16f),
+        ["roaming"] = new(Tank.WideWater, Spread: new(11f, 1.8f, 5.5f), Speed: 1.55f, Turning: 0.75f, Seconds: 20f),
         ["avatar"] = new(Tank.NearWater, Spread: new(1.6f, 0.5f, 1f), Speed: 0.42f, Turning: 0.8f, Seconds: 11f) { Territory = 1f },
     };
 

@@ -28,4 +28,13 @@ public sealed class GroupFriendLevelingTableRowData : TableRowData<GroupFriendLe
     public bool IsAddType =>
         TableMgr.Instance.GroupFriendLeveling.Find(GroupIdx, Level - 1) is { } previous
         && (Group_1 > previous.Group_1 || Group_2 > previous.Group_2 || Group_3 > previous.Group_3);
+
+    /// <summary>The number of swimmers in school 1, 2 or 3.</summary>
+    public int GetVolume(int groupNum) => groupNum switch
+    {
+        1 => Group_1,
+        2 => Group_2,
+        3 => Group_3,
+        _ => 0,
+    };
 }

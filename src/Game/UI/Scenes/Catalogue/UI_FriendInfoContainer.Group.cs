@@ -18,7 +18,7 @@ public sealed partial class UI_FriendInfoContainer
         };
     }
 
-    private void ShowGroup(GroupFriendTableRowData row, bool setModelView)
+    private void ShowGroup(GroupFriendTableRowData row)
     {
         var owned = User.groupFriend.FindGroupFriend(row.Index);
         var level = User.groupFriend.GetGroupFriendLevel(row.Index);
@@ -27,11 +27,7 @@ public sealed partial class UI_FriendInfoContainer
         m_amountText.Text = row.LevelText;
         m_specialView.bonusText.Text = row.EffectDescriptionBonusValue;
         m_specialView.descText.Text = row.EffectDescriptionSummary;
-        if (setModelView)
-        {
-            m_modelViewItem.SetData(row);
-        }
-
+        m_modelViewItem.SetData(row);
         ShowGauge(row, level, isMax);
         ShowNextLevels(row, level);
         var key = isMax ? "panel_level_max2" : owned is null ? "btn_creation" : "btn_upgrade";

@@ -52,7 +52,7 @@ public sealed partial class UI_FriendInfoContainer : UIComponent
         }
         else if (group is not null)
         {
-            ShowGroup(group, setModelView);
+            ShowGroup(group);
         }
         else
         {

@@ -25,6 +25,5 @@ public sealed class UI_ListBigItem(Func<UI_ListItem> cellTemplate) : UICellView
         }
     }
 
-    // Each cell has a slot that stays when it is hidden, so that a short last row keeps to the columns.
-    protected override Element Layout() => Kit.Row([.. m_itemList.Select(item => Kit.Layers(item.CachedRect.Pinned(Anchor.Fill)).Grown())]);
+    protected override Element Layout() => Kit.EvenRow(m_itemList.Select(item => item.CachedRect));
 }

@@ -48,6 +48,7 @@ public sealed partial class UI_ModelViewItem : UIComponent, IDragHandler
     {
         m_cachedModelObj.SafeDestroy();
         m_cachedModelObj = null;
+        RestoreYaw();
     }
 
     public void ResetTransform() => m_view.Turntable.ResetTransform();

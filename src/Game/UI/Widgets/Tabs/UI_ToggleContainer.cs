@@ -26,11 +26,11 @@ public sealed class UI_ToggleContainer : UIComponent
     /// <summary>The position of the tab of this name; 0 for an unknown one.</summary>
     public int IndexOf(string toggleName) => Math.Max(0, Array.FindIndex(m_menuToggleList, tab => tab.Name == toggleName));
 
-    /// <summary>Takes the handler, and reports the first tab to it.</summary>
-    public void SetData(OnToggleClickEventHandler? handler)
+    /// <summary>Takes the handler, and reports the opening tab to it.</summary>
+    public void SetData(OnToggleClickEventHandler? handler, int toggleIndex = 0)
     {
         m_toggleClickEventHandler = handler;
-        Focus(0);
+        Focus(toggleIndex);
     }
 
     /// <summary>Turns a tab on and reports it, even if it was on already.</summary>
