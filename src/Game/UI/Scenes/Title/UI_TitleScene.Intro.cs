@@ -1,6 +1,6 @@
 namespace Velmo.Game.UI;
 
-// The first run: the camera rises to meet the avatar's double, she takes its place, and the view sinks back to the reef.
+// The first run: the avatar's double wakes and floats up with the camera, the avatar takes its place, and the view sinks back.
 public sealed partial class UI_TitleScene
 {
     private const float BEAT_SEC = 1f;
@@ -12,31 +12,46 @@ public sealed partial class UI_TitleScene
     /// <summary>The share of the remaining way that the camera covers in the rise's last frame. It never arrives.</summary>
     private const float RISE_SPEED = 0.003f;
 
+    /// <summary>The share of the rise in which she comes from the sea floor to her place in the picture.</summary>
+    private const float APPROACH_SHARE = 0.45f;
+
+    /// <summary>How far the waking clip lifts her body above her node.</summary>
+    private const float WAKING_LIFT = 0.9f;
+
+    /// <summary>Her place under the logo, as the camera sees it.</summary>
+    private static readonly Vector3 s_closeUp = new(0f, -0.36f - WAKING_LIFT, 3.8f);
+
+    /// <summary>Where she sinks to with the view, so that she is in the picture when the tutorial greets her.</summary>
+    private static readonly Vector3 s_home = new(0f, 2.4f, -3f);
+
     private static readonly Vector3 s_cameraEndPos = new(0f, 15f, 0f);
     private static readonly Curve s_cameraMoveDownCurve = Curve.Eased((0f, 0f), (1f, 1f));
 
     private Actor? m_dummy;
 
+    private static Actor? Avatar => GameMgr.Instance.ActorHandler[eActorType.User]?.Actor;
+
     private IEnumerator<Wait> CoTutorialMode()
     {
         GameMgr.Instance.SetCameraMode(eCameraModeType.Default, resetTarget: true);
+        Avatar?.SetInvisibleLayer();
         yield return Wait.Seconds(BEAT_SEC);
 
         if (MainCamera is not { } camera || GameMgr.Instance.ActorHandler[eActorType.UserDummy]?.Actor is not { } dummy)
         {
+            AbandonIntro();
             MoveToMainScene();
             yield break;
         }
 
         CachedRootTransform?.SetActive(true);
         m_dummy = dummy;
-        dummy.Node.Position = Vector3.Zero;
+        dummy.Node.SetPose(Vector3.Zero, Quaternion.Identity);
         dummy.AnimationController.Play("Intro");
-        yield return Wait.For(CoRise(camera.DefaultTraget));
+        yield return Wait.For(CoRise(camera, dummy.Node));
         yield return Wait.Seconds(BEAT_SEC);
 
-        dummy.Node.SetActive(false);
-        GameMgr.Instance.ActorHandler[eActorType.User]?.Actor?.Node.Position = dummy.Node.Position;
+        TakeOverFrom(dummy.Node);
         yield return Wait.Seconds(BEAT_SEC);
 
         FadeLogoOut();
@@ -48,12 +63,23 @@ public sealed partial class UI_TitleScene
         MoveToMainScene();
     }
 
-    private IEnumerator<Wait> CoRise(Node target)
+    private static void TakeOverFrom(Node dummy)
     {
+        var place = dummy.Position + Vector3.Up * WAKING_LIFT;
+        dummy.SetActive(false);
+        Avatar?.Node.SetPose(place, Quaternion.Look(-Vector3.Forward));
+        Avatar?.SetVisibleLayer();
+        PoolMgr.Instance.Show("ef_star_splash", place, LOGO_FADE_SEC);
+    }
+
+    private IEnumerator<Wait> CoRise(CameraController camera, Node dummy)
+    {
+        var target = camera.DefaultTraget;
         for (var timer = 0f; timer <= RISE_SEC;)
         {
             timer += Time.SmoothDelta;
             target.LocalPosition = Vector3.Lerp(target.LocalPosition, s_cameraEndPos, timer / RISE_SEC * RISE_SPEED);
+            dummy.Position = camera.Camera.Node.ToWorldPoint(s_closeUp) * Easing.Between(timer / RISE_SEC, 0f, APPROACH_SHARE);
             yield return Wait.NextFrame;
         }
     }
@@ -61,10 +87,14 @@ public sealed partial class UI_TitleScene
     private IEnumerator<Wait> CoDescend(Node target)
     {
         var start = target.LocalPosition;
+        var avatar = Avatar?.Node;
+        var avatarStart = avatar?.Position ?? s_home;
         for (var timer = 0f; timer <= DESCENT_SEC;)
         {
             timer += Time.SmoothDelta;
-            target.LocalPosition = Vector3.Lerp(start, Vector3.Zero, s_cameraMoveDownCurve.Evaluate(timer / DESCENT_SEC));
+            var progress = s_cameraMoveDownCurve.Evaluate(timer / DESCENT_SEC);
+            target.LocalPosition = Vector3.Lerp(start, Vector3.Zero, progress);
+            avatar?.Position = Vector3.Lerp(avatarStart, s_home, progress);
             yield return Wait.NextFrame;
         }
     }
@@ -83,6 +113,7 @@ public sealed partial class UI_TitleScene
     private void AbandonIntro()
     {
         m_dummy?.Node.SetActive(false);
+        Avatar?.SetVisibleLayer();
         GameMgr.Instance.SetCameraMode(eCameraModeType.Default, resetTarget: true);
     }
 }

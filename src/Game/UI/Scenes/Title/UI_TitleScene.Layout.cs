@@ -16,8 +16,8 @@ public sealed partial class UI_TitleScene
                 .With(new TweenAlphaCanvasGroup { From = 0f, To = 1f, StartDelay = 3f, Duration = 3f, PlaysOnStart = true }, out m_logoTweenAlpha),
             Kit.Layers(Kit.Shape("Shade", s_shade).Tall(SHADE_HEIGHT).At(Anchor.TopEdge), Logo("Logo2").Spaced(Gap.WIDE))
                 .Pinned(Anchor.Fill).With(new Entrance { Duration = 1.2f, FromScale = 1f }).As(out m_logo2),
-            Kit.Layers(Kit.Button("Start_Btn", "title_start", Tone.Primary, out m_startBtn).Wide(START_WIDTH))
-                .At(Anchor.Bottom).Spaced(Gap.HUGE).With(new Entrance { Duration = 0.6f }));
+            Kit.Button("Start_Btn", Tone.Primary, out m_startBtn, Kit.ButtonText(Tone.Primary, "title_start").As(out m_startText))
+                .Wide(START_WIDTH).At(Anchor.Bottom).Spaced(Gap.HUGE));
 
     private static Element Logo(string name) =>
         Kit.Lines(
@@ -26,4 +26,11 @@ public sealed partial class UI_TitleScene
 
     private static PositionTween Floating() =>
         new() { To = new Vector3(0f, Gap.MEDIUM, 0f), Duration = 3f, Style = TweenStyle.PingPong, PlaysOnStart = true };
+
+    /// <summary>During the intro the button only skips, and keeps out of the picture.</summary>
+    private void MakeWayForIntro()
+    {
+        m_startBtn.CachedButton.Wide(Sizes.BUTTON_WIDTH).At(Anchor.BottomRight).Spaced(Gap.NONE).Style = Panels.Of(Tone.Quiet);
+        m_startText.Tinted(Theme.Text).Key = "creation_skip";
+    }
 }

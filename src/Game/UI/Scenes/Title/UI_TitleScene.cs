@@ -13,6 +13,7 @@ public sealed partial class UI_TitleScene : UIScene
     private const float WAIT_SEC = 18f;
 
     private UIButton m_startBtn = null!;
+    private Label m_startText = null!;
     private Element m_logo = null!;
     private Element m_logo2 = null!;
     private TweenAlphaCanvasGroup m_logoTweenAlpha = null!;
@@ -30,6 +31,7 @@ public sealed partial class UI_TitleScene : UIScene
         CachedRootTransform?.SetActive(!IsIntroAction);
         if (IsIntroAction)
         {
+            MakeWayForIntro();
             UIMgr.Instance.ShowBgWhite();
             StartRoutine(CoTutorialMode());
         }
@@ -47,7 +49,7 @@ public sealed partial class UI_TitleScene : UIScene
         {
             Follow(camera, friend.Node, row.MinDistance, row.MaxDistance);
         }
-        else if (GameMgr.Instance.ActorHandler[eActorType.User]?.Actor is { } avatar)
+        else if (Avatar is { } avatar)
         {
             Follow(camera, avatar.Node, Actor.MIN_CAMERA_DISTANCE, Actor.MAX_CAMERA_DISTANCE);
         }
