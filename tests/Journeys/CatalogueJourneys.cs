@@ -8,7 +8,8 @@ public sealed class CatalogueJourneys : Journey
 
     private IEnumerable<FriendTableRowData> Listed => Player.All<UI_FriendListItem>().Select(cell => cell.Data!.friendTableRowData!);
 
-    private FriendTableRowData? Selected => Player.All<UI_FriendListItem>().SingleOrDefault(cell => cell.Data!.Selected)?.Data?.friendTableRowData;
+    private FriendTableRowData? Selected =>
+        Player.All<UI_FriendListItem>().SingleOrDefault(cell => cell.Data!.Selected)?.Data?.friendTableRowData;
 
     [Fact]
     public void BuyingACreaturePlaysItsShowAndComesBackToTheCatalogue()
@@ -33,7 +34,8 @@ public sealed class CatalogueJourneys : Journey
     [Fact]
     public void CellsAndTheButtonFollowThePurseAndTheLocks()
     {
-        Player.WithSave(Saves.Graduate, user => (user.wallet.moonpiece, user.wallet.heart) = (0, 0), user => Saves.Own(user, CLOWNFISH, 4)).EnterTank();
+        Player.WithSave(Saves.Graduate, user => (user.wallet.moonpiece, user.wallet.heart) = (0, 0), user => Saves.Own(user, CLOWNFISH, 4))
+            .EnterTank();
         Open();
         var tabs = Player.WaitFor<UI_ToggleContainer>();
         Assert.Equal([eStateType.Owned, eStateType.UnOwned], Player.All<UI_FriendListItem>().Take(2).Select(cell => cell.State));
@@ -46,7 +48,9 @@ public sealed class CatalogueJourneys : Journey
         Player.Click("Left_Btn");
 
         var clownfish = Tables.Friend[CLOWNFISH]!;
-        User.wallet.Add(clownfish.PurchaseCurrency == ePurchaseCurrencyType.Heart ? eRewardType.Heart : eRewardType.Moonpiece, Formula.FriendNextCost(CLOWNFISH));
+        User.wallet.Add(
+            clownfish.PurchaseCurrency == ePurchaseCurrencyType.Heart ? eRewardType.Heart : eRewardType.Moonpiece,
+            Formula.FriendNextCost(CLOWNFISH));
         Player.WaitUntil(() => Player.Find("Buy_Btn") is not null);
         Assert.Equal(eStateType.Obtainable, Player.All<UI_FriendListItem>()[0].State);
         Assert.True(tabs.GetNewNoti(0));

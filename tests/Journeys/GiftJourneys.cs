@@ -37,7 +37,8 @@ public sealed class GiftJourneys : Journey
     [InlineData(40, true, false)]
     public void APagesLastDayBringsItsCreatureWithAllItsActions(int day, bool hasEarlierPage, bool hasLaterPage)
     {
-        Player.WithSave(Saves.Graduate, user => (user.attendanceReward.lastCheckDay, user.attendanceReward.today) = (day - 1, day)).EnterTank();
+        Player.WithSave(Saves.Graduate, user => (user.attendanceReward.lastCheckDay, user.attendanceReward.today) = (day - 1, day))
+            .EnterTank();
         var friend = Tables.Friend[Tables.AttendanceReward[day]!.RewardIdxList[0]]!;
         Player.Click("UI_MenuItem (8)");
         Assert.Equal((hasEarlierPage, hasLaterPage), (Player.Find("Left_Btn") is not null, Player.Find("Right_Btn") is not null));

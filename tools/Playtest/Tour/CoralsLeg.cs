@@ -5,7 +5,8 @@ internal sealed class CoralsLeg : TourLeg
 {
     protected override void Walk()
     {
-        Player.WithSave(Saves.Regular, Saves.Rich, user => user.wallet.heart = 0, user => user.coral.coralDataList.RemoveRange(5, 3)).EnterTank();
+        Player.WithSave(Saves.Regular, Saves.Rich, user => user.wallet.heart = 0, user => user.coral.coralDataList.RemoveRange(5, 3))
+            .EnterTank();
         Player.Click("UI_MenuItem (2)");
         Visit<UI_CoralScene>();
         Player.Click("UI_ListSmallContainer/Cell 12");

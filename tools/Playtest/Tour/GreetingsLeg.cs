@@ -5,7 +5,10 @@ internal sealed class GreetingsLeg : TourLeg
 {
     protected override void Walk()
     {
-        Player.WithSave(Saves.Graduate, user => user.tutorial.intro = false, user => (user.attendanceReward.lastCheckDay, user.attendanceReward.today) = (2, 3));
+        Player.WithSave(
+            Saves.Graduate,
+            user => user.tutorial.intro = false,
+            user => (user.attendanceReward.lastCheckDay, user.attendanceReward.today) = (2, 3));
         Player.Launch().Wait(9f);
         Visit<UI_TitleScene>("intro");
         Player.EnterTank();

@@ -38,6 +38,7 @@ public static class FriendStanding
         public bool HasPiecesForLevel => User.groupFriend.GetPieceCount(row.Index) >= UserGroupFriendData.PIECES_PER_LEVEL;
 
         /// <summary>Empty while the group creature is not owned.</summary>
-        public string LevelText => User.groupFriend.IsOwnedGroupFriend(row.Index) ? $"LV {User.groupFriend.GetGroupFriendLevel(row.Index)}" : "";
+        public string LevelText =>
+            User.groupFriend.IsOwnedGroupFriend(row.Index) ? $"LV {User.groupFriend.GetGroupFriendLevel(row.Index)}" : "";
     }
 }

@@ -8,7 +8,9 @@ public sealed partial class UI_2DayRewardPopup
         Kit.Dialog(out m_backgroundBtn, Sizes.DIALOG,
             Kit.DialogTitle().As(out m_nameText),
             Kit.Widget(out m_modelViewItem).Tall(Sizes.HERO),
-            Kit.Column(Kit.Heading().Centered().Tinted(Theme.Moonpiece).As(out m_subText), Kit.Note("second_day_desc").Centered()).InColumn(Gap.SMALL),
+            Kit.Column(
+                Kit.Heading().Centered().Tinted(Theme.Moonpiece).As(out m_subText),
+                Kit.Note("second_day_desc").Centered()).InColumn(Gap.SMALL),
             Kit.Pill(Kit.Icon(Glyphs.Clock, Sizes.ICON_SMALL).Tinted(Theme.Action), Kit.Heading().Centered().As(out m_timeText).Grown())
                 .Sized(CLOCK_WIDTH, Sizes.BUTTON).At(Anchor.Center),
             Kit.Button("Reward_Btn", "attendance_collect", Tone.Gold, out m_getRewardBtn).Hidden(),

@@ -11,9 +11,12 @@ public sealed partial class UI_DailyRewardPopup
             Kit.DialogPanel(Sizes.DIALOG_FULL,
                 Kit.Row(
                     Kit.Column(
-                        Kit.Row(Kit.Icon(Icons.Menu((int)eMenuType.Attendance - 1), Sizes.BUTTON), Kit.Title("popup_attendance_title").Grown()),
+                        Kit.Row(
+                            Kit.Icon(Icons.Menu((int)eMenuType.Attendance - 1), Sizes.BUTTON),
+                            Kit.Title("popup_attendance_title").Grown()),
                         Kit.Value().Wrapping().As(out m_subText),
-                        Kit.Widget(new UI_ToggleContainer("attendance_season1", "attendance_season2"), out m_toggleContainer).At(Anchor.Left))
+                        Kit.Widget(new UI_ToggleContainer("attendance_season1", "attendance_season2"), out m_toggleContainer)
+                            .At(Anchor.Left))
                         .InColumn(Gap.WIDE, justify: 0.5f).Padded(new Insets(Sizes.BUTTON, 0f, 0f, 0f)).Grown(),
                     Kit.Widget(out m_modelViewItem).Grown()).Tall(Sizes.HERO),
                 Kit.Widget(out m_itemContainer).Tall(DAYS_HEIGHT),

@@ -10,7 +10,9 @@ public sealed partial class UI_FriendCreatePopup
                 Kit.CenteredRow(Sparkle(), Kit.Title().As(out m_nameText), Sparkle()),
                 Kit.Note().Centered().As(out m_contentText),
                 Kit.CenteredRow(
-                    Kit.Amount(Kit.Icon(Icons.Moonpiece, 40f).As(out m_bonus1MoonpieceIconObj), Bonus(Theme.Moonpiece).As(out m_bonus1Text)),
+                    Kit.Amount(
+                        Kit.Icon(Icons.Moonpiece, 40f).As(out m_bonus1MoonpieceIconObj),
+                        Bonus(Theme.Moonpiece).As(out m_bonus1Text)),
                     Kit.Amount(Kit.Icon(Icons.Heart, 40f).As(out m_bonus2HeartIconObj), Bonus(Theme.Heart).As(out m_bonus2Text)))
                     .InRow(Gap.WIDE, justify: 0.5f).Spaced(new Insets(0f, Gap.SMALL)))
                 .InColumn(Gap.SMALL).Set(card => card.Style = Panels.Dialog)

@@ -20,7 +20,8 @@ public sealed partial class UI_FriendInfoContainer
     private static EventTableRowData? EventOf(FriendTableRowData row) =>
         Tables.EventCreation.FindByFriendIdx(row.Index) is { } offer ? Tables.Event[offer.EventIdx] : null;
 
-    private static string EventNameOf(FriendTableRowData row) => EventOf(row) is { } found ? Runtime.Current.Texts.Get(found.TextcodeName) : "";
+    private static string EventNameOf(FriendTableRowData row) =>
+        EventOf(row) is { } found ? Runtime.Current.Texts.Get(found.TextcodeName) : "";
 
     /// <summary>Why the kind cannot be bought here; null when it can.</summary>
     private static string? RefusalKeyOf(FriendTableRowData row) => row.IsOwnedToLimit ? "btn_friend_max" : row.EventType switch

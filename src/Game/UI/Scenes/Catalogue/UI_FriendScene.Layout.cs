@@ -11,7 +11,9 @@ public sealed partial class UI_FriendScene
             Kit.Header(
                 Kit.Row(Kit.Icon(Icons.Menu((int)eMenuType.Fish - 1), Sizes.BUTTON), Kit.Title("catalogue_title")),
                 Kit.Widget(
-                    new UI_ToggleContainer(Tab("catalogue_tab_friends", out m_friendOwnedCount), Tab("catalogue_tab_groups", out m_groupFriendOwnedCount)),
+                    new UI_ToggleContainer(
+                        Tab("catalogue_tab_friends", out m_friendOwnedCount),
+                        Tab("catalogue_tab_groups", out m_groupFriendOwnedCount)),
                     out m_toggleContainer),
                 Kit.Row(
                     Kit.Button("Set_Btn", Tone.Quiet, out m_setBtn,
@@ -24,5 +26,6 @@ public sealed partial class UI_FriendScene
                 Kit.Body("catalogue_empty").Centered().Shadowed().As(out m_emptyText).Hidden()).Tall(LIST_HEIGHT));
 
     private static UI_ToggleItem Tab(string key, out Label count) =>
-        new UI_ToggleItem(Kit.TabText(key), Kit.TabText().Set(label => label.Opacity = 0.65f).As(out count)).InRow(12f, justify: 0.5f).Wide(CELL_WIDTH);
+        new UI_ToggleItem(Kit.TabText(key), Kit.TabText().Set(label => label.Opacity = 0.65f).As(out count))
+            .InRow(12f, justify: 0.5f).Wide(CELL_WIDTH);
 }

@@ -91,7 +91,8 @@ public sealed partial class UI_FriendScene : UIScene
         m_toggleContainer.SetNewNoti(FRIEND_TAB, isNewNoti(eFriendMenuType.Friend));
         m_toggleContainer.SetNewNoti(GROUP_TAB, isNewNoti(eFriendMenuType.GroupFriend));
 
-        var kinds = User.friend.OwnedFriendCount + User.friendVisit.OwnedFriendCount + User.events.OwnedFriendCount + User.friendPet.OwnedFriendCount;
+        var kinds = User.friend.OwnedFriendCount + User.friendVisit.OwnedFriendCount
+            + User.events.OwnedFriendCount + User.friendPet.OwnedFriendCount;
         m_friendOwnedCount.ShowIfAny($"{kinds:#}");
         m_groupFriendOwnedCount.ShowIfAny($"{User.groupFriend.OwnedGroupFriendCount:#}");
     }
@@ -116,7 +117,8 @@ public sealed partial class UI_FriendScene : UIScene
         ? Tables.GroupFriend.TableRowDataList.Any(row => row.HasPiecesForLevel)
         : Tables.Friend.TableRowDataList.Any(row => row.IsCreatable);
 
-    private static bool IsListed(FriendTableRowData row) => row.EventType == eFriendEventType.None ? !row.IsHidden || row.IsUnlocked : row.IsOwned;
+    private static bool IsListed(FriendTableRowData row) =>
+        row.EventType == eFriendEventType.None ? !row.IsHidden || row.IsUnlocked : row.IsOwned;
 
     private bool PassesFilter(FriendTableRowData row) => m_filterType switch
     {
@@ -144,7 +146,10 @@ public sealed partial class UI_FriendScene : UIScene
         var shortcut = rows.FindIndex(row => row.Index == m_shortcutsFriendIdx);
         m_infoContainer.SetMenu(eFriendMenuType.Friend);
         m_emptyText.SetActive(rows.Count == 0);
-        m_listContainer.SetData(rows.ConvertAll(row => new UI_ListItemData { friendTableRowData = row }), shortcut < 0 ? null : shortcut, m_scrollPosition);
+        m_listContainer.SetData(
+            rows.ConvertAll(row => new UI_ListItemData { friendTableRowData = row }),
+            shortcut < 0 ? null : shortcut,
+            m_scrollPosition);
     }
 
     private void ListGroups()

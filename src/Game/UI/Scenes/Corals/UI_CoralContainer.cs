@@ -9,7 +9,11 @@ public sealed class UI_CoralContainer : UIComponent, IListSource
     private List<UI_CoralItemData> m_dataList = [];
 
     /// <summary>Each handler is given the index of the coral whose button was pressed.</summary>
-    public void SetData(IEnumerable<CoralTableRowData> tableRowDataList, Action<int> create, Action<int> levelUpgrade, Action<int> researchLevelUpgrade)
+    public void SetData(
+        IEnumerable<CoralTableRowData> tableRowDataList,
+        Action<int> create,
+        Action<int> levelUpgrade,
+        Action<int> researchLevelUpgrade)
     {
         m_dataList = [.. tableRowDataList.Select(row => new UI_CoralItemData(row, create, levelUpgrade, researchLevelUpgrade))];
         m_scroller.Reload();

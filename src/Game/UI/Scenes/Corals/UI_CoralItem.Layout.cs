@@ -4,7 +4,8 @@ public sealed partial class UI_CoralItem
 {
     protected override Element Layout() => Kit.Root(Kit.Card(Grown(), Offer()).Padded(Gap.LARGE));
 
-    private static Element Portrait(out Image icon) => Kit.Layers(Kit.Glow(Theme.Water).Spaced(-Gap.MEDIUM), Kit.Picture().As(out icon)).Grown();
+    private static Element Portrait(out Image icon) =>
+        Kit.Layers(Kit.Glow(Theme.Water).Spaced(-Gap.MEDIUM), Kit.Picture().As(out icon)).Grown();
 
     private Element Grown() =>
         Kit.Column(
@@ -12,7 +13,8 @@ public sealed partial class UI_CoralItem
                 Portrait(out m_openIconTex),
                 Kit.Column(
                     Kit.Heading().Wrapping().As(out m_openNameText),
-                    Kit.Row(Kit.Icon(Icons.Moonpiece, 40f), Kit.Name().Tinted(Theme.Moonpiece).As(out m_openProductText).Grown()).InRow(Gap.SMALL))
+                    Kit.Row(Kit.Icon(Icons.Moonpiece, 40f), Kit.Name().Tinted(Theme.Moonpiece).As(out m_openProductText).Grown())
+                        .InRow(Gap.SMALL))
                     .InColumn(Gap.SMALL, justify: 0.5f).Grown(1.2f)).Grown(),
             Kit.Widget(new UI_CoralRowItem(Icons.Moonpiece, Theme.Moonpiece), out m_upgradeItem).Named("Level"),
             Kit.Widget(new UI_CoralRowItem(Icons.Heart, Theme.Heart), out m_upgradeResearchItem).Named("Research"))

@@ -22,7 +22,8 @@ public sealed partial class UI_TitleScene
     private static readonly Vector3 s_closeUp = new(0f, -0.36f - WAKING_LIFT, 3.8f);
 
     /// <summary>Where she sinks to with the view, so that she is in the picture when the tutorial greets her.</summary>
-    private static readonly Vector3 s_home = new(0f, 2.4f, -3f);
+    private static readonly Vector3 s_home = new(2.4f, 1.2f, -3f);
+    private static readonly Quaternion s_homeward = Quaternion.Euler(0f, 115f, 0f);
 
     private static readonly Vector3 s_cameraEndPos = new(0f, 15f, 0f);
     private static readonly Curve s_cameraMoveDownCurve = Curve.Eased((0f, 0f), (1f, 1f));
@@ -89,12 +90,13 @@ public sealed partial class UI_TitleScene
         var start = target.LocalPosition;
         var avatar = Avatar?.Node;
         var avatarStart = avatar?.Position ?? s_home;
+        var facing = avatar?.Rotation ?? s_homeward;
         for (var timer = 0f; timer <= DESCENT_SEC;)
         {
             timer += Time.SmoothDelta;
             var progress = s_cameraMoveDownCurve.Evaluate(timer / DESCENT_SEC);
             target.LocalPosition = Vector3.Lerp(start, Vector3.Zero, progress);
-            avatar?.Position = Vector3.Lerp(avatarStart, s_home, progress);
+            avatar?.SetPose(Vector3.Lerp(avatarStart, s_home, progress), Quaternion.Slerp(facing, s_homeward, Interp.Clamp01(timer)));
             yield return Wait.NextFrame;
         }
     }

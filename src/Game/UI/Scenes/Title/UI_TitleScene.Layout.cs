@@ -13,7 +13,9 @@ public sealed partial class UI_TitleScene
     protected override Element Layout() =>
         Kit.Overlay(
             Logo("Logo").Set(logo => logo.Opacity = 0f).As(out m_logo)
-                .With(new TweenAlphaCanvasGroup { From = 0f, To = 1f, StartDelay = 3f, Duration = 3f, PlaysOnStart = true }, out m_logoTweenAlpha),
+                .With(
+                    new TweenAlphaCanvasGroup { From = 0f, To = 1f, StartDelay = 3f, Duration = 3f, PlaysOnStart = true },
+                    out m_logoTweenAlpha),
             Kit.Layers(Kit.Shape("Shade", s_shade).Tall(SHADE_HEIGHT).At(Anchor.TopEdge), Logo("Logo2").Spaced(Gap.WIDE))
                 .Pinned(Anchor.Fill).With(new Entrance { Duration = 1.2f, FromScale = 1f }).As(out m_logo2),
             Kit.Button("Start_Btn", Tone.Primary, out m_startBtn, Kit.ButtonText(Tone.Primary, "title_start").As(out m_startText))

@@ -32,6 +32,8 @@ public sealed class UI_BonusItem : UIComponent
         Kit.Tile(
             Kit.CenteredRow(Kit.Caption().Saying("LV"), Kit.Caption().As(out m_levelText)).InRow(Gap.SMALL, justify: 0.5f),
             Kit.Layers(
-                Kit.CenteredRow(Kit.Icon(Glyphs.Plus, Gap.LARGE).Tinted(Theme.Action), Kit.Icon(size: 72f).As(out m_iconTex)).InRow(Gap.SMALL, justify: 0.5f),
-                Kit.Value().Centered().Tinted(Theme.Moonpiece).As(out m_bonusText)).Tall(72f)).InColumn(Gap.NONE, justify: 0.5f).Padded(Gap.SMALL);
+                Kit.CenteredRow(Kit.Icon(Glyphs.Plus, Gap.LARGE).Tinted(Theme.Action), Kit.Icon(size: 72f).As(out m_iconTex))
+                    .InRow(Gap.SMALL, justify: 0.5f),
+                Kit.Value().Centered().Tinted(Theme.Moonpiece).As(out m_bonusText)).Tall(72f))
+                .InColumn(Gap.NONE, justify: 0.5f).Padded(Gap.SMALL);
 }

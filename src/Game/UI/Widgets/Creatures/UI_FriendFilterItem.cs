@@ -41,7 +41,8 @@ public sealed class UI_FriendFilterItem : UIComponent
         Kit.Pill(
             Kit.IconButton("Left_Btn", Glyphs.Left, Tone.Quiet, out m_leftBtn, Sizes.TARGET),
             Kit.Name().Centered().As(out m_classTypeText).Grown(),
-            Kit.IconButton("Right_Btn", Glyphs.Right, Tone.Quiet, out m_rightBtn, Sizes.TARGET)).Padded(Gap.SMALL).Wide(Sizes.FIELD).At(Anchor.Center);
+            Kit.IconButton("Right_Btn", Glyphs.Right, Tone.Quiet, out m_rightBtn, Sizes.TARGET))
+            .Padded(Gap.SMALL).Wide(Sizes.FIELD).At(Anchor.Center);
 
     private void Step(int by) => OnSelected((m_currentIndex + by + m_filterTypeList.Count) % m_filterTypeList.Count);
 

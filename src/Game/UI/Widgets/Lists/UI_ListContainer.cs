@@ -21,7 +21,10 @@ public sealed class UI_ListContainer : SelectableList<UI_ListItemData>
     {
         // With no way to travel, waiting out the jump would only leave the screen without a selection.
         var isInPlace = scrollPosition is not null || (dataIndex == 0 && ScrollPosition == 0f);
-        m_scroller.JumpTo(dataIndex, isInPlace ? 0f : JUMP_SECONDS, () => OnItemSelected(m_scroller.CellAt(dataIndex) ?? m_scroller.CellAt(0)));
+        m_scroller.JumpTo(
+            dataIndex,
+            isInPlace ? 0f : JUMP_SECONDS,
+            () => OnItemSelected(m_scroller.CellAt(dataIndex) ?? m_scroller.CellAt(0)));
         if (scrollPosition is { } position)
         {
             m_scroller.ScrollPosition = position;

@@ -110,7 +110,8 @@ public partial class UI_ListItem : SelectableCell<UI_ListItemData>
         : User.weather.GetPieceQuantity(weather.Index) >= weather.Price ? eStateType.Obtainable
         : LockedState(eNewNotiType.WeatherItem, weather.Index);
 
-    private static eStateType LockedState(eNewNotiType type, int idx) => User.newNoti.IsNew(type, idx) ? eStateType.New : eStateType.UnOwned;
+    private static eStateType LockedState(eNewNotiType type, int idx) =>
+        User.newNoti.IsNew(type, idx) ? eStateType.New : eStateType.UnOwned;
 
     private void ShowItem(Sprite? icon, eStateType state)
     {

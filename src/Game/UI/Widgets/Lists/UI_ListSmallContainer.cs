@@ -22,5 +22,6 @@ public sealed class UI_ListSmallContainer : SelectableList<UI_ListSmallItemData>
         return cell;
     }
 
-    protected override Element Layout() => Kit.Root(Kit.List(ScrollAxis.Horizontal, out m_scroller).Set(list => list.CentersFewRows = true));
+    protected override Element Layout() =>
+        Kit.Root(Kit.List(ScrollAxis.Horizontal, out m_scroller).Set(list => list.CentersFewRows = true));
 }

@@ -30,7 +30,8 @@ public sealed class UI_SliderItem : UIComponent
     public void SetData(float percent, string? format) =>
         Show(percent, string.IsNullOrEmpty(format) ? percent.ToString("0%", CultureInfo.InvariantCulture) : format);
 
-    public void SetData(BigInteger current, BigInteger max) => Show(max > 0 ? BigInteger.GetProgress(current, max) : 0f, $"{current}/{max}");
+    public void SetData(BigInteger current, BigInteger max) =>
+        Show(max > 0 ? BigInteger.GetProgress(current, max) : 0f, $"{current}/{max}");
 
     public void SetText(string text) => m_noText.Text = text;
 
