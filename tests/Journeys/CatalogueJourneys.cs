@@ -16,6 +16,9 @@ public sealed class CatalogueJourneys : Journey
     {
         Player.WithSave(Saves.Regular, Saves.Rich).EnterTank();
         Open();
+        Player.Click("Right_Btn");
+        Player.Wait(0.5f);
+        Assert.All(Listed, row => Assert.True(row.IsCreatable));
         Assert.True(Player.Sees(Player.Runtime.Texts.Get(Tables.Friend[CLOWNFISH]!.TextcodeDesc)));
         Assert.True(Player.Sees(Formula.FriendNextCost(CLOWNFISH).ToString()));
 
@@ -25,6 +28,7 @@ public sealed class CatalogueJourneys : Journey
         FinishShow();
 
         Player.WaitFor<UI_FriendScene>();
+        Player.WaitUntil(() => Selected?.Index == CLOWNFISH);
         Assert.True(Player.Sees("3/3"));
         Player.Kill();
         Player.EnterTank();
