@@ -5,6 +5,8 @@ public sealed class UI_ListContainer : SelectableList<UI_ListItemData>
 {
     private const float JUMP_SECONDS = 0.3f;
 
+    private (int DataIndex, float? ScrollPosition)? m_pendingFocus;
+
     public ScrollAxis Axis { get; init; } = ScrollAxis.Horizontal;
 
     public Func<UI_ListItem> CellTemplate { get; init; } = Build<UI_ListItem>;
@@ -21,10 +23,8 @@ public sealed class UI_ListContainer : SelectableList<UI_ListItemData>
     {
         // With no way to travel, waiting out the jump would only leave the screen without a selection.
         var isInPlace = scrollPosition is not null || (dataIndex == 0 && ScrollPosition == 0f);
-        m_scroller.JumpTo(
-            dataIndex,
-            isInPlace ? 0f : JUMP_SECONDS,
-            () => OnItemSelected(m_scroller.CellAt(dataIndex) ?? m_scroller.CellAt(0)));
+        m_pendingFocus = (dataIndex, scrollPosition);
+        m_scroller.JumpTo(dataIndex, isInPlace ? 0f : JUMP_SECONDS, () => OnArrived(dataIndex));
         if (scrollPosition is { } position)
         {
             m_scroller.ScrollPosition = position;
@@ -40,4 +40,19 @@ public sealed class UI_ListContainer : SelectableList<UI_ListItemData>
     }
 
     protected override Element Layout() => Kit.Root(Kit.List(Axis, out m_scroller));
+
+    /// <summary>A jump that ended while a show had the screen hidden has selected nothing yet.</summary>
+    protected override void OnEnable()
+    {
+        if (m_pendingFocus is { } focus)
+        {
+            Focus(focus.DataIndex, focus.ScrollPosition);
+        }
+    }
+
+    private void OnArrived(int dataIndex)
+    {
+        m_pendingFocus = null;
+        OnItemSelected(m_scroller.CellAt(dataIndex) ?? m_scroller.CellAt(0));
+    }
 }
