@@ -126,6 +126,7 @@ public sealed class ShoalJourneys : Journey
         Assert.Equal(schools.Sum(leveling.GetVolume), before.Count);
         Assert.Equal(before.Count, shoal.Node.GetAllInChildren<InstancedRenderer>().Sum(renderer => renderer.Instances.Length));
         Assert.All(before, was => Assert.True(Vector3.Distance(was.Value, was.Key.Node.Position) > 0.1f));
-        Assert.All(before.Keys, member => Assert.InRange(member.Node.WorldScale.X, 0.15f, 0.2f));
+        var row = Tables.GroupFriend[SARDINES]!;
+        Assert.All(before.Keys, member => Assert.InRange(member.Node.WorldScale.X, row.IngameScaleMin, row.IngameScaleMax));
     }
 }

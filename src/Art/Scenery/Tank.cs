@@ -25,6 +25,9 @@ public static class Tank
 
     public static Bounds WideWater { get; } = Box(new(0, 8, -1.5f), new(17, 2, 4.5f));
 
+    /// <summary>The lower part of the wide water, which a middling reef's view still holds.</summary>
+    public static Bounds ShoalWater { get; } = Box(new(0, 5.7f, 0), new(12, 1.7f, 7));
+
     /// <summary>For whales, and for breaching.</summary>
     public static Bounds HighWater { get; } = Box(new(0, 10.8f, 1.5f), new(18, 1.7f, 4.5f));
 

@@ -3,7 +3,7 @@ namespace Velmo.Game.Features;
 /// <summary>Draws all the followers of a bundle in one call. A member flashes as its flank turns to the moon.</summary>
 public sealed class GroupFriendBatch(GroupFriendBundle bundle, InstancedRenderer renderer) : Component
 {
-    private const float GLINT = 0.4f;
+    private const float GLINT = 0.3f;
     private const float GLINT_SHARPNESS = 10f;
 
     /// <summary>The heading at which a flank throws the light towards the front of the reef.</summary>

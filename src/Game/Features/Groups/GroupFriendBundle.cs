@@ -88,7 +88,7 @@ public sealed class GroupFriendBundle(IReadOnlyList<GroupFriend> groupFriendList
         }
     }
 
-    /// <summary>The members trade places at every waypoint, which makes the school ripple as it turns.</summary>
+    /// <summary>The members take new places at every waypoint, which makes the school ripple as it turns.</summary>
     public override void SetWaypoint(Vector3 point)
     {
         base.SetWaypoint(point);
@@ -131,8 +131,11 @@ public sealed class GroupFriendBundle(IReadOnlyList<GroupFriend> groupFriendList
         var (narrowing, radius) = (SpeedCurve.Evaluate(fullness), RadiusCurve.Evaluate(fullness));
         for (var i = 0; i < ControlLength; i++)
         {
+            // A member keeps to its own side of the school. Sent right across at every turn, all would crowd in the middle.
+            var place = Rng.InsideUnitSphere() * Rng.Range(RadiusRange.X, RadiusRange.Y) * radius * Shape;
+            var before = m_offsets[i].Position;
             m_offsets[i] = new Offset(
-                Rng.InsideUnitSphere() * Rng.Range(RadiusRange.X, RadiusRange.Y) * radius * Shape,
+                before == Vector3.Zero ? place : Vector3.CopySign(place, before),
                 Rng.Range(DampingRange.X, DampingRange.Y),
                 Rng.Range(SpeedRange.X + narrowing, SpeedRange.Y - narrowing));
         }

@@ -70,6 +70,12 @@ internal sealed class NewMembers : ICreationSubject
     {
         foreach (var (bundle, members) in m_intakes)
         {
+            // A new school forms where it was born.
+            if (members.Count == bundle.ControlLength)
+            {
+                bundle.Node.Position = position;
+            }
+
             members.ForEach(member => member.Node.Position = position);
             bundle.Run();
         }

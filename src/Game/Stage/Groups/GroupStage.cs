@@ -9,11 +9,11 @@ internal static class GroupStage
     private const float TAP_RADIUS = 1.3f;
 
     /// <summary>The radius of a full school, in lengths of its members.</summary>
-    private const float SPREAD = 2.2f;
+    private const float SPREAD = 2.5f;
     private const float LEAST_SPREAD = 0.45f;
 
-    /// <summary>The first school stays where a small reef's camera sees it; the last roams highest.</summary>
-    private static readonly string[] s_schoolNames = ["school_shoal_a", "school_shoal_b", "school_roaming"];
+    /// <summary>The first school stays where a small reef's camera sees it; the others roam wider.</summary>
+    private static readonly string[] s_schoolNames = ["school_shoal", "school_roaming_a", "school_roaming_b"];
 
     /// <summary>Where the fish of an icon swim, and how large each is.</summary>
     private static readonly (Vector3 Place, float Scale)[] s_iconFish =
@@ -47,12 +47,12 @@ internal static class GroupStage
         var bundle = new GroupFriendBundle(members)
         {
             // Members that are never faster than the leader stream out behind it, all one way, and cut its corners in a wheel.
-            SpeedRange = new Vector2(0.7f, 0.92f),
+            SpeedRange = new Vector2(0.76f, 0.95f),
             SpeedCurve = Curve.Linear((0f, 0.05f), (1f, 0f)),
             DampingRange = new Vector2(1.3f, 2.2f),
             RadiusRange = new Vector2(0.8f, 1.1f) * radius,
             Shape = new Vector3(1.3f, 0.6f, 1.1f),
-            RadiusCurve = Curve.Linear((0f, 0.5f), (1f, 1f)),
+            RadiusCurve = Curve.Linear((0f, 0.62f), (1f, 1f)),
         };
 
         // One level of detail serves a whole school, so the finest would cost too much.

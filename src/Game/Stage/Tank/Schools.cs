@@ -27,8 +27,8 @@ internal static class Schools
         ["wide"] = new(Tank.WideWater, Spread: new(3.5f, 1.3f, 2.6f), Speed: 1f, Turning: 0.36f, Seconds: 16f),
         ["high"] = Heights,
         ["breach"] = Heights with { Territory = 1f },
-        ["shoal"] = new(Tank.MiddleWater, Spread: new(7f, 1.3f, 4f), Speed: 1.3f, Turning: 0.95f, Seconds: 16f),
-        ["roaming"] = new(Tank.WideWater, Spread: new(11f, 1.8f, 5.5f), Speed: 1.55f, Turning: 0.75f, Seconds: 20f),
+        ["shoal"] = new(Tank.MiddleWater, Spread: new(4f, 0.9f, 3f), Speed: 1.3f, Turning: 0.95f, Seconds: 16f) { Calm = 2.2f },
+        ["roaming"] = new(Tank.ShoalWater, Spread: new(4.5f, 0.8f, 3.5f), Speed: 1.55f, Turning: 0.75f, Seconds: 20f) { Calm = 2.2f },
         ["avatar"] = new(Tank.NearWater, Spread: new(1.6f, 0.5f, 1f), Speed: 0.42f, Turning: 0.8f, Seconds: 11f) { Territory = 1f },
     };
 
@@ -77,6 +77,9 @@ internal static class Schools
         /// <summary>The share of the water that one school roams. Schools that roam all of it mostly meet in the middle.</summary>
         public float Territory { get; init; } = 0.36f;
 
+        /// <summary>Divides the speed at which a shoal darts off, and leaves its cruising as it is, so that the camera can keep up.</summary>
+        public float Calm { get; init; } = 1f;
+
         public SchoolController BuildSchool(string name, Vector3 home)
         {
             var room = Water.Extents - Spread;
@@ -95,8 +98,9 @@ internal static class Schools
                 _randomPositionTimerMin = Seconds * 0.6f,
                 _randomPositionTimerMax = Seconds * 1.2f,
                 _forcedRandomDelay = 0.9f,
-                _minSpeed = Speed * 0.8f,
-                _maxSpeed = Speed * 1.1f,
+                _minSpeed = Speed * 0.8f / Calm,
+                _maxSpeed = Speed * 1.1f / Calm,
+                _speedCurveMultiplier = Curve.Constant(Calm),
                 _childSpeedMultipler = 1.3f,
                 _brake = 0.03f,
                 _minDamping = Turning * 0.8f,

@@ -11,7 +11,7 @@ public sealed partial class UI_ModelViewItem
     private const float SHOAL_YAW = 0f;
 
     /// <summary>The members are larger than life here, and need more room.</summary>
-    private static readonly Vector3 s_shoalShape = new(1.8f, 1.05f, 1f);
+    private static readonly Vector3 s_shoalShape = new(1.95f, 1.15f, 1.1f);
 
     private float? m_yawBeforeShoal;
 
@@ -32,7 +32,9 @@ public sealed partial class UI_ModelViewItem
 
         Show(container.Node, row.ManagementOffset * SHOAL_UNIT, row.ManagementScale * SHOAL_UNIT);
         KeepInView(container.FirstSchoolController, row);
-        container.FindOrAddFish(groupNum: 1).Shape = s_shoalShape;
+        var bundle = container.FindOrAddFish(groupNum: 1);
+        bundle.Shape = s_shoalShape;
+        bundle.Node.LocalPosition = Vector3.Zero;
         container.SetFish(groupNum: 1, volume);
         container.Node.SetLayer(m_view.ModelRoot.Layer);
         m_view.ViewRadius = SHOAL_VIEW_RADIUS;
@@ -47,6 +49,7 @@ public sealed partial class UI_ModelViewItem
         (school._spawnSphere, school._spawnSphereHeight, school._spawnSphereDepth) = (3f, 1f, 0f);
         (school._minSpeed, school._maxSpeed) = (row.ListSpeedMin, row.ListSpeedMax);
         (school._minDamping, school._maxDamping) = (row.ListTurnMin, row.ListTurnMax);
+        school._speedCurveMultiplier = Curve.Constant(1f);
         school._waypointDistance = row.ListSpeedMax / row.ListTurnMin;
         school.SetRandomWaypointPosition();
     }
