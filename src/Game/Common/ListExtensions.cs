@@ -33,5 +33,21 @@ public static class ListExtensions
         return drawn;
     }
 
+    /// <summary>An element drawn with a chance in proportion to its weight; none when nothing has any weight.</summary>
+    public static T? GetWeightedRandom<T>(this IReadOnlyList<T> list, Func<T, int> weightOf)
+    {
+        var draw = RandomIndex(list.Sum(weightOf));
+        foreach (var element in list)
+        {
+            draw -= weightOf(element);
+            if (draw < 0)
+            {
+                return element;
+            }
+        }
+
+        return default;
+    }
+
     private static int RandomIndex(int count) => Runtime.Current.Rng.Range(0, count);
 }

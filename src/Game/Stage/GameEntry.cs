@@ -20,6 +20,8 @@ public static class GameEntry
         AchievementStage.Register(runtime.Resources);
         TankStage.Register(runtime.Resources);
         GroupStage.Register(runtime.Resources);
+        SkillStage.Register(runtime.Resources);
+        QuestStage.Register(runtime.Resources);
         WeatherStage.Register(runtime.Resources);
         AvatarStage.Register(runtime.Resources);
         FishbowlStage.Register(runtime.Resources);

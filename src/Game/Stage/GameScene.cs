@@ -22,11 +22,11 @@ internal static class GameScene
         return root.With(new GameMgr
         {
             CameraHandler = Adopt(TankStage.Cameras()),
-            SkillHandler = Adopt(new SkillHandler().Placed()),
+            SkillHandler = Adopt(SkillStage.Build()),
             ActorHandler = Adopt(new ActorHandler().Placed()),
             CoralHandler = Adopt(TankStage.Corals()),
             FriendHandler = Adopt(TankStage.Friends()),
-            FriendVisitHandler = Adopt(new FriendVisitHandler().Placed()),
+            FriendVisitHandler = Adopt(QuestStage.Visits()),
             GroupFriendHandler = Adopt(GroupStage.Build()),
             AchievementHandler = Adopt(new AchievementHandler().Placed()),
             CollectionHandler = Adopt(new CollectionHandler().Placed()),

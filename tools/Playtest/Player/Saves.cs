@@ -92,6 +92,11 @@ public static class Saves
         {
             Own(user, row.Index, row.IsCreationLimit ? Math.Min(copies, row.CreationLimitCount) : copies);
         }
+
+        // A visit is under way already: a new one would greet the player and take the camera with it.
+        user.friendVisit.Initialize(
+            Tables.FriendVisit.TableRowDataList[0].FriendIdx,
+            [.. Tables.FriendVisitQuest.TableRowDataList.Take(FriendVisitHandler.QUEST_COUNT).Select(row => row.Index)]);
     }
 
     private static void GrowCorals(UserData user, int count, int level, int researchLevel) =>

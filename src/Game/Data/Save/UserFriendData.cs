@@ -113,21 +113,9 @@ public sealed class UserFriendData : IJsonRecord
 
     private static bool IsPackage(int idx) => RowOf(idx) is { IsPackage: true };
 
-    private static int? DrawByAppearanceRate(List<FriendData> candidates)
-    {
-        List<FriendTableRowData> rows = [.. candidates.Select(friend => RowOf(friend.idx)).OfType<FriendTableRowData>()];
-        int draw = Runtime.Current.Rng.Range(0, rows.Sum(row => row.AppearanceRate)) + 1;
-        foreach (FriendTableRowData row in rows)
-        {
-            draw -= row.AppearanceRate;
-            if (draw <= 0)
-            {
-                return row.Index;
-            }
-        }
-
-        return null;
-    }
+    private static int? DrawByAppearanceRate(List<FriendData> candidates) =>
+        candidates.Select(friend => RowOf(friend.idx)).OfType<FriendTableRowData>().ToList()
+            .GetWeightedRandom(row => row.AppearanceRate)?.Index;
 
     private FriendCreationData? FindCreation(int idx) => friendCreationDataList.FindBy(creation => creation.idx, idx);
 

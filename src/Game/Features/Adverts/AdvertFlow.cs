@@ -18,11 +18,15 @@ public sealed class AdvertFlow
     /// <summary>Runs when the advert was closed early.</summary>
     public Action? Skipped { get; init; }
 
+    /// <summary>Runs when the server's clock could not be checked, before the dialog that says so.</summary>
+    public Action? TimedOut { get; init; }
+
     /// <summary>The attribution event that is sent after a watched advert, granted or not.</summary>
     public string? AttributionMoment { get; init; }
 
     /// <summary>Checks the server's clock, then spends a coupon or shows the advert.</summary>
-    public void Run() => Dialogs.AfterTimeSync(() => AdvertisementMgr.Instance.ShowRewardedAd(ref User.wallet.adsCoupon, OnAdvertEnded));
+    public void Run() =>
+        Dialogs.AfterTimeSync(() => AdvertisementMgr.Instance.ShowRewardedAd(ref User.wallet.adsCoupon, OnAdvertEnded), TimedOut);
 
     private static void CountAdvert()
     {

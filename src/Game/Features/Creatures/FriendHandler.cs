@@ -9,8 +9,6 @@ public sealed partial class FriendHandler : Component
 {
     public const string PATH = "SchoolArea/FriendAreaController";
 
-    private const float ARRIVAL_YAW = 270f;
-
     private (int Idx, int Order) m_cachedFriendOrder;
 
     public required FriendBubbleController FriendBubbleController { get; init; }
@@ -146,19 +144,9 @@ public sealed partial class FriendHandler : Component
 
     private void Place(FriendKind kind)
     {
-        var node = kind.Template();
-        if (node.Get<Friend>() is not { } friend)
+        if (kind.Spawn() is { } friend)
         {
-            return;
+            LiveFriendList.Add(friend);
         }
-
-        friend.Enabled = false;
-        node.Spawn(Vector3.Zero, Quaternion.Euler(0f, ARRIVAL_YAW, 0f));
-        kind.School.AddFish(friend);
-        LiveFriendList.Add(friend);
-        friend.SetData(kind.Row, setScale: true);
     }
 }
-
-/// <summary>A kind of creature as the tank needs it: its row, its model and the school that it swims with.</summary>
-public sealed record FriendKind(FriendTableRowData Row, Template Template, SchoolController School);

@@ -33,8 +33,11 @@ public static partial class Kit
             .With(Icon(glyph, 24f).Tinted(Theme.Ink));
 
     /// <summary>A word across the foot of a round button whose picture does not say what it is.</summary>
-    public static Panel FootTag(string key, Color color) =>
-        Tag(key, color).Tall(30f).Padded(new Insets(12f, 0f)).Pinned(Anchor.Bottom, -12f);
+    public static Panel FootTag(string key, Color color) => FootTag(Caption(key), color);
+
+    /// <inheritdoc cref="FootTag(string, Color)"/>
+    public static Panel FootTag(Label text, Color color) =>
+        Tag(text, color).Tall(30f).Padded(new Insets(12f, 0f)).Pinned(Anchor.Bottom, -12f);
 
     /// <summary>A word or a number on a small coloured pill.</summary>
     public static Panel Tag(Label text, Color color) =>

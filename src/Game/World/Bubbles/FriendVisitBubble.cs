@@ -7,7 +7,7 @@ public sealed class FriendVisitBubble : Bubble
     {
         if (!GameMgr.Instance.IsActorControlMode && UIMgr.Instance.GetScene<UI_MainScene>() is not null)
         {
-            UIMgr.Instance.Create<UI_SurpriseFriendPopup>(new UIBaseParam());
+            UIMgr.Instance.Create<UI_SurpriseFriendPopup>(new UI_SurpriseFriendPopupParam());
         }
     }
 }

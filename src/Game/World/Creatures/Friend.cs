@@ -124,7 +124,7 @@ public partial class Friend : SchoolChild, IObject, IBubbleOwner
 
         if (GameMgr.Instance.FriendVisitHandler.IsVisitFriend(this))
         {
-            ui.Create<UI_SurpriseFriendPopup>(new UIBaseParam());
+            ui.Create<UI_SurpriseFriendPopup>(new UI_SurpriseFriendPopupParam());
         }
         else if (ui.GetPopup<UI_FriendCreatePopup>() is null)
         {

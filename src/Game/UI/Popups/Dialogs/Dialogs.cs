@@ -23,17 +23,19 @@ public static class Dialogs
     }
 
     /// <summary>Asks the server for the time and goes on; without an answer it shows the time-out dialog instead.</summary>
-    public static void AfterTimeSync(Action action) => TimeMgr.Instance.SyncServerTime(force: true, SYNC_TIMEOUT_SEC, success =>
-    {
-        if (success)
+    public static void AfterTimeSync(Action action, Action? beforeTimeoutDialog = null) =>
+        TimeMgr.Instance.SyncServerTime(force: true, SYNC_TIMEOUT_SEC, success =>
         {
-            action.SafeInvoke();
-        }
-        else
-        {
-            Timeout();
-        }
-    });
+            if (success)
+            {
+                action.SafeInvoke();
+            }
+            else
+            {
+                beforeTimeoutDialog.SafeInvoke();
+                Timeout();
+            }
+        });
 
     /// <summary>Says that Ruby or Shell is short and offers the shop. Other currencies are not sold there, and get no dialog.</summary>
     /// <param name="beforeMove">Takes down whatever the caller shows besides the current screen.</param>

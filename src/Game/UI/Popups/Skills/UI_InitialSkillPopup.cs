@@ -2,6 +2,50 @@ namespace Velmo.Game.UI;
 
 public sealed class UI_InitialSkillPopupParam : UIBaseParam;
 
-// PENDING
+/// <summary>Offers to make every skill ready again, for an advert or a coupon.</summary>
 [UIResourcePath("UI/Popup/UI_InitialSkillPopup")]
-public sealed class UI_InitialSkillPopup : PendingPopup;
+public sealed class UI_InitialSkillPopup : UIPopup
+{
+    private UI_ButtonItem m_buttonItem = null!;
+    private UIButton m_closeBtn = null!;
+
+    public override void OnSetup(UIBaseParam param)
+    {
+        base.OnSetup(param);
+        m_buttonItem.SetAdvertOffer(_ => GameMgr.Instance.SkillHandler.Recharge(OnRecharged));
+    }
+
+    public override void Close(Node? go = null)
+    {
+        base.Close(go);
+        UIMgr.Instance.Create<UI_MainScene>(new UI_MainSceneParam());
+    }
+
+    protected override Element Layout() =>
+        Kit.Dialog(out m_backgroundBtn, Sizes.DIALOG,
+            Kit.DialogTitle("popup_skill_recharge_title"),
+            Kit.Showcase(Kit.CenteredRow([.. Tables.Skill.TableRowDataList.Where(row => User.skill.IsUnlock(row.Index)).Select(IconOf)])),
+            Kit.Body("popup_skill_recharge_desc"),
+            Kit.Widget(out m_buttonItem),
+            Kit.CornerClose("Close_Btn", out m_closeBtn));
+
+    protected override void OnInitialize()
+    {
+        base.OnInitialize();
+        m_closeBtn.SetClickEvent(Close);
+    }
+
+    private static Image IconOf(SkillTableRowData row) => Kit.Icon(IconUtils.Skill.GetSprite(row.Icon), Sizes.ICON_HUGE);
+
+    private void OnRecharged(bool isSuccess)
+    {
+        if (isSuccess)
+        {
+            Close();
+        }
+        else
+        {
+            base.Close();
+        }
+    }
+}

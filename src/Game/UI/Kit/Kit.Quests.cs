@@ -1,0 +1,21 @@
+namespace Velmo.Game.UI;
+
+public static partial class Kit
+{
+    /// <summary>A task in a list: its picture, its wording over a bar, and then whatever it pays.</summary>
+    public static Panel QuestRow(Element picture, out Label text, out Graphic progress, params ReadOnlySpan<Node> reward) =>
+        Tile([picture, Lines(Name().Wrapping().As(out text), ProgressBar(out progress)).InColumn(Gap.SMALL, justify: 0.5f).Grown(), .. reward])
+            .InRow(Gap.LARGE).Padded(new Insets(Gap.LARGE, Gap.SMALL));
+
+    /// <summary>A prize among several: its picture over a word or a figure.</summary>
+    public static Element Prize(Element picture, Label caption) => Lines(picture, caption.Centered()).Named("Prize").Grown();
+
+    /// <summary>A popup under a currency strip of its own, showing one of its panels at a time.</summary>
+    public static Element DialogWithBudget(out UIButton backgroundBtn, out UI_BudgetContainer budget, params ReadOnlySpan<Node> panels)
+    {
+        const float STRIP_ROOM = 104f;
+
+        var views = Layers(panels).Named("Views").Spaced(new Insets(Left: 0f, Top: STRIP_ROOM, Right: 0f, Bottom: 0f));
+        return Root(Dim(out backgroundBtn), views, Widget(out budget).Spaced(ScreenMargin));
+    }
+}
