@@ -70,10 +70,9 @@ public sealed partial class UI_DailyQuestPopup
 
     private void ChangeForRubies()
     {
-        if (CanPayForChange)
+        using var transaction = DataMgr.Instance.Transaction();
+        if (User.wallet.TryUse(ePurchaseCurrencyType.Ruby, (long)DailyQuestHandler.CHANGE_COST))
         {
-            using var transaction = DataMgr.Instance.Transaction();
-            User.wallet.Use(ePurchaseCurrencyType.Ruby, (long)DailyQuestHandler.CHANGE_COST);
             DataMgr.Instance.Save(eUserDataType.Wallet);
             DrawAnother(watchVideoAds: false);
             ShowChangeResult();
