@@ -44,9 +44,12 @@ public sealed class SkillJourneys : Journey
 
         Use(MOON_DROP);
         Player.Kill();
-        Player.WithSave(user => user.skill.Find(MOON_DROP)!.expireDurationTime = user.skill.Find(MOON_DROP)!.expireCooldownTime).EnterTank();
+        Player.WithSave(user => RunUntilReady(user.skill.Find(MOON_DROP)!)).EnterTank();
 
         Assert.InRange(BigInteger.GetProgress(payout, User.wallet.moonpiece - before), 0.9f, 0.9999f);
+
+        // As if its level had a duration, which the restart then finds running.
+        static void RunUntilReady(SkillData skill) => skill.expireDurationTime = skill.expireCooldownTime;
     }
 
     [Fact]

@@ -1,6 +1,6 @@
 namespace Velmo.Game.Features;
 
-/// <summary>Brings surprise visitors into the tank, one at a time. A visitor whose quests have earned enough points stays for good.</summary>
+/// <summary>Brings surprise visitors into the tank, one at a time. One whose quests have earned enough points stays for good.</summary>
 /// <param name="bubble">Hangs over the visitor.</param>
 public sealed partial class FriendVisitHandler(Bubble bubble) : Component
 {

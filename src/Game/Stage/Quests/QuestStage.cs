@@ -18,7 +18,7 @@ internal static class QuestStage
         return new FriendVisitHandler(bubble).Placed(bubble.Node);
     }
 
-    /// <summary>A quest shows the thing that the player is to look for, if that has a picture. The rest are drawings of their own.</summary>
+    /// <summary>A quest shows the thing that the player is to look for, if that has a picture. The rest are drawings.</summary>
     private static Sprite? BorrowedIcon(string name) => name switch
     {
         "quest_advert" => Icons.Advert,

@@ -3,9 +3,11 @@ namespace Velmo.Game.UI;
 public static partial class Kit
 {
     /// <summary>A task in a list: its picture, its wording over a bar, and then whatever it pays.</summary>
-    public static Panel QuestRow(Element picture, out Label text, out Graphic progress, params ReadOnlySpan<Node> reward) =>
-        Tile([picture, Lines(Name().Wrapping().As(out text), ProgressBar(out progress)).InColumn(Gap.SMALL, justify: 0.5f).Grown(), .. reward])
-            .InRow(Gap.LARGE).Padded(new Insets(Gap.LARGE, Gap.SMALL));
+    public static Panel QuestRow(Element picture, out Label text, out Graphic progress, params ReadOnlySpan<Node> reward)
+    {
+        var task = Lines(Name().Wrapping().As(out text), ProgressBar(out progress)).InColumn(Gap.SMALL, justify: 0.5f).Grown();
+        return Tile([picture, task, .. reward]).InRow(Gap.LARGE).Padded(new Insets(Gap.LARGE, Gap.SMALL));
+    }
 
     /// <summary>A prize among several: its picture over a word or a figure.</summary>
     public static Element Prize(Element picture, Label caption) => Lines(picture, caption.Centered()).Named("Prize").Grown();

@@ -5,7 +5,7 @@ public sealed class UI_SkillRechargeItemData
     public OnEventHandler? clickEventHandler;
 }
 
-/// <summary>The offer to end the skills' cooldowns. It springs up whenever it becomes available, and keeps its place while unseen.</summary>
+/// <summary>The offer to end the skills' cooldowns. It springs up when available, and keeps its place while unseen.</summary>
 public sealed class UI_SkillRechargeItem : UIComponent, IClipEventListener
 {
     private static readonly AnimationClip s_available = new AnimationClip("UI_SkillRechargeItem@Available", seconds: 0.6f)

@@ -21,7 +21,8 @@ public sealed partial class UI_SurpriseFriendPopup
                 Kit.Column(
                     Kit.Column(Kit.Widgets(FriendVisitHandler.QUEST_COUNT, m_questItemList)).InColumn(Gap.SMALL).Grown(),
                     Kit.Caption("popup_visitor_list"),
-                    Kit.List(ScrollAxis.Horizontal, out m_scroller).Set(list => list.Spacing = Gap.SMALL).Tall(CELL_SIZE + Gap.LARGE)).Grown())
+                    Kit.List(ScrollAxis.Horizontal, out m_scroller).Set(list => list.Spacing = Gap.SMALL).Tall(CELL_SIZE + Gap.LARGE))
+                    .Grown())
                 .InRow(Gap.LARGE).Tall(BODY_HEIGHT)).Padded(Gap.WIDE);
 
     private Panel VisitorCard() =>
@@ -40,7 +41,8 @@ public sealed partial class UI_SurpriseFriendPopup
             Kit.Widget(out m_sliderItem),
             Kit.Layers(
                 Kit.Note("popup_visitor_hint").Centered().As(out m_hintText),
-                Kit.Button("Invite_Btn", "btn_visitor_invite", Tone.Gold, out m_rewardBtn).At(Anchor.Across).Appearing()).Tall(Sizes.BUTTON));
+                Kit.Button("Invite_Btn", "btn_visitor_invite", Tone.Gold, out m_rewardBtn).At(Anchor.Across).Appearing())
+                .Tall(Sizes.BUTTON));
 
     private Panel DetailView() =>
         Kit.DialogPanel(Sizes.DIALOG_WIDE,

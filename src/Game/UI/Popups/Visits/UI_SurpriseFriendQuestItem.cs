@@ -39,8 +39,8 @@ public sealed class UI_SurpriseFriendQuestItem : UIComponent
             out m_nameText,
             out m_progressImg,
             Kit.Icon(size: Sizes.BUTTON).As(out m_iconFriendTex),
-            Kit.Widget(new UI_ButtonItem { IsCompact = true, Tone = Tone.Gold }, out m_buttonItem)).Named("Root").Appearing().As(out m_tile))
-            .Grown();
+            Kit.Widget(new UI_ButtonItem { IsCompact = true, Tone = Tone.Gold }, out m_buttonItem))
+            .Named("Root").Appearing().As(out m_tile)).Grown();
 
     private void OnClickEvent(bool isSuccess)
     {
