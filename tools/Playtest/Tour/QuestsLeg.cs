@@ -3,6 +3,9 @@ namespace Velmo.Playtest;
 /// <summary>The skills, the daily quests and a surprise visit.</summary>
 internal sealed class QuestsLeg : TourLeg
 {
+    /// <summary>The visitor's quests that need the most room: three of them name a creature.</summary>
+    private static readonly List<int> s_longestQuests = [7, 8, 9, 10];
+
     protected override void Walk()
     {
         Player.WithSave(Saves.Regular, Saves.Rich, user =>
@@ -23,6 +26,7 @@ internal sealed class QuestsLeg : TourLeg
         Player.CloseAll();
         Visit<UI_MainScene>("visitor");
 
+        User.friendVisit.Initialize(User.friendVisit.visitFriendIdx, s_longestQuests);
         User.friendVisit.point = 45;
         User.friendVisit.questDataList[1].amount = int.MaxValue;
         Player.Click("UI_NoticeSurprise");
@@ -66,6 +70,10 @@ internal sealed class QuestsLeg : TourLeg
         Player.CloseAll();
         Visit<UI_MainScene>("new-skill");
         Player.Wait(2f);
+        Player.Click("UI_SkillItem (1)");
+        Player.Click("Use_Btn");
+        Player.Wait(0.5f);
+        Visit<UI_MainScene>("well");
     }
 
     private void WalkDailyQuests()
