@@ -58,7 +58,21 @@ public sealed class CommuneJourneys : Journey
 
         Player.Click("Stop_Btn");
         AssertSwimsFree();
-        Assert.All(Avatar.FootTrails, trail => Assert.False(trail.Emitting));
+    }
+
+    [Fact]
+    public void HerFeetLeaveTrailsInADashTogetherAndNotAfterIt()
+    {
+        Meet(SWIM_TOGETHER);
+        Press(SWIM_TOGETHER);
+        Player.WaitUntil(() => !Game.IsProcessing);
+
+        m_friend.SpeedUp(6f);
+        Player.WaitUntil(() => Avatar.FootTrails.All(trail => trail.Emitting), seconds: 2f);
+        Game.StopCommune();
+        Player.Step();
+
+        Assert.DoesNotContain(Avatar.FootTrails, trail => trail.Emitting);
     }
 
     [Theory]

@@ -27,13 +27,17 @@ public static class Fabrics
         position += vec3(0.6 * sin(swell * 0.7 + 1.0), 0.5 * sin(swell + position.x * 11.0), sin(swell + position.x * 11.0)) * 0.022 * sway;
         """;
 
-    /// <summary>Keeps the folds of white cloth from burning out.</summary>
-    private static readonly Color ClothShade = new(0.93f, 0.9f, 0.89f);
-
     private static readonly ShaderSnippet Rippling = new() { Deform = RIPPLE };
 
+    /// <summary>Her clothes give a little light of their own, so that white neither greys in the deep nor burns out in a bright room.</summary>
+    private static readonly ShaderSnippet Moonlit = new()
+    {
+        Deform = RIPPLE,
+        Surface = "emission = color.rgb * vec3(0.25, 0.24, 0.25); color.rgb *= 0.72;",
+    };
+
     /// <summary>Skin keeps its warmth in the blue light.</summary>
-    private static readonly ShaderSnippet Warm = new() { Surface = "emission = color.rgb * vec3(0.2, 0.1, 0.06); color.rgb *= 0.9;" };
+    private static readonly ShaderSnippet Warm = new() { Surface = "emission = color.rgb * vec3(0.32, 0.25, 0.22); color.rgb *= 0.76;" };
 
     /// <summary>A band of sheen lies round the head, broken by the locks.</summary>
     private static readonly ShaderSnippet Sheen = new()
@@ -41,8 +45,8 @@ public static class Fabrics
         Deform = RIPPLE,
         Surface = """
             float band = smoothstep(0.02, 0.006, abs(local.y - 0.445 + 0.012 * cos(uv.x * 12.566)));
-            emission = color.rgb * vec3(0.19, 0.17, 0.13) + band * 0.1;
-            color.rgb *= 0.84;
+            emission = color.rgb * vec3(0.26, 0.24, 0.2) + band * 0.1;
+            color.rgb *= 0.77;
             """,
     };
 
@@ -55,6 +59,6 @@ public static class Fabrics
         Fabric.Polished => new() { Gloss = 0.8f, Translucency = 0.4f, Rim = 0.25f, Snippet = Rippling },
         Fabric.Sheer => new() { Blend = Blend.Alpha, DoubleSided = true, Translucency = 0.9f, Snippet = Rippling },
         Fabric.Glass => new() { Shading = Shading.Glass, Blend = Blend.Alpha, Order = 1 },
-        _ => new() { Color = ClothShade, DoubleSided = true, Translucency = 0.3f, Rim = 0.2f, Pattern = pattern, Snippet = Rippling },
+        _ => new() { DoubleSided = true, Translucency = 0.2f, Rim = 0.22f, Pattern = pattern, Snippet = Moonlit },
     };
 }

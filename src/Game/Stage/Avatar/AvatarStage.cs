@@ -15,6 +15,7 @@ internal static class AvatarStage
         resources.Register<Template>(ActorHandler.BASE_BODY_PATH, BaseBody);
         resources.RegisterFolder<Template>($"{PathUtils.ACTOR_PATH}/", FindPart);
         resources.RegisterFolder<Sprite>($"{IconUtils.ACTOR_ITEM_ICON_PATH}/", FindIcon);
+        resources.RegisterFolder<Sprite>($"{IconUtils.ACTOR_ICON_PATH}/", name => name == "avatar" ? FindIcon("hair_moon_bob") : null);
     }
 
     private static Node BaseBody()
