@@ -25,7 +25,7 @@ public sealed class EffectComponentTests : GameFixture
         Spawn(new CSSpriteAni_quorb_nocam(renderer) { uvAnimationTileX = 2, uvAnimationTileY = 2, framesPerSecond = 1f, Loops = false });
 
         Run(1.5f);
-        Assert.Equal(new Vector4(0.5f, 0.5f, 0.5f, 0.5f), renderer.Overrides[Uniforms.UV_TRANSFORM]);
+        Assert.Equal(new Vector4(0.5f, 0.5f, 0.5f, 0.5f), renderer.Overrides[Uniforms.UvTransform]);
         Run(3f);
         Assert.False(renderer.Enabled);
     }
@@ -38,7 +38,7 @@ public sealed class EffectComponentTests : GameFixture
 
         Run(3f);
 
-        Assert.Equal(0.5f, renderer.Overrides[Uniforms.COLOR].W, tolerance: 0.05f);
+        Assert.Equal(0.5f, renderer.Overrides[Uniforms.Color].W, tolerance: 0.05f);
     }
 
     [Fact]
