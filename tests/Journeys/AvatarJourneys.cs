@@ -92,7 +92,7 @@ public sealed class AvatarJourneys : Journey
     public void AClickOnHerHandsThePlayerTheSteering()
     {
         Player.Click(m_avatar);
-        Player.WaitFor<UI_ControlScene>();
+        Assert.True(GameMgr.Instance.IsActorControlMode);
         Player.Wait(2f);
         var (start, right) = (m_avatar.Node.Position, Camera.Main!.Node.Right);
 

@@ -5,24 +5,24 @@ namespace Velmo.Playtest;
 /// <summary>The avatar in close-up, her costumes as their icons show them, and each of her clips.</summary>
 internal sealed class AvatarSheet : Sheet
 {
+    private const int OUTFITS = 8;
+
     private static readonly string[] FirstCostume = ["hair_moon_bob", "cape_moonveil", "body_moon_dress"];
 
     public override void Draw(Studio studio)
     {
-        Exhibit[] closeUps =
-        [
-            .. new[] { 0, 35, 90, 160 }.Select(yaw => new Exhibit($"{yaw}", () => Dressed(FirstCostume)) { Yaw = yaw, Pitch = 4, Seconds = 0.5f }),
-        ];
-        studio.Contact("avatar", closeUps, 4, 480);
+        var outfits = Enumerable.Range(0, OUTFITS).Select(OutfitKeys).ToList();
+        studio.Contact("avatar", Views(FirstCostume, 15, 145), 2, 900);
         studio.Contact("avatar-costumes", Wardrobe.All.Where(costume => !costume.IsEmpty).Select(Icon), 8, 240);
-        studio.Contact("avatar-outfits", Enumerable.Range(0, 8).SelectMany(Outfit), 4, 400);
-        studio.Contact("avatar-poses", AvatarMotion.Graph.Clips.Select(Pose), 9, 220);
+        studio.Contact("avatar-outfits", outfits.SelectMany(keys => Views(keys, 20, 140)), 4, 400);
+        studio.Contact("avatar-seated", outfits.Select(keys => Pose(ClipNamed("Ride923"), keys)), 4, 400);
+        studio.Contact("avatar-poses", AvatarMotion.Graph.Clips.Select(clip => Pose(clip, FirstCostume)), 9, 220);
     }
 
     /// <summary>The avatar as she starts the game, playing one of her clips.</summary>
     public static Node InFirstCostume(string clipName)
     {
-        var avatar = Dressed(FirstCostume);
+        var avatar = Dressed(keys);
         avatar.Get<Animator>()!.Graph = new AnimationGraph().State(clipName, AvatarMotion.Graph.Clips.First(clip => clip.Name == clipName));
         return avatar;
     }
@@ -30,13 +30,15 @@ internal sealed class AvatarSheet : Sheet
     private static Exhibit Icon(Costume costume) => new(costume.Key, () => Wardrobe.Display(costume)) { Yaw = costume.Yaw, Pitch = 6 };
 
     /// <summary>The nth hair, cape and body with two accessories, so that eight outfits show everything.</summary>
-    private static IEnumerable<Exhibit> Outfit(int n)
-    {
-        var keys = Wardrobe.All.Where(costume => !costume.IsEmpty).Where((_, i) => i % 8 == n).Select(costume => costume.Key).ToArray();
-        return new[] { 20, 140 }.Select(yaw => new Exhibit(keys[2], () => Dressed(keys)) { Yaw = yaw, Pitch = 4, Seconds = 0.5f });
-    }
+    private static string[] OutfitKeys(int n) =>
+        [.. Wardrobe.All.Where(costume => !costume.IsEmpty).Where((_, i) => i % OUTFITS == n).Select(costume => costume.Key)];
 
-    private static Exhibit Pose(AnimationClip clip) =>
+    private static IEnumerable<Exhibit> Views(string[] keys, params int[] yaws) =>
+        yaws.Select(yaw => new Exhibit($"{keys[2]}, {yaw}°", () => Dressed(keys)) { Yaw = yaw, Pitch = 4, Seconds = 0.5f });
+
+    private static AnimationClip ClipNamed(string name) => AvatarMotion.Graph.Clips.First(clip => clip.Name == name);
+
+    private static Exhibit Pose(AnimationClip clip, string[] keys) =>
         new(clip.Name, () => InFirstCostume(clip.Name)) { Yaw = 50, Seconds = clip.Length * 0.6f };
 
     private static Node Dressed(IEnumerable<string> keys)

@@ -15,9 +15,6 @@ internal sealed class ActivityLeg : TourLeg
         Visit<UI_ActivityPopup>("together");
         Player.Click("Stop_Btn");
 
-        Player.Click("Camera_Btn");
-        Player.WaitFor<UI_CameraScene>();
-        Player.Press(Key.Escape);
         Player.Click("UI_ActivityPopup/Close_Btn");
         Player.WaitFor<UI_MainScene>();
     }

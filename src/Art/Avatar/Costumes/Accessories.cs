@@ -21,8 +21,8 @@ internal static class Accessories
         new("glasses_diver", DiversGoggles, Joint.Head),
         new("face_star_freckles", StarFreckles, Joint.Head),
         new("face_whiskers", Whiskers, Joint.Head),
-        new("earring_pearl", tailor => Earrings(tailor, Surfaces.Sphere(0.026f), Dye.Pearl), Joint.Head),
-        new("earring_crescent", tailor => Earrings(tailor, Tailor.Crescent(0.075f), Dye.Gold), Joint.Head),
+        new("earring_pearl", tailor => Earrings(tailor, Surfaces.Sphere(0.032f), Dye.Pearl), Joint.Head) { Yaw = 52 },
+        new("earring_crescent", tailor => Earrings(tailor, Tailor.Crescent(0.09f).Turned(0, 45, 0), Dye.Gold), Joint.Head) { Yaw = 52 },
         new("nose_bubble", SleepyBubble, Joint.Head),
         new("nose_cherry", CherryNose, Joint.Head),
     ];
@@ -44,7 +44,7 @@ internal static class Accessories
     private static void Starfish(Tailor tailor)
     {
         Surface star = Emblems.Star.Scaled(0.13f, 0.13f, 0.11f).Turned(0, 0, 14);
-        tailor.Add(star.PinnedOnHead(PIN_YAW, PIN_POLAR, OVER_HAIR), 40, 8, new Dye(0xFFA040, 0xF06428), Joint.Head);
+        tailor.Add(star.PinnedOnHead(PIN_YAW, PIN_POLAR, OVER_HAIR), 60, 8, new Dye(0xFFA040, 0xF06428), Joint.Head);
         for (int i = 0; i < 10; i++)
         {
             Surface dot = Surfaces.Sphere(0.005f).Moved(star[i % 5 / 5f, i < 5 ? 0.1f : 0.21f]);
@@ -64,7 +64,7 @@ internal static class Accessories
         tailor.Add(Surfaces.Sphere(0.018f).Moved(0, -0.034f, 0.012f).PinnedOnHead(PIN_YAW, PIN_POLAR, OVER_HAIR), 12, 8, Dye.Pearl, Joint.Head);
     }
 
-    private static void BubbleSpecs(Tailor tailor) => Spectacles(tailor, 0.058f, 0.0045f, Dye.Gold, Bubble with { Opacity = 0.04f });
+    private static void BubbleSpecs(Tailor tailor) => Spectacles(tailor, 0.058f, 0.0055f, Dye.Gold with { From = 0xC8801C, To = 0xF0B040, Glow = 0 }, Bubble with { Opacity = 0.04f });
 
     private static void DiversGoggles(Tailor tailor)
     {
@@ -86,9 +86,9 @@ internal static class Accessories
     {
         foreach (int side in Sides)
         {
-            foreach ((float yaw, float polar, float size) in new[] { (25f, 124f, 0.022f), (37, 122, 0.034f), (48, 117, 0.024f) })
+            foreach ((float yaw, float polar, float size) in new[] { (22f, 125f, 0.028f), (36, 123, 0.048f), (50, 117, 0.032f) })
             {
-                tailor.AddStar(Tailor.Star(size).PinnedOnHead(side * yaw, polar, 0.005f), Dye.Starlight with { From = 0xFFB830, To = 0xFFB830 }, Joint.Head);
+                tailor.AddStar(Tailor.Star(size).PinnedOnHead(side * yaw, polar, 0.005f), new Dye(0xFF9A10, 0xFFB020) { Glow = 0.5f }, Joint.Head);
             }
         }
     }
@@ -104,7 +104,7 @@ internal static class Accessories
 
     private static void Earrings(Tailor tailor, Surface drop, Dye dye)
     {
-        Vector3 lobe = OnHead(88, 108, 0.068f);
+        Vector3 lobe = OnHead(88, 108, 0.078f);
         tailor.Pair(Surfaces.Tube(new Spline(lobe + new Vector3(0, 0.02f, 0), lobe - new Vector3(0, 0.04f, 0)), 0.003f), 5, 1, Dye.Gold, _ => Joint.Head);
         tailor.Pair(drop.Moved(lobe - new Vector3(0, 0.062f, 0)), 12, 14, dye, _ => Joint.Head);
     }
@@ -160,11 +160,11 @@ internal static class Accessories
             float height = 0.095f + 0.025f * Angles.Cos(yaw);
             Vector3 foot = OnHead(0, 26, 0.052f);
             var stem = new Spline(foot, foot + new Vector3(0, height, 0.025f));
-            tailor.Add(Surfaces.Limb(stem, Profile.Of(0.012f, 0.009f)).Turned(0, yaw, 0), 6, 8, coral, Joint.Head);
+            tailor.Add(Surfaces.Limb(stem, Profile.Of(0.012f, 0.009f)).Turned(0, yaw, 0), 6, 14, coral, Joint.Head);
             foreach (int side in Sides)
             {
                 var twig = new Spline(stem[0.3f], stem[0.45f] + new Vector3(side * 0.026f, 0, 0), stem[0.72f] + new Vector3(side * 0.034f, 0, 0));
-                tailor.Add(Surfaces.Limb(twig, 0.008f).Turned(0, yaw, 0), 6, 8, coral, Joint.Head);
+                tailor.Add(Surfaces.Limb(twig, 0.008f).Turned(0, yaw, 0), 6, 14, coral, Joint.Head);
             }
 
             tailor.Ball(OnHead(yaw, 28, 0.064f), 0.012f, Dye.Pearl, Joint.Head);
@@ -194,7 +194,7 @@ internal static class Accessories
     {
         Vector3 along = new Vector3(0.55f, 0.65f, 0.7f).Normalized;
         tailor.Add(Surfaces.Limb(new Spline(Grip - along * 0.06f, Grip + along * 0.24f), 0.007f), 6, 8, Dye.Pearl, Joint.RightHand);
-        tailor.Add(Emblems.Star.Scaled(0.13f, 0.13f, 0.13f).Turned(0, 20, -30).Moved(Grip + along * 0.27f), 40, 6, Dye.Starlight, Joint.RightHand);
+        tailor.Add(Emblems.Star.Scaled(0.13f, 0.13f, 0.13f).Turned(0, 20, -30).Moved(Grip + along * 0.27f), 60, 6, Dye.Starlight, Joint.RightHand);
         tailor.Ball(Grip - along * 0.06f, 0.013f, Dye.Gold, Joint.RightHand);
     }
 

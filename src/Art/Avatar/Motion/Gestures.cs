@@ -97,7 +97,7 @@ internal static class Gestures
     public static Pose Praying(Pose body) => body.Hands(0.022f, 0.045f, 0.135f) with { Head = new(10, 0, 0), Face = Expression.Asleep };
 
     public static Pose Waving(Pose body, float t, int waves) =>
-        body with { RightHand = new(0.275f + 0.03f * Wave(t, waves), 0.17f - 0.03f * Wave(t, waves), 0.09f), Face = Expression.Glad };
+        body with { RightHand = new(0.27f + 0.04f * Wave(t, waves), 0.14f - 0.035f * Wave(t, waves), 0.12f), Face = Expression.Glad };
 
     private static Pose Afloat(float t, int cycles) => Strokes.Float(t * cycles);
 

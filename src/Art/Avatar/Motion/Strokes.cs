@@ -20,9 +20,9 @@ internal static class Strokes
     public static Pose Glide(float t) => new Pose
     {
         Hips = new(0, -0.08f + 0.02f * Wave(t, 1, 0.3f), -0.1f),
-        Tilt = new(52 + 3 * Wave(t), 0, 2 * Wave(t, 2)),
+        Tilt = new(50 + 3 * Wave(t), 0, 2 * Wave(t, 2)),
         Chest = new(-12, 0, 0),
-        Head = new(-30 - 3 * Wave(t, 1, 0.1f), 0, 0),
+        Head = new(-36 - 3 * Wave(t, 1, 0.1f), 0, 0),
     }.Hands(0.22f + 0.07f * Wave(t, 1, 0.25f), -0.02f + 0.1f * Wave(t), 0.08f + 0.07f * Wave(t, 1, -0.1f))
         .Kicking(new(-4, 3, 26, 55), 17 * Wave(t, 2), 17 * Wave(t, 2, 0.25f));
 
@@ -32,7 +32,7 @@ internal static class Strokes
         Hips = new(0, -0.05f + 0.025f * Wave(t, 2), -0.14f),
         Tilt = new(74 + 6 * Wave(t, 2), 0, 0),
         Chest = new(-15 - 5 * Wave(t, 2), 0, 0),
-        Head = new(-42, 0, 0),
+        Head = new(-48, 0, 0),
         Face = Expression.Glad,
     }.Hands(0.22f, -0.11f, -0.04f + 0.025f * Wave(t, 2, 0.2f))
         .Kicking(new(14 * Wave(t, 2, 0.1f), 1, 24 + 20 * Wave(t, 2, -0.15f), 60), 6 * Wave(t, 2), 5 * Wave(t, 2));
@@ -62,6 +62,6 @@ internal static class Strokes
         Hips = new(0, 0.14f + 0.012f * Wave(t), -0.27f),
         Tilt = new(84 + 3 * Wave(t), 0, 0),
         Chest = new(-20, 0, 0),
-        Head = new(-46, 10 * Wave(t), 0),
+        Head = new(-52, 10 * Wave(t), 0),
     }.Kicking(new(-8, 5, 30, 55), 9 * Wave(t, 2), 16 * Wave(t, 2, 0.25f));
 }

@@ -13,7 +13,7 @@ internal sealed class Binding(Func<Vertex, Vertex> tie)
         : vertex with
         {
             Bones = new BoneWeights((int)Joint.Hips, (int)Joint.Skirt, ShareOfLap(vertex.Position)),
-            Sway = 0.4f * Interp.SmoothStep(Anatomy.HIPS_Y, -0.35f, vertex.Position.Y),
+            Sway = 0.28f * Interp.SmoothStep(Anatomy.HIPS_Y, -0.35f, vertex.Position.Y),
         });
 
     public static implicit operator Binding(Joint joint) => new(vertex => vertex with { Bones = new BoneWeights((int)joint) });

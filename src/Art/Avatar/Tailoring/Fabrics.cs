@@ -23,8 +23,8 @@ public static class Fabrics
 
     /// <summary>Loose ends ripple even where their springs are switched off.</summary>
     private const string RIPPLE = """
-        float swell = uTime * 2.1 + position.y * 9.0;
-        position += vec3(0.6 * sin(swell * 0.7 + 1.0), 0.5 * sin(swell + position.x * 11.0), sin(swell + position.x * 11.0)) * 0.022 * sway;
+        float swell = uTime * 2.6 + position.y * 12.0;
+        position += vec3(0.6 * sin(swell * 0.7 + 1.0), 0.5 * sin(swell + position.x * 11.0), sin(swell + position.x * 11.0)) * 0.03 * sway;
         """;
 
     private static readonly ShaderSnippet Rippling = new() { Deform = RIPPLE };

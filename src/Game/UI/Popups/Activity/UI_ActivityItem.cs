@@ -26,7 +26,9 @@ public sealed class UI_ActivityItem : UIComponent
 
     protected override Element Layout() =>
         Kit.Layers(
-            new Panel("Locked", Panels.Pill).With(Kit.Icon(null, Sizes.ICON_LARGE).As(out m_iconDisableTex), Kit.LockMark()).As(out m_lockedView),
+            new Panel("Locked", Panels.Pill).As(out m_lockedView).With(
+                Kit.Icon(null, Sizes.ICON_LARGE).As(out m_iconDisableTex),
+                Kit.LockMark().Pinned(Anchor.BottomRight, Gap.NONE).Tinted(Theme.Text)),
             Kit.RoundButton("Item_Btn", out m_itemBtn, Sizes.ICON_HUGE, Kit.Icon(null, Sizes.ICON_LARGE).As(out m_iconTex)))
         .Sized(Sizes.ICON_HUGE);
 
