@@ -111,7 +111,8 @@ public sealed class CommuneJourneys : Journey
         Assert.Same(m_friend, Game.TargetFriend);
     }
 
-    private static int RowOf(eCommuneActionType action) => Tables.Commune.TableRowDataList.Single(row => row.CommuneActionType == action).Index;
+    private static int RowOf(eCommuneActionType action) =>
+        Tables.Commune.TableRowDataList.Single(row => row.CommuneActionType == action).Index;
 
     /// <summary>Opens the popup of the first kind that offers the action.</summary>
     private void Meet(eCommuneActionType action)

@@ -20,10 +20,12 @@ internal sealed class AvatarSheet : Sheet
     }
 
     /// <summary>The avatar as she starts the game, playing one of her clips.</summary>
-    public static Node InFirstCostume(string clipName)
+    public static Node InFirstCostume(string clipName) => Playing(ClipNamed(clipName), FirstCostume);
+
+    private static Node Playing(AnimationClip clip, string[] keys)
     {
         var avatar = Dressed(keys);
-        avatar.Get<Animator>()!.Graph = new AnimationGraph().State(clipName, AvatarMotion.Graph.Clips.First(clip => clip.Name == clipName));
+        avatar.Get<Animator>()!.Graph = new AnimationGraph().State(clip.Name, clip);
         return avatar;
     }
 
@@ -39,7 +41,7 @@ internal sealed class AvatarSheet : Sheet
     private static AnimationClip ClipNamed(string name) => AvatarMotion.Graph.Clips.First(clip => clip.Name == name);
 
     private static Exhibit Pose(AnimationClip clip, string[] keys) =>
-        new(clip.Name, () => InFirstCostume(clip.Name)) { Yaw = 50, Seconds = clip.Length * 0.6f };
+        new(clip.Name, () => Playing(clip, keys)) { Yaw = 50, Seconds = clip.Length * 0.6f };
 
     private static Node Dressed(IEnumerable<string> keys)
     {

@@ -12,6 +12,8 @@ internal static class Accessories
     private const float OVER_HAIR = 0.062f;
 
     private static readonly Dye Bubble = new(0xDFF8FF, 0xDFF8FF) { Fabric = Fabric.Glass, Opacity = 0.16f };
+    private static readonly Dye BlueBubble = new(0x8FD8FF, 0x8FD8FF) { Fabric = Fabric.Glass, Opacity = 0.45f };
+    private static readonly Dye Cherry = new(0xE01F3C, 0xFF5560) { Fabric = Fabric.Polished };
     private static readonly Vector3 Grip = RestOf(Joint.RightHand);
 
     /// <summary>Those that make no sense without her face behind them.</summary>
@@ -61,15 +63,18 @@ internal static class Accessories
             return new Vector3(outline.X, outline.Y - 0.04f, (0.018f + 0.006f * rib) * MathF.Sin(v * 2.6f));
         });
         tailor.Add(shell.PinnedOnHead(PIN_YAW, PIN_POLAR, OVER_HAIR), 42, 6, new Dye(0xF2689A, 0xFFD0DC), Joint.Head);
-        tailor.Add(Surfaces.Sphere(0.018f).Moved(0, -0.034f, 0.012f).PinnedOnHead(PIN_YAW, PIN_POLAR, OVER_HAIR), 12, 8, Dye.Pearl, Joint.Head);
+        Surface pearl = Surfaces.Sphere(0.018f).Moved(0, -0.034f, 0.012f);
+        tailor.Add(pearl.PinnedOnHead(PIN_YAW, PIN_POLAR, OVER_HAIR), 12, 8, Dye.Pearl, Joint.Head);
     }
 
-    private static void BubbleSpecs(Tailor tailor) => Spectacles(tailor, 0.058f, 0.0055f, Dye.Gold with { From = 0xC8801C, To = 0xF0B040, Glow = 0 }, Bubble with { Opacity = 0.04f });
+    private static void BubbleSpecs(Tailor tailor) =>
+        Spectacles(tailor, 0.058f, 0.0055f, Dye.Gold with { From = 0xC8801C, To = 0xF0B040, Glow = 0 }, Bubble with { Opacity = 0.04f });
 
     private static void DiversGoggles(Tailor tailor)
     {
         Spectacles(tailor, 0.062f, 0.014f, new Dye(0x0F9C9C, 0x3FD8C4) { Fabric = Fabric.Polished }, Bubble with { From = 0x7FF0E6 });
-        tailor.Cord(t => OnHead(48 + 264 * t, 100 - 12 * MathF.Sin(t * MathF.PI), 0.03f + 0.036f * Math.Min(12 * Math.Min(t, 1 - t), 1)), 0.012f, 40, 0xFF9A4A, Joint.Head);
+        Profile overHair = new((0, 0.03f), (0.08f, 0.066f), (0.92f, 0.066f), (1, 0.03f));
+        tailor.Cord(t => OnHead(48 + 264 * t, 100 - 12 * MathF.Sin(t * MathF.PI), overHair[t]), 0.012f, 40, 0xFF9A4A, Joint.Head);
     }
 
     private static void Spectacles(Tailor tailor, float radius, float wire, Dye frame, Dye lens)
@@ -78,8 +83,10 @@ internal static class Accessories
         Surface rim = Surfaces.Torus(radius, wire).Transformed(overEye);
         tailor.Pair(rim, 28, 6, frame, _ => Joint.Head);
         tailor.Pair(Surfaces.Ellipsoid(radius, 0.008f, radius).Transformed(overEye), 20, 6, lens, _ => Joint.Head);
-        tailor.Cord(t => new Vector3(0.068f * t - 0.034f, 0.268f + 0.01f * MathF.Sin(t * MathF.PI), 0.213f), wire * 0.8f, 6, frame, Joint.Head);
-        tailor.Pair(Surfaces.Tube(new Spline(rim[0.25f, 0], OnHead(62, 98, 0.02f), OnHead(88, 98, 0.005f)), wire * 0.7f), 5, 6, frame, _ => Joint.Head);
+        static Vector3 Bridge(float t) => new(0.068f * t - 0.034f, 0.268f + 0.01f * MathF.Sin(t * MathF.PI), 0.213f);
+        tailor.Cord(Bridge, wire * 0.8f, 6, frame, Joint.Head);
+        var arm = new Spline(rim[0.25f, 0], OnHead(62, 98, 0.02f), OnHead(88, 98, 0.005f));
+        tailor.Pair(Surfaces.Tube(arm, wire * 0.7f), 5, 6, frame, _ => Joint.Head);
     }
 
     private static void StarFreckles(Tailor tailor)
@@ -88,7 +95,8 @@ internal static class Accessories
         {
             foreach ((float yaw, float polar, float size) in new[] { (22f, 125f, 0.028f), (36, 123, 0.048f), (50, 117, 0.032f) })
             {
-                tailor.AddStar(Tailor.Star(size).PinnedOnHead(side * yaw, polar, 0.005f), new Dye(0xFF9A10, 0xFFB020) { Glow = 0.5f }, Joint.Head);
+                Surface star = Tailor.Star(size).PinnedOnHead(side * yaw, polar, 0.005f);
+                tailor.AddStar(star, new Dye(0xFF9A10, 0xFFB020) { Glow = 0.5f }, Joint.Head);
             }
         }
     }
@@ -105,15 +113,16 @@ internal static class Accessories
     private static void Earrings(Tailor tailor, Surface drop, Dye dye)
     {
         Vector3 lobe = OnHead(88, 108, 0.078f);
-        tailor.Pair(Surfaces.Tube(new Spline(lobe + new Vector3(0, 0.02f, 0), lobe - new Vector3(0, 0.04f, 0)), 0.003f), 5, 1, Dye.Gold, _ => Joint.Head);
+        var hook = new Spline(lobe + new Vector3(0, 0.02f, 0), lobe - new Vector3(0, 0.04f, 0));
+        tailor.Pair(Surfaces.Tube(hook, 0.003f), 5, 1, Dye.Gold, _ => Joint.Head);
         tailor.Pair(drop.Moved(lobe - new Vector3(0, 0.062f, 0)), 12, 14, dye, _ => Joint.Head);
     }
 
     private static void SleepyBubble(Tailor tailor) =>
-        tailor.Add(Surfaces.Sphere(0.042f).Moved(OnHead(9, 116, 0.036f)), 20, 14, Bubble with { From = 0x8FD8FF, To = 0x8FD8FF, Opacity = 0.45f }, Joint.Head);
+        tailor.Add(Surfaces.Sphere(0.042f).Moved(OnHead(9, 116, 0.036f)), 20, 14, BlueBubble, Joint.Head);
 
     private static void CherryNose(Tailor tailor) =>
-        tailor.Add(Surfaces.Sphere(0.024f).Moved(OnHead(0, 111, 0.012f)), 16, 12, new Dye(0xE01F3C, 0xFF5560) { Fabric = Fabric.Polished }, Joint.Head);
+        tailor.Add(Surfaces.Sphere(0.024f).Moved(OnHead(0, 111, 0.012f)), 16, 12, Cherry, Joint.Head);
 
     private static void FinWings(Tailor tailor)
     {
@@ -128,7 +137,8 @@ internal static class Accessories
             tailor.Pair(wing, 24, 4, new Dye(0x5FB8FF, 0xC8FFF4) { Fabric = Fabric.Sheer, Opacity = 0.7f, Glow = 0.35f }, _ => Joint.Chest);
             for (int ray = 0; ray <= 4; ray++)
             {
-                tailor.Pair(Surfaces.Tube(new Spline(wing[ray / 4f, 0], wing[ray / 4f, 1]), Profile.Of(0.005f, 0.002f)), 4, 1, Dye.Pearl, _ => Joint.Chest);
+                var spine = new Spline(wing[ray / 4f, 0], wing[ray / 4f, 1]);
+                tailor.Pair(Surfaces.Tube(spine, Profile.Of(0.005f, 0.002f)), 4, 1, Dye.Pearl, _ => Joint.Chest);
             }
         }
     }
@@ -145,7 +155,9 @@ internal static class Accessories
             tailor.Add(placed, 6, 6, new Dye(0x3F8A54, 0xB4C860) { Fabric = Fabric.Polished }, Joint.Chest);
         }
 
-        var strap = new Spline(new(0.05f, 0.05f, -0.14f), new(0.055f, 0.105f, 0), new(0.058f, 0.04f, 0.066f), new(0.085f, -0.04f, 0), new(0.06f, -0.07f, -0.13f));
+        var strap = new Spline(
+            new(0.05f, 0.05f, -0.14f), new(0.055f, 0.105f, 0), new(0.058f, 0.04f, 0.066f),
+            new(0.085f, -0.04f, 0), new(0.06f, -0.07f, -0.13f));
         tailor.Pair(Surfaces.Tube(strap, 0.008f), 5, 16, 0xC89A5A, _ => Joint.Chest);
     }
 
@@ -163,7 +175,8 @@ internal static class Accessories
             tailor.Add(Surfaces.Limb(stem, Profile.Of(0.012f, 0.009f)).Turned(0, yaw, 0), 6, 14, coral, Joint.Head);
             foreach (int side in Sides)
             {
-                var twig = new Spline(stem[0.3f], stem[0.45f] + new Vector3(side * 0.026f, 0, 0), stem[0.72f] + new Vector3(side * 0.034f, 0, 0));
+                var twig = new Spline(
+                    stem[0.3f], stem[0.45f] + new Vector3(side * 0.026f, 0, 0), stem[0.72f] + new Vector3(side * 0.034f, 0, 0));
                 tailor.Add(Surfaces.Limb(twig, 0.008f).Turned(0, yaw, 0), 6, 14, coral, Joint.Head);
             }
 
@@ -194,14 +207,16 @@ internal static class Accessories
     {
         Vector3 along = new Vector3(0.55f, 0.65f, 0.7f).Normalized;
         tailor.Add(Surfaces.Limb(new Spline(Grip - along * 0.06f, Grip + along * 0.24f), 0.007f), 6, 8, Dye.Pearl, Joint.RightHand);
-        tailor.Add(Emblems.Star.Scaled(0.13f, 0.13f, 0.13f).Turned(0, 20, -30).Moved(Grip + along * 0.27f), 60, 6, Dye.Starlight, Joint.RightHand);
+        Surface star = Emblems.Star.Scaled(0.13f, 0.13f, 0.13f).Turned(0, 20, -30).Moved(Grip + along * 0.27f);
+        tailor.Add(star, 60, 6, Dye.Starlight, Joint.RightHand);
         tailor.Ball(Grip - along * 0.06f, 0.013f, Dye.Gold, Joint.RightHand);
     }
 
     private static void Lantern(Tailor tailor)
     {
         Vector3 middle = Grip - new Vector3(0, 0.125f, 0);
-        tailor.Add(Surfaces.Torus(0.036f, 0.005f).Turned(90, 0, 0).Moved(Grip - new Vector3(0, 0.036f, 0)), 18, 5, Dye.Gold, Joint.RightHand);
+        Surface hoop = Surfaces.Torus(0.036f, 0.005f).Turned(90, 0, 0).Moved(Grip - new Vector3(0, 0.036f, 0));
+        tailor.Add(hoop, 18, 5, Dye.Gold, Joint.RightHand);
         tailor.Add(Surfaces.Lathe((0.042f, 0.036f), (0.024f, 0.052f), (0, 0.064f)).Moved(middle), 14, 4, Dye.Gold, Joint.RightHand);
         tailor.Add(Surfaces.Lathe((0, -0.058f), (0.03f, -0.054f), (0.036f, -0.04f)).Moved(middle), 14, 4, Dye.Gold, Joint.RightHand);
         tailor.Add(Surfaces.Sphere(0.053f).Moved(middle), 16, 10, Bubble, Joint.RightHand);

@@ -52,7 +52,8 @@ internal static class Capes
             Vector3 root = cut.Sheet[0.15f + i * 0.14f, 0.85f];
             float phase = i * 2;
             var path = Spline.Trace(t => root + new Vector3(0.02f * MathF.Sin(t * 11 + phase) + root.X * 0.2f * t, -0.34f * t, -0.14f * t));
-            tailor.Add(Surfaces.Blade(path, v => 0.018f * (1 - v * v), Vector3.UnitX), 1, 16, veil with { From = 0xFFB8F0, Opacity = 0.9f }, flow);
+            Surface ribbon = Surfaces.Blade(path, v => 0.018f * (1 - v * v), Vector3.UnitX);
+            tailor.Add(ribbon, 1, 16, veil with { From = 0xFFB8F0, Opacity = 0.9f }, flow);
         }
 
         Collar(tailor, 0xC9A8FF);

@@ -33,13 +33,15 @@ internal static class Hairstyles
         Sidelocks(tailor, 142);
         foreach (int side in Sides)
         {
-            Lock(tailor, FromTop(side * 86, OnHead(side * 88, 100, 0.026f), OnHead(side * 86, 124, 0.04f), OnHead(side * 80, 143, 0.06f)), 0.06f);
+            Spline path = FromTop(side * 86, OnHead(side * 88, 100, 0.026f), OnHead(side * 86, 124, 0.04f), OnHead(side * 80, 143, 0.06f));
+            Lock(tailor, path, 0.06f);
         }
 
         foreach (float yaw in Spread(104, 256, 8))
         {
             float flick = 0.012f * Angles.Cos(yaw * 8.3f);
-            Lock(tailor, FromTop(yaw, OnHead(yaw, 102, 0.042f), OnHead(yaw, 124, 0.06f), OnHead(yaw + 4, 140, 0.088f + flick)), 0.07f, swing);
+            Spline path = FromTop(yaw, OnHead(yaw, 102, 0.042f), OnHead(yaw, 124, 0.06f), OnHead(yaw + 4, 140, 0.088f + flick));
+            Lock(tailor, path, 0.07f, swing);
         }
 
         Vector3 crown = OnHead(0, 14, 0.01f);
@@ -71,7 +73,8 @@ internal static class Hairstyles
             Vector3 seat = OnHead(side * 98, 47, 0.045f);
             Vector3 outward = (seat - HeadCentre).Normalized;
             Surface ball = Surfaces.Sphere(0.085f);
-            var twisted = new Surface((u, v) => ball[u, v] * (1 + 0.09f * Math.Abs(MathF.Sin((u + v * 0.4f) * 6 * MathF.PI)) * MathF.Sin(v * MathF.PI)));
+            var twisted = new Surface((u, v) =>
+                ball[u, v] * (1 + 0.09f * Math.Abs(MathF.Sin((u + v * 0.4f) * 6 * MathF.PI)) * MathF.Sin(v * MathF.PI)));
             tailor.Add(twisted.Pointing(outward).Moved(seat + outward * 0.045f), 30, 10, Locks, Joint.Head);
             Surface ring = Surfaces.Torus(0.082f, 0).Pointing(outward).Moved(seat);
             foreach (float turn in Spread(0, 0.92f, 13))
@@ -92,7 +95,8 @@ internal static class Hairstyles
             Vector3 widest = OnHead(yaw, 100, 0.035f);
             Vector3 middle = new(widest.X * 0.98f, 0.06f, widest.Z * 0.65f - 0.1f);
             Vector3 low = new(widest.X * 1.05f, -0.08f, widest.Z * 0.5f - 0.17f);
-            Lock(tailor, FromTop(yaw, widest, middle, low, new(widest.X * 1.25f, -0.16f + 0.05f * Angles.Cos(yaw), low.Z - 0.07f)), 0.072f, flow);
+            Vector3 tip = new(widest.X * 1.25f, -0.16f + 0.05f * Angles.Cos(yaw), low.Z - 0.07f);
+            Lock(tailor, FromTop(yaw, widest, middle, low, tip), 0.072f, flow);
         }
     }
 
@@ -159,7 +163,8 @@ internal static class Hairstyles
         Cap(tailor);
         foreach (float yaw in Spread(-52, 52, 6))
         {
-            Lock(tailor, new Spline(OnHead(yaw, 6, 0.01f), OnHead(yaw, 34, 0.024f), OnHead(yaw, 60, 0.024f), OnHead(yaw * 1.1f + 6, 84, 0.018f)), 0.044f);
+            Vector3 tip = OnHead(yaw * 1.1f + 6, 84, 0.018f);
+            Lock(tailor, new Spline(OnHead(yaw, 6, 0.01f), OnHead(yaw, 34, 0.024f), OnHead(yaw, 60, 0.024f), tip), 0.044f);
         }
 
         Sidelocks(tailor, 122);
@@ -174,7 +179,8 @@ internal static class Hairstyles
 
         foreach (float yaw in Spread(50, 310, 5))
         {
-            var tuft = new Spline(OnHead(yaw, 4, -0.01f), OnHead(yaw, 13, 0.055f), OnHead(yaw + 12, 30, 0.105f + 0.02f * Angles.Sin(yaw * 2)));
+            Vector3 tip = OnHead(yaw + 12, 30, 0.105f + 0.02f * Angles.Sin(yaw * 2));
+            var tuft = new Spline(OnHead(yaw, 4, -0.01f), OnHead(yaw, 13, 0.055f), tip);
             Tail(tailor, tuft, 0.034f, Joint.Head);
         }
     }
@@ -185,7 +191,8 @@ internal static class Hairstyles
     private static void Cap(Tailor tailor)
     {
         Profile hairline = new((0, 58), (45, 66), (75, 112), (110, 134), (180, 142));
-        var cap = new Surface((u, v) => OnHead(360 * u, (1 - v) * hairline[Math.Abs(Angles.Wrap180(360 * u))], 0.014f * Math.Min(8 * v, 1)));
+        var cap = new Surface((u, v) =>
+            OnHead(360 * u, (1 - v) * hairline[Math.Abs(Angles.Wrap180(360 * u))], 0.014f * Math.Min(8 * v, 1)));
         tailor.Add(cap, 32, 12, Roots, Joint.Head);
     }
 

@@ -11,7 +11,8 @@ internal static class Outfits
     private const uint NAVY = 0x24357F;
 
     /// <summary>Her trunk's radius by height, from the crotch to the neck.</summary>
-    private static readonly Profile Trunk = new((-0.2f, 0), (-0.185f, 0.06f), (-0.13f, 0.094f), (-0.03f, 0.078f), (0.05f, 0.08f), (0.095f, 0.064f), (0.125f, 0.026f));
+    private static readonly Profile Trunk =
+        new((-0.2f, 0), (-0.185f, 0.06f), (-0.13f, 0.094f), (-0.03f, 0.078f), (0.05f, 0.08f), (0.095f, 0.064f), (0.125f, 0.026f));
 
     public static Costume[] All { get; } =
     [
@@ -28,13 +29,15 @@ internal static class Outfits
     public static void Head(Tailor tailor)
     {
         tailor.Add(new Surface((u, v) => OnHead(360 * u, 180 * (1 - v))), 32, 24, Dye.Skin, Joint.Head);
-        tailor.Add(Surfaces.Ellipsoid(0.011f, 0.008f, 0.008f).Moved(OnHead(0, 113, -0.001f)), 8, 6, new Dye(0xFFDDD2, 0xFFF4EE) { Fabric = Fabric.Skin }, Joint.Head);
+        Surface nose = Surfaces.Ellipsoid(0.011f, 0.008f, 0.008f).Moved(OnHead(0, 113, -0.001f));
+        tailor.Add(nose, 8, 6, new Dye(0xFFDDD2, 0xFFF4EE) { Fabric = Fabric.Skin }, Joint.Head);
         var ear = new Spline(OnHead(84, 108, -0.01f), OnHead(88, 104, 0.055f), OnHead(95, 94, 0.115f));
         Surface pointed = Surfaces.Sweep(ear, v => new Vector2(0.037f, 0.014f) * MathF.Sqrt(1 - v * v * v) * (1 - 0.4f * v), Vector3.UnitY);
         tailor.Pair(pointed, 8, 8, Dye.Skin with { To = 0xFFDAD4 }, _ => Joint.Head);
 
         var cheek = new Surface((u, v) => OnHead(41 + 15 * v * Angles.Sin(360 * u), 119 - 9 * v * Angles.Cos(360 * u), 0.002f));
-        Binding fading = ((Binding)Joint.Head).Then(vertex => vertex with { Color = Color.White.WithAlpha(0.7f * Interp.SmoothStep(1, 0.2f, vertex.Uv.Y)) });
+        Binding fading = ((Binding)Joint.Head).Then(vertex =>
+            vertex with { Color = Color.White.WithAlpha(0.7f * Interp.SmoothStep(1, 0.2f, vertex.Uv.Y)) });
         tailor.Pair(cheek, 14, 4, Dye.Skin with { Fabric = Fabric.Blush }, _ => fading);
     }
 
@@ -48,11 +51,14 @@ internal static class Outfits
     private static void Limbs(Tailor tailor)
     {
         tailor.Add(Surfaces.Lathe((0.034f, 0.09f), (0.028f, 0.15f)), 10, 2, Dye.Skin with { To = 0xE8C4BC }, Joint.Chest);
-        Surface arm = Surfaces.Limb(new Spline(new(SHOULDER_X, SHOULDER_Y, 0), new(SHOULDER_X, HAND_Y, 0)), Profile.Of(0.026f, 0.025f, 0.023f, 0.021f, 0.019f, 0.028f));
+        Profile girth = Profile.Of(0.026f, 0.025f, 0.023f, 0.021f, 0.019f, 0.028f);
+        Surface arm = Surfaces.Limb(new Spline(new(SHOULDER_X, SHOULDER_Y, 0), new(SHOULDER_X, HAND_Y, 0)), girth);
         tailor.Pair(arm, 10, 22, Dye.Skin, Binding.Arm);
-        Surface thumb = Surfaces.Limb(new Spline(new(SHOULDER_X, HAND_Y + 0.012f, 0.012f), new(SHOULDER_X - 0.004f, HAND_Y + 0.002f, 0.031f)), 0.01f);
+        Surface thumb = Surfaces.Limb(
+            new Spline(new(SHOULDER_X, HAND_Y + 0.012f, 0.012f), new(SHOULDER_X - 0.004f, HAND_Y + 0.002f, 0.031f)), 0.01f);
         tailor.Pair(thumb, 6, 7, Dye.Skin, Binding.Arm);
-        Surface leg = Surfaces.Limb(new Spline(new(LEG_X, THIGH_Y - 0.02f, 0), new(LEG_X, ANKLE_Y, 0)), Profile.Of(0.042f, 0.039f, 0.034f, 0.032f, 0.025f));
+        Surface leg = Surfaces.Limb(
+            new Spline(new(LEG_X, THIGH_Y - 0.02f, 0), new(LEG_X, ANKLE_Y, 0)), Profile.Of(0.042f, 0.039f, 0.034f, 0.032f, 0.025f));
         tailor.Pair(leg, 10, 16, Dye.Skin, Binding.Leg);
     }
 
@@ -63,7 +69,8 @@ internal static class Outfits
         tailor.Cord(u => skirt[u, 0], 0.007f, 60, Dye.Gold, Binding.Skirt);
         PuffSleeves(tailor, WHITE);
         Belt(tailor, 0.005f, 0.009f, Dye.Gold);
-        tailor.Add(Tailor.Crescent(0.095f).Turned(20, 180, 0).Moved(skirt[0, 0.45f] + new Vector3(0, 0, 0.01f)), 6, 12, Dye.Gold, Binding.Skirt);
+        Surface emblem = Tailor.Crescent(0.095f).Turned(20, 180, 0).Moved(skirt[0, 0.45f] + new Vector3(0, 0, 0.01f));
+        tailor.Add(emblem, 6, 12, Dye.Gold, Binding.Skirt);
         Trousers(tailor, -0.29f, 0.044f, WHITE);
         Shoes(tailor, 0x9CC2FF);
     }
@@ -76,7 +83,8 @@ internal static class Outfits
         Sleeves(tailor, -0.02f, 0.036f, WHITE, NAVY);
         var collar = new Surface((u, v) =>
         {
-            float drop = 0.045f + 0.045f * Interp.SmoothStep(0.14f, 0, Math.Min(u, 1 - u)) + 0.05f * Interp.SmoothStep(0.2f, 0.12f, Math.Abs(u - 0.5f));
+            float drop = 0.045f + 0.045f * Interp.SmoothStep(0.14f, 0, Math.Min(u, 1 - u))
+                + 0.05f * Interp.SmoothStep(0.2f, 0.12f, Math.Abs(u - 0.5f));
             return OnTrunk(u, 0.122f - drop * (1 - v), 0.01f);
         });
         tailor.Add(collar, 32, 4, NAVY, Joint.Chest);
@@ -90,12 +98,14 @@ internal static class Outfits
     private static void ClownfishRomper(Tailor tailor)
     {
         const uint ORANGE = 0xFF8A33;
-        tailor.Print = new Pattern(PatternFields.Stripes, Color.Hex(WHITE)) { Scale = new(1, 3), Edge = Color.Hex(0x2B2140), EdgeWidth = 0.08f };
+        Color outline = Color.Hex(0x2B2140);
+        tailor.Print = new Pattern(PatternFields.Stripes, Color.Hex(WHITE)) { Scale = new(1, 3), Edge = outline, EdgeWidth = 0.08f };
         Surface round = Surfaces.Lathe((0, -0.235f), (0.1f, -0.205f), (0.135f, -0.12f), (0.115f, -0.02f), (0.085f, 0.07f), (0.03f, 0.125f));
         tailor.Add(round.Scaled(1, 1, DEPTH), 24, 16, new Dye(0xFF7426, 0xFFA040) { IsPrinted = true }, Binding.Torso);
         PuffSleeves(tailor, ORANGE);
         Trousers(tailor, -0.26f, 0.056f, ORANGE, WHITE);
-        var tail = new Surface((u, v) => new Vector3(0, -0.15f, -0.1f) + Quaternion.Euler(100 * u - 65, 0, 0) * new Vector3(0, 0, -0.13f * v));
+        var tail = new Surface((u, v) =>
+            new Vector3(0, -0.15f, -0.1f) + Quaternion.Euler(100 * u - 65, 0, 0) * new Vector3(0, 0, -0.13f * v));
         tailor.Add(tail, 8, 2, new Dye(ORANGE, 0xFFC060), Joint.Hips);
         Shoes(tailor, ORANGE);
     }
@@ -167,7 +177,8 @@ internal static class Outfits
 
     private static void ScaleGown(Tailor tailor)
     {
-        tailor.Print = new Pattern(Texture.Paint(64, 64, ScaleEdges), Color.Hex(0xB8FFF0)) { Scale = new(12, 5), Width = 0.1f, Glow = 0.4f };
+        Texture rims = Texture.Paint(64, 64, ScaleEdges);
+        tailor.Print = new Pattern(rims, Color.Hex(0xB8FFF0)) { Scale = new(12, 5), Width = 0.1f, Glow = 0.4f };
         Bodice(tailor, new Dye(0x18A8B0, 0x5FE3D0));
         Surface gown = Surfaces.Lathe((0.115f, -0.38f), (0.125f, -0.27f), (0.122f, -0.15f), (0.095f, -0.06f), (0.08f, 0));
         tailor.Add(gown, 24, 10, new Dye(0x1668A8, 0x1FB8B0) { IsPrinted = true }, Binding.Skirt);
@@ -226,7 +237,8 @@ internal static class Outfits
 
     /// <summary>A bell from its hem (v = 0) up to where it meets her trunk.</summary>
     private static Surface Bell(float top, float hem, float radius) => Surfaces.Lathe(v =>
-        new Vector2(float.Lerp(Trunk[top] + 0.002f, radius, MathF.Sin((1 - v) * 1.25f) / MathF.Sin(1.25f)), float.Lerp(hem, top, v))).Scaled(1, 1, 0.92f);
+        new Vector2(float.Lerp(Trunk[top] + 0.002f, radius, MathF.Sin((1 - v) * 1.25f) / MathF.Sin(1.25f)), float.Lerp(hem, top, v)))
+            .Scaled(1, 1, 0.92f);
 
     private static Surface Skirt(Tailor tailor, float top, float hem, float radius, Dye dye, int scallops, int pleats = 0)
     {
@@ -260,7 +272,8 @@ internal static class Outfits
         Tubes(tailor, new Vector2(LEG_X, THIGH_Y - 0.01f), 0.047f, end, radius, dye, cuff ?? dye, Binding.Leg);
 
     /// <summary>A pair of tubes round her limbs, domed at the top and open at the cuff.</summary>
-    private static void Tubes(Tailor tailor, Vector2 top, float topRadius, float end, float radius, Dye dye, Dye cuff, Func<int, Binding> limb)
+    private static void Tubes(
+        Tailor tailor, Vector2 top, float topRadius, float end, float radius, Dye dye, Dye cuff, Func<int, Binding> limb)
     {
         const float DOME = 0.7f;
         Surface tube = Surfaces.Lathe(v => v < DOME
@@ -271,14 +284,16 @@ internal static class Outfits
     }
 
     private static void Boots(Tailor tailor, float top, float radius, Dye dye) => tailor.Pair(
-        Surfaces.Lathe((0.03f, ANKLE_Y - 0.01f), (radius - 0.003f, (ANKLE_Y + top) / 2), (radius, top)).Moved(LEG_X, 0, 0), 12, 4, dye, Binding.Leg);
+        Surfaces.Lathe((0.03f, ANKLE_Y - 0.01f), (radius - 0.003f, (ANKLE_Y + top) / 2), (radius, top)).Moved(LEG_X, 0, 0),
+            12, 4, dye, Binding.Leg);
 
     private static void Shoes(Tailor tailor, Dye dye) => tailor.Pair(
         Surfaces.Ellipsoid(0.033f, 0.029f, 0.052f).Moved(LEG_X, ANKLE_Y - 0.016f, 0.016f), 12, 8, dye, side => ThighOf(side) + 2);
 
     private static void Bow(Tailor tailor, Vector3 knot, float size, Dye dye)
     {
-        Surface loop = Surfaces.Limb(new Spline(Vector3.Zero, new(size * 0.7f, size * 0.15f, 0)), Profile.Of(size * 0.15f, size * 0.42f), 0.45f, Vector3.UnitY);
+        var spine = new Spline(Vector3.Zero, new(size * 0.7f, size * 0.15f, 0));
+        Surface loop = Surfaces.Limb(spine, Profile.Of(size * 0.15f, size * 0.42f), 0.45f, Vector3.UnitY);
         Surface end = Surfaces.Limb(new Spline(Vector3.Zero, new(size * 0.4f, -size, 0)), Profile.Of(size * 0.1f, size * 0.22f), 0.45f);
         tailor.Pair(loop.Moved(knot), 8, 8, dye, _ => Binding.Torso);
         tailor.Pair(end.Moved(knot), 6, 7, dye, _ => Binding.Torso);

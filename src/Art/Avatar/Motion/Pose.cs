@@ -5,8 +5,11 @@ namespace Velmo.Art.Avatar;
 /// <summary>A leg's angles in degrees: forward at the hip, outward, back at the knee, and the toes pointed.</summary>
 internal readonly record struct Leg(float Raise, float Spread, float Bend, float Point = 0)
 {
-    public static Leg Lerp(Leg a, Leg b, float t) =>
-        new(float.Lerp(a.Raise, b.Raise, t), float.Lerp(a.Spread, b.Spread, t), float.Lerp(a.Bend, b.Bend, t), float.Lerp(a.Point, b.Point, t));
+    public static Leg Lerp(Leg a, Leg b, float t) => new(
+        float.Lerp(a.Raise, b.Raise, t),
+        float.Lerp(a.Spread, b.Spread, t),
+        float.Lerp(a.Bend, b.Bend, t),
+        float.Lerp(a.Point, b.Point, t));
 }
 
 /// <summary>

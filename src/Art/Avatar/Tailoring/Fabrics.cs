@@ -29,7 +29,7 @@ public static class Fabrics
 
     private static readonly ShaderSnippet Rippling = new() { Deform = RIPPLE };
 
-    /// <summary>Her clothes give a little light of their own, so that white neither greys in the deep nor burns out in a bright room.</summary>
+    /// <summary>Her clothes shine a little, so that white neither greys in the deep nor burns out in a bright room.</summary>
     private static readonly ShaderSnippet Moonlit = new()
     {
         Deform = RIPPLE,

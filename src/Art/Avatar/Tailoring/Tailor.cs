@@ -38,7 +38,8 @@ internal sealed class Tailor(string key, float detail)
         }
     }
 
-    public void Ball(Vector3 centre, float radius, Dye dye, Binding binding) => Add(Surfaces.Sphere(radius).Moved(centre), 8, 6, dye, binding);
+    public void Ball(Vector3 centre, float radius, Dye dye, Binding binding) =>
+        Add(Surfaces.Sphere(radius).Moved(centre), 8, 6, dye, binding);
 
     /// <summary>Adds a <see cref="Star"/>, whose ten corners no coarseness may take away.</summary>
     public void AddStar(Surface star, Dye dye, Binding binding) => AddExactly(star, 10, 2, dye, binding);
@@ -71,7 +72,8 @@ internal sealed class Tailor(string key, float detail)
         (string Name, Vector3 Place)[] bones =
         [
             .. Anatomy.Joints.Select(joint => (Anatomy.NameOf(joint), Anatomy.RestOf(joint))),
-            .. m_strands.SelectMany((strand, i) => Enumerable.Range(0, strand.Links).Select(link => ($"{StrandName(i)}_{link}", strand.RestOf(link)))),
+            .. m_strands.SelectMany((strand, i) =>
+                Enumerable.Range(0, strand.Links).Select(link => ($"{StrandName(i)}_{link}", strand.RestOf(link)))),
         ];
         return new Skeleton([.. bones.Select(bone => bone.Name)], [.. bones.Select(bone => Matrix4x4.CreateTranslation(-bone.Place))]);
     }

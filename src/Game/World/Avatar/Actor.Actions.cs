@@ -109,7 +109,7 @@ public sealed partial class Actor
         }
     }
 
-    /// <typeparam name="T">A <see cref="FeedItem"/> for two pellets or more, else the <see cref="Node"/> of the one in her hand.</typeparam>
+    /// <typeparam name="T">A <see cref="FeedItem"/> for two pellets or more, else the <see cref="Node"/> of the single one.</typeparam>
     public void Feed<T>(int amount, Action<T>? handler) where T : class
     {
         Controller.Feed(amount, handler);

@@ -1,6 +1,6 @@
 namespace Velmo.Game.World;
 
-/// <summary>The avatar's timed actions. Each kind runs beside the others and replaces its own predecessor, whose handler never fires.</summary>
+/// <summary>The avatar's timed actions. Kinds run side by side; each replaces its predecessor, whose handler never fires.</summary>
 public sealed partial class ActorController : Component
 {
     /// <summary>The share of a path at which she begins the pose that she arrives in.</summary>

@@ -7,7 +7,8 @@ public sealed class ActorEquipController : Component
 
     private readonly List<ActorPartsData> m_actorPartsDataList = [];
 
-    public Node CachedRootBoneTransform => field ??= Node.Find(ROOT_BONE) ?? throw new InvalidOperationException($"{Node} has no skeleton.");
+    public Node CachedRootBoneTransform =>
+        field ??= Node.Find(ROOT_BONE) ?? throw new InvalidOperationException($"{Node} has no skeleton.");
 
     /// <summary>Her bones by name. It is made anew each time, since parts bring bones of their own.</summary>
     public Dictionary<string, Node> CachedBoneDict =>
