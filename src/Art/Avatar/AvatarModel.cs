@@ -9,8 +9,7 @@ public static class AvatarModel
     private static readonly Mesh Moon = Emblems.Shape(0xFFC860, 0xFFF3C4, 0.75f, Emblems.Crescent);
 
     private static readonly AnimationClip MoonDrift = new AnimationClip("moon_drift", 5) { Loops = true }
-        .Move("", t => new Vector3(0, 0.02f * MathF.Sin(2 * t * MathF.Tau), 0))
-        .Turn("", t => new Vector3(0, 25 * MathF.Sin(t * MathF.Tau), 8 * MathF.Cos(t * MathF.Tau)));
+        .Move("", t => new Vector3(0.02f * MathF.Cos(t * MathF.Tau), 0.02f * MathF.Sin(2 * t * MathF.Tau), 0));
 
     /// <summary>A dormant avatar with an <see cref="Animator"/> on her root. Her skin comes with her clothes.</summary>
     public static Node Build()
@@ -18,7 +17,8 @@ public static class AvatarModel
         Node skeleton = Anatomy.BuildSkeleton();
         skeleton.Bone(Joint.Head).With(
             Face.Build(),
-            Models.Of("Moon", Moon, ReefMaterials.Polished).At(new Vector3(-0.29f, 0.39f, -0.03f)).Sized(0.11f).Playing(MoonDrift),
+            new Node(nameof(Moon)).At(new Vector3(-0.29f, 0.41f, -0.03f)).Sized(0.11f).Playing(MoonDrift)
+                .With(new MeshRenderer { Mesh = Moon, Material = ReefMaterials.Polished, Billboard = true }),
             Collider("SB_HD_Col", Anatomy.HeadCentre - Anatomy.RestOf(Joint.Head), 0.17f));
         skeleton.Bone(Joint.Chest).With(Collider("SB_SPI_Col", new Vector3(0, 0.03f, 0), 0.09f));
         skeleton.Bone(Joint.Hips).With(Collider("SB_Hip_Col", new Vector3(0, -0.06f, 0), 0.14f));

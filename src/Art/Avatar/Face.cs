@@ -84,7 +84,7 @@ internal sealed class Face(MeshRenderer renderer) : Component
                 }
                 else
                 {
-                    lay(face, vec3(0.55, 0.2, 0.26), curve(mouth + vec2(0.0, 0.004), 24.0, 0.019, 0.003), pixel);
+                    lay(face, vec3(0.4, 0.11, 0.18), curve(mouth + vec2(0.0, 0.004), 24.0, 0.019, 0.003), pixel);
                 }
 
                 color = vec4(face.rgb / max(face.a, 1e-4), face.a);

@@ -9,8 +9,11 @@ public static class Tank
     public const float SurfaceHeight = 20;
     public const float FieldOfView = 45;
 
-    /// <summary>For the first small fish and the avatar: always in a new player's view.</summary>
+    /// <summary>For the first small fish: always in a new player's view.</summary>
     public static Bounds NearWater { get; } = Box(new(0, 2, -2.2f), new(5.2f, 1.5f, 2));
+
+    /// <summary>For the avatar: in front of the small fish, so that no crowd hides her.</summary>
+    public static Bounds FrontWater { get; } = Box(new(0, 2.2f, -4.9f), new(3.9f, 0.6f, 0.7f));
 
     /// <summary>Over the open sand in front of the reef.</summary>
     public static Bounds LowWater { get; } = Box(new(0, -0.6f, -4.2f), new(5, 0.6f, 1.2f));

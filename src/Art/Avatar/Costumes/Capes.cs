@@ -148,7 +148,7 @@ internal static class Capes
     private sealed record Cut(float Length, float HalfWidth)
     {
         /// <summary>Degrees that it reaches round to either side.</summary>
-        public float Wrap { get; init; } = 78;
+        public float Wrap { get; init; } = 86;
 
         /// <summary>Below 1 it spreads early, like a bell.</summary>
         public float Billow { get; init; } = 0.7f;
@@ -173,7 +173,7 @@ internal static class Capes
             return new Vector3(
                 Angles.Sin(across * Wrap) * float.Lerp(0.06f, HalfWidth, spread) * fold,
                 NECK_Y - Length * 0.86f * down + Lift * across * across * down * down,
-                -Angles.Cos(across * Wrap) * float.Lerp(0.055f, 0.17f, spread) * fold - Length * down * (0.14f + 0.2f * down));
+                -Angles.Cos(across * Wrap) * float.Lerp(0.055f, 0.21f, spread) * fold - Length * down * (0.1f + 0.2f * down));
         }
     }
 }

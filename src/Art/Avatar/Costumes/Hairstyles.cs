@@ -8,7 +8,10 @@ internal static class Hairstyles
 {
     private const float THICKNESS = 0.024f;
 
-    private static readonly Dye Locks = new(0xFFFFFF, 0xDCD6F8) { Fabric = Fabric.Hair };
+    /// <summary>Locks are thin at the crown, so they start high to keep her head round.</summary>
+    private const float CROWN_LIFT = 0.04f;
+
+    private static readonly Dye Locks = new(0xFFFFFF, 0xE8E0FA) { Fabric = Fabric.Hair };
     private static readonly Dye Roots = new(0xA9A0D0, 0xE6E0F5) { Fabric = Fabric.Hair };
     private static readonly Profile FromCrown = new((0, 0.2f), (0.25f, 0.72f), (0.55f, 1), (0.78f, 0.84f), (0.93f, 0.42f), (1, 0));
     private static readonly Profile Tress = new((0, 0.4f), (0.25f, 1), (0.55f, 0.85f), (0.85f, 0.42f), (1, 0));
@@ -44,7 +47,7 @@ internal static class Hairstyles
             Lock(tailor, path, 0.07f, swing);
         }
 
-        Vector3 crown = OnHead(0, 14, 0.01f);
+        Vector3 crown = OnHead(0, 12, 0.025f);
         var forelock = new Spline(crown, crown + new Vector3(-0.012f, 0.07f, 0.01f), crown + new Vector3(0.035f, 0.115f, 0.03f),
             crown + new Vector3(0.09f, 0.1f, 0.04f), crown + new Vector3(0.1f, 0.06f, 0.04f));
         Tail(tailor, forelock, 0.019f, tailor.Trail(new Strand(Joint.Head, forelock, 1, 14)));
@@ -192,7 +195,7 @@ internal static class Hairstyles
     {
         Profile hairline = new((0, 58), (45, 66), (75, 112), (110, 134), (180, 142));
         var cap = new Surface((u, v) =>
-            OnHead(360 * u, (1 - v) * hairline[Math.Abs(Angles.Wrap180(360 * u))], 0.014f * Math.Min(8 * v, 1)));
+            OnHead(360 * u, (1 - v) * hairline[Math.Abs(Angles.Wrap180(360 * u))], 0.014f * Math.Min(8 * v, 1) + 0.02f * v * v * v));
         tailor.Add(cap, 32, 12, Roots, Joint.Head);
     }
 
@@ -230,7 +233,7 @@ internal static class Hairstyles
         foreach ((float root, float tip, float polar, float width) in locks)
         {
             var path = new Spline(
-                OnHead(root, 3, 0.008f),
+                OnHead(root, 1, CROWN_LIFT),
                 OnHead(root, polar * 0.36f, 0.028f),
                 OnHead(float.Lerp(root, tip, 0.45f), polar * 0.7f, 0.03f),
                 OnHead(tip, polar, 0.012f));
@@ -239,7 +242,7 @@ internal static class Hairstyles
     }
 
     private static Spline FromTop(float yaw, params Vector3[] below) =>
-        new([OnHead(yaw, 3, 0.008f), OnHead(yaw, 36, 0.024f), OnHead(yaw, 70, 0.028f), .. below]);
+        new([OnHead(yaw, 1, CROWN_LIFT), OnHead(yaw, 36, 0.028f), OnHead(yaw, 70, 0.028f), .. below]);
 
     /// <summary>A flat lock that turns its broad side away from her head. It darkens where it meets its neighbours.</summary>
     private static void Lock(Tailor tailor, Spline path, float width, Binding? binding = null)
@@ -255,7 +258,7 @@ internal static class Hairstyles
         tailor.Add(surface, 8, 14, Locks, (binding ?? Joint.Head).Then(vertex => vertex with
         {
             Normal = Vector3.Lerp(vertex.Normal, (vertex.Position - HeadCentre).Normalized, 0.45f).Normalized,
-            Color = vertex.Color * Interp.Lerp(Color.Hex(0xC4BCE2), Color.White, 0.35f + MathF.Cos(vertex.Uv.X * MathF.Tau)),
+            Color = vertex.Color * Interp.Lerp(Color.Hex(0xCFC6E8), Color.White, 0.35f + MathF.Cos(vertex.Uv.X * MathF.Tau)),
         }));
     }
 

@@ -51,7 +51,7 @@ internal static class Outfits
     private static void Limbs(Tailor tailor)
     {
         tailor.Add(Surfaces.Lathe((0.034f, 0.09f), (0.028f, 0.15f)), 10, 2, Dye.Skin with { To = 0xE8C4BC }, Joint.Chest);
-        Profile girth = Profile.Of(0.026f, 0.025f, 0.023f, 0.021f, 0.019f, 0.028f);
+        Profile girth = Profile.Of(0.028f, 0.027f, 0.026f, 0.024f, 0.022f, 0.028f);
         Surface arm = Surfaces.Limb(new Spline(new(SHOULDER_X, SHOULDER_Y, 0), new(SHOULDER_X, HAND_Y, 0)), girth);
         tailor.Pair(arm, 10, 22, Dye.Skin, Binding.Arm);
         Surface thumb = Surfaces.Limb(

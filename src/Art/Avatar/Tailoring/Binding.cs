@@ -31,7 +31,7 @@ internal sealed class Binding(Func<Vertex, Vertex> tie)
     private static float ShareOfLap(Vector3 position) =>
         Interp.SmoothStep(SKIRT_TOP, -0.2f, position.Y)
         * float.Lerp(0.45f, 1, Interp.SmoothStep(-0.12f, 0.04f, position.Z))
-        * float.Lerp(1, 0.66f, Interp.SmoothStep(0.35f, 0.85f, position.Z / (SKIRT_TOP - position.Y + 0.01f)));
+        * float.Lerp(1, 0.56f, Interp.SmoothStep(0.35f, 0.85f, position.Z / (SKIRT_TOP - position.Y + 0.01f)));
 
     private static Binding Between(Joint upper, Joint lower, float height, float blend) => new(vertex => vertex with
     {

@@ -55,10 +55,10 @@ public static class Fabrics
     {
         Fabric.Skin => new() { Name = SKIN_NAME, Color = Color.Hex(0xFFDCC2), Translucency = 0.65f, Rim = 0.2f, Snippet = Warm },
         Fabric.Blush => new() { Name = BLUSH_NAME, Color = Color.Hex(0xFF9F9A), Shading = Shading.Unlit, Blend = Blend.Alpha },
-        Fabric.Hair => new() { Name = HAIR_NAME, Color = own, Translucency = 0.25f, Rim = 0.25f, Snippet = Sheen },
+        Fabric.Hair => new() { Name = HAIR_NAME, Color = own, Translucency = 0.35f, Rim = 0.25f, Snippet = Sheen },
         Fabric.Polished => new() { Gloss = 0.8f, Translucency = 0.4f, Rim = 0.25f, Snippet = Rippling },
         Fabric.Sheer => new() { Blend = Blend.Alpha, DoubleSided = true, Translucency = 0.9f, Snippet = Rippling },
         Fabric.Glass => new() { Shading = Shading.Glass, Blend = Blend.Alpha, Order = 1 },
-        _ => new() { DoubleSided = true, Translucency = 0.2f, Rim = 0.22f, Pattern = pattern, Snippet = Moonlit },
+        _ => new() { DoubleSided = true, Translucency = 0.45f, Rim = 0.22f, Pattern = pattern, Snippet = Moonlit },
     };
 }

@@ -44,9 +44,9 @@ internal sealed class Tailor(string key, float detail)
     /// <summary>Adds a <see cref="Star"/>, whose ten corners no coarseness may take away.</summary>
     public void AddStar(Surface star, Dye dye, Binding binding) => AddExactly(star, 10, 2, dye, binding);
 
-    /// <summary>A round cord along a path: piping, wire, a ribbon's knot.</summary>
+    /// <summary>A round cord along a path: piping or wire. It is of one colour, so that a ring shows no seam.</summary>
     public void Cord(Func<float, Vector3> path, float radius, int steps, Dye dye, Binding binding) =>
-        Add(Surfaces.Tube(Spline.Trace(path, steps), radius), 5, steps, dye, binding);
+        Add(Surfaces.Tube(Spline.Trace(path, steps), radius), 5, steps, dye with { To = dye.From }, binding);
 
     public Binding Trail(Strand strand)
     {

@@ -29,7 +29,7 @@ internal static class Schools
         ["breach"] = Heights with { Territory = 1f },
         ["shoal"] = new(Tank.MiddleWater, Spread: new(4f, 0.9f, 3f), Speed: 1.3f, Turning: 0.95f, Seconds: 16f) { Calm = 2.2f },
         ["roaming"] = new(Tank.ShoalWater, Spread: new(4.5f, 0.8f, 3.5f), Speed: 1.55f, Turning: 0.75f, Seconds: 20f) { Calm = 2.2f },
-        ["avatar"] = new(Tank.NearWater, Spread: new(1.6f, 0.5f, 1f), Speed: 0.42f, Turning: 0.8f, Seconds: 11f) { Territory = 1f },
+        ["avatar"] = new(Tank.FrontWater, Spread: new(1.6f, 0.4f, 0.5f), Speed: 0.42f, Turning: 0.8f, Seconds: 11f) { Territory = 1f },
     };
 
     /// <summary>Irrational steps, which scatter any number of home waters evenly along each axis.</summary>

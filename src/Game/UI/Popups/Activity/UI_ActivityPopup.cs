@@ -103,6 +103,7 @@ public sealed partial class UI_ActivityPopup : UIPopup
     private void ShowView(Element? view)
     {
         m_friendView.SetActive(view == m_friendView);
+        m_budgetContainer.Node.SetActive(view == m_friendView);
         m_groupFriendView.SetActive(view == m_groupFriendView);
         m_cubeInfoObj.SetActive(false);
     }
