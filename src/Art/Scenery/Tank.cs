@@ -34,6 +34,9 @@ public static class Tank
     /// <summary>For whales, and for breaching.</summary>
     public static Bounds HighWater { get; } = Box(new(0, 10.8f, 1.5f), new(18, 1.7f, 4.5f));
 
+    /// <summary>As far as the avatar can be steered: a little beyond the grown reef, and short of the surface.</summary>
+    public static Bounds RoamingWater { get; } = Box(new(0, 7, 0), new(24, 9, 24));
+
     public static Vector3 LuckyBoxSpot { get; } = new(-4.6f, 0.9f, -2.4f);
 
     public static Vector3 LoveBottleSpot { get; } = new(4.6f, 1.2f, -2.4f);

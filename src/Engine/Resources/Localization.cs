@@ -40,6 +40,8 @@ public sealed class Localization(ResourceLibrary resources)
 
     public bool Has(string key) => Find(key) is not null;
 
+    public string GetOr(string key, string fallback) => Find(key) ?? fallback;
+
     /// <summary>The text of a key. A missing one is logged once and shown as the key itself.</summary>
     public string Get(string key)
     {

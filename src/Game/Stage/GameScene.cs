@@ -23,7 +23,7 @@ internal static class GameScene
         {
             CameraHandler = Adopt(TankStage.Cameras()),
             SkillHandler = Adopt(SkillStage.Build()),
-            ActorHandler = Adopt(new ActorHandler().Placed()),
+            ActorHandler = Adopt(new ActorHandler().Placed(AvatarStage.Boundary())),
             CoralHandler = Adopt(TankStage.Corals()),
             FriendHandler = Adopt(TankStage.Friends()),
             FriendVisitHandler = Adopt(QuestStage.Visits()),

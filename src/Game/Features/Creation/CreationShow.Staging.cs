@@ -28,9 +28,7 @@ public sealed partial class CreationShow
         if (cast.Double is { } dummy)
         {
             dummy.UnCreateFriend();
-            dummy.Node.SetParentReset(null);
-            dummy.Node.SetLayer(Layers.PARKED);
-            dummy.Node.SetActive(false);
+            dummy.Park();
         }
     }
 

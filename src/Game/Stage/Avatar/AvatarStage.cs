@@ -1,5 +1,6 @@
 using Velmo.Art.Avatar;
 using Velmo.Art.Effects;
+using Velmo.Art.Scenery;
 
 namespace Velmo.Game.Stage;
 
@@ -10,12 +11,29 @@ internal static class AvatarStage
     private const float TURN_SECONDS = 0.25f;
     private const float REACH_SECONDS = 0.3f;
 
+    /// <summary>Large enough for the sides to overlap at every corner.</summary>
+    private const float SIDE_SIZE = 80f;
+
     public static void Register(ResourceLibrary resources)
     {
         resources.Register<Template>(ActorHandler.BASE_BODY_PATH, BaseBody);
         resources.RegisterFolder<Template>($"{PathUtils.ACTOR_PATH}/", FindPart);
         resources.RegisterFolder<Sprite>($"{IconUtils.ACTOR_ITEM_ICON_PATH}/", FindIcon);
         resources.RegisterFolder<Sprite>($"{IconUtils.ACTOR_ICON_PATH}/", name => name == "avatar" ? FindIcon("hair_moon_bob") : null);
+    }
+
+    /// <summary>Four sides and a lid round the water that she may be steered through, each facing the tank.</summary>
+    public static Node Boundary() =>
+        new Node("Boundary").With(Side(0f, 0f), Side(0f, 90f), Side(0f, 180f), Side(0f, 270f), Side(90f, 0f));
+
+    private static Node Side(float pitch, float yaw)
+    {
+        var water = Tank.RoamingWater;
+        var rotation = Quaternion.Euler(pitch, yaw, 0f);
+        var inwards = rotation * Vector3.Forward;
+        var side = new Node("Side") { Layer = Layers.BOUNDARY, LocalRotation = rotation };
+        side.LocalPosition = water.Center - inwards * (water.Size + new Vector3(SIDE_SIZE)) / 2f;
+        return side.With(new BoxCollider { Size = new Vector3(SIDE_SIZE), IsTrigger = true });
     }
 
     private static Node BaseBody()

@@ -27,6 +27,14 @@ public static partial class Kit
             .InRow(Gap.SMALL).Padded(new Insets(12f, 0f, Gap.LARGE, 0f));
     }
 
+    /// <summary>A price that cannot be paid only looks refused: the button still reports, so that the player can be offered more.</summary>
+    public static void ShowPrice(UIButton button, Label price, BigInteger cost, bool canPay)
+    {
+        button.CachedButton.Style = Panels.Of(canPay ? Tone.Primary : Tone.Quiet);
+        price.Color = canPay ? Theme.Ink : Theme.QuietText;
+        price.Text = cost.ToString();
+    }
+
     /// <summary>Makes a button the smaller kind, for rows and cells.</summary>
     public static Button Compact(this Button button)
     {

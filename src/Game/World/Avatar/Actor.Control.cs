@@ -4,6 +4,7 @@ public sealed partial class Actor : ITriggerListener
 {
     private const float LOWEST_STEERED_HEIGHT = 1f;
     private const float STICK_DEAD_ZONE = 0.1f;
+    private const float LEAST_INWARD_PUSH = 0.1f;
 
     private bool m_isControlMode;
     private float m_rotVelocity;
@@ -42,7 +43,7 @@ public sealed partial class Actor : ITriggerListener
         yaw = Interp.SmoothDamp(yaw, yaw + Angles.Delta(yaw, heading), ref m_rotVelocity, Control.RotSmoothTime, Time.Delta);
 
         var direction = Quaternion.Euler(dir.Y > 0f ? view.X : -view.X, heading, 0f) * Vector3.Forward;
-        Node.SetPose(Node.Position + direction * (Control.MoveSpeed * factor * Time.Delta), Quaternion.Euler(0f, yaw, 0f));
+        Node.SetPose(AboveReef(Node.Position + direction * (Control.MoveSpeed * factor * Time.Delta)), Quaternion.Euler(0f, yaw, 0f));
     }
 
     public void OnTriggerEnter(Collider other)
@@ -57,7 +58,9 @@ public sealed partial class Actor : ITriggerListener
     {
         if (IsSteeredInto(other, Layers.BOUNDARY))
         {
-            Rigidbody.Velocity -= Node.Forward;
+            // A side faces the tank. If she has backed into it, a push backwards would throw her out for good.
+            var inwards = other.Node.Forward;
+            Rigidbody.Velocity += Vector3.Dot(-Node.Forward, inwards) > LEAST_INWARD_PUSH ? -Node.Forward : inwards;
         }
     }
 
@@ -68,6 +71,8 @@ public sealed partial class Actor : ITriggerListener
             Rigidbody.Stop();
         }
     }
+
+    private static Vector3 AboveReef(Vector3 place) => place with { Y = MathF.Max(place.Y, LOWEST_STEERED_HEIGHT) };
 
     private bool IsSteeredInto(Collider other, int layer) => m_isControlMode && other.Node.Layer == layer;
 

@@ -110,6 +110,14 @@ public sealed partial class Actor : SchoolChild, IObject
         }
     }
 
+    /// <summary>Puts the double away until she is next asked for.</summary>
+    public void Park()
+    {
+        Node.SetParentReset(null);
+        Node.SetLayer(Layers.PARKED);
+        Node.SetActive(false);
+    }
+
     public void SetVisibleLayer() => EquipController.SetVisible(true);
 
     public void SetInvisibleLayer() => EquipController.SetVisible(false);
@@ -146,7 +154,7 @@ public sealed partial class Actor : SchoolChild, IObject
 
         if (m_isControlMode)
         {
-            Node.Position = Node.Position with { Y = MathF.Max(Node.Position.Y, LOWEST_STEERED_HEIGHT) };
+            Node.Position = AboveReef(Node.Position);
         }
         else
         {

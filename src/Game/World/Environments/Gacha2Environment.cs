@@ -19,9 +19,7 @@ public sealed class Gacha2Environment(IReadOnlyList<Gacha2Environment.BallData> 
         {
             // By way of the handler, which brings her back into the game's scene before this one is unloaded.
             dummy.Node.SetParent(Handler.Node);
-            dummy.Node.SetParentReset(null);
-            dummy.Node.SetLayer(Layers.PARKED);
-            dummy.Node.SetActive(false);
+            dummy.Park();
         }
 
         Handler.OnFinished();

@@ -36,8 +36,14 @@ public sealed class ActorItemTableRowData : TableRowData<ActorItemTableRowData>
 
     public string PriceString { get; private set; } = "";
 
+    /// <summary>In the player's language; the index stands in for a missing text.</summary>
+    public string Name => Runtime.Current.Texts.GetOr(TextcodeName, $"{Index}");
+
     /// <summary>Whether every player starts with this item. Such items do not count as collected.</summary>
     public bool IsBaseParts => ListOrder == 1 && PurchaseCurrency == ePurchaseCurrencyType.None;
+
+    /// <summary>An accessory of one slot, which is worn together with those of the others.</summary>
+    public bool IsSingleAccessory => PartsType is >= ePartsType.Acc_HairPin and <= ePartsType.Acc_Nose;
 
     public string ResourcePath => PartsType is ePartsType.Hair or ePartsType.Cape or ePartsType.Body or ePartsType.Acc
         ? PathUtils.Actor.GetPath(PartsType, Resource)

@@ -22,6 +22,17 @@ public static class Dialogs
         }
     }
 
+    /// <summary>Presents a costume or a weather item that has just become the player's.</summary>
+    public static void Obtained(string name, Sprite? icon, OnEventHandler onOk) =>
+        UIMgr.Instance.Create<UI_ConfirmIconPopup>(new UI_ConfirmIconPopupParam
+        {
+            name = Texts.Get("noti_get_costume1"),
+            icon = icon,
+            content = Texts.Format("noti_get_costume2", name),
+            btnText = Texts.Get("btn_confirm"),
+            okBtnEventHandler = onOk,
+        });
+
     /// <summary>Asks the server for the time and goes on; without an answer it shows the time-out dialog instead.</summary>
     public static void AfterTimeSync(Action action, Action? beforeTimeoutDialog = null) =>
         TimeMgr.Instance.SyncServerTime(force: true, SYNC_TIMEOUT_SEC, success =>

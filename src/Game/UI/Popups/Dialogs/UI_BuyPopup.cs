@@ -25,9 +25,13 @@ public sealed class UI_BuyPopup : UIPopup
     private Label m_contentText = null!;
     private UI_ButtonItem m_buttonItem = null!;
     private UIButton? m_closeBtn;
+    private Element? m_ownedObj;
 
     /// <summary>A plain card for use inside a screen, with no background and no close button.</summary>
     public bool IsPanel { get; init; }
+
+    /// <summary>A panel that is low enough to stand beside a list.</summary>
+    public bool IsCompact { get; init; }
 
     public override void OnSetup(UIBaseParam param)
     {
@@ -50,7 +54,19 @@ public sealed class UI_BuyPopup : UIPopup
             data.onButtonItemEventHandler);
     }
 
-    public void SetActiveButton(bool value) => m_buttonItem.Node.SetActive(value);
+    /// <summary>Without its button, a panel says that the thing is owned.</summary>
+    public void SetActiveButton(bool value)
+    {
+        m_buttonItem.Node.SetActive(value);
+        m_ownedObj?.SetActive(!value);
+    }
+
+    /// <summary>Plays a panel's entrance again.</summary>
+    public void Reopen()
+    {
+        Node.SetActive(false);
+        Node.SetActive(true);
+    }
 
     protected override Element Layout() => IsPanel ? PanelLayout() : PopupLayout();
 
@@ -72,9 +88,16 @@ public sealed class UI_BuyPopup : UIPopup
     private Element PanelLayout() =>
         Kit.Root(
             Kit.Card(
-                Kit.Row(
-                    Kit.Icon(size: Sizes.ICON_HUGE).As(out m_iconTex),
-                    Kit.Lines(Kit.Value().As(out m_nameText), Kit.Caption().Tinted(Theme.Moonpiece).As(out m_subText)).Grown()),
-                Kit.Note().As(out m_contentText),
-                Kit.Widget(out m_buttonItem).At(Anchor.Across)).Named("Content").Appearing());
+                Kit.Showcase(Kit.Icon(size: IsCompact ? Sizes.ICON_HUGE : Sizes.HERO).As(out m_iconTex)),
+                Kit.Column(
+                    (IsCompact ? Kit.Value() : Kit.Heading()).As(out m_nameText),
+                    Kit.Body().Tinted(Theme.QuietText).As(out m_subText),
+                    Kit.Body().Tinted(Theme.Moonpiece).As(out m_contentText),
+                    Kit.Layers(
+                        Kit.Widget(new UI_ButtonItem { IsCompact = IsCompact }, out m_buttonItem).At(Anchor.Across),
+                        Kit.Amount(Kit.Icon(Glyphs.Check, Sizes.ICON_TINY).Tinted(Theme.Action), Kit.Name("buy_owned").Tinted(Theme.Action))
+                            .At(Anchor.Left).As(out m_ownedObj))
+                        .Tall(IsCompact ? Sizes.BUTTON_SMALL : Sizes.BUTTON))
+                    .InColumn(IsCompact ? Gap.SMALL : Gap.LARGE, justify: 0.5f).Grown())
+                .InRow(Gap.WIDE).Named("Content").Appearing());
 }

@@ -73,11 +73,8 @@ public sealed class UI_CoralRowItem(Sprite currencyIcon, Color accent) : UICompo
 
     private void ShowCost(ePurchaseCurrencyType currency, BigInteger cost)
     {
-        // The button only looks refused: it still reports, so that a player who is short of Hearts can be offered some.
         var canPay = User.wallet.IsEnough(currency, cost);
-        m_upgradeBtn.CachedButton.Style = Panels.Of(canPay ? Tone.Primary : Tone.Quiet);
-        m_upgradeBtnCostText.Color = canPay ? Theme.Ink : Theme.QuietText;
-        m_upgradeBtnCostText.Text = cost.ToString();
+        Kit.ShowPrice(m_upgradeBtn, m_upgradeBtnCostText, cost, canPay);
         m_upgradeBtnLockObj.SetActive(!canPay);
     }
 

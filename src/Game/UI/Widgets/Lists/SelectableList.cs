@@ -13,10 +13,10 @@ public abstract class SelectableList<TData> : UIComponent, IListSource where TDa
 
     public float ScrollPosition => m_scroller.ScrollPosition;
 
-    public void SetData(OnSelectedEventHandler? handler) => m_selectedEventHandler = handler;
+    public virtual void SetData(OnSelectedEventHandler? handler) => m_selectedEventHandler = handler;
 
     /// <summary>Redraws the cells in view.</summary>
-    public void Refresh() => m_scroller.RefreshCells();
+    public virtual void Refresh() => m_scroller.RefreshCells();
 
     public virtual int GetNumberOfCells(RecyclingList scroller) => m_dataList.Count;
 
@@ -44,6 +44,8 @@ public abstract class SelectableList<TData> : UIComponent, IListSource where TDa
             m_dataList[i].Selected = i == item.DataIndex;
         }
 
-        m_selectedEventHandler.SafeInvoke(m_dataList.ElementAtOrDefault(item.DataIndex));
+        Report(m_dataList.ElementAtOrDefault(item.DataIndex));
     }
+
+    protected void Report(TData? chosen) => m_selectedEventHandler.SafeInvoke(chosen);
 }

@@ -72,7 +72,11 @@ public sealed partial class UI_ModelViewItem : UIComponent, IDragHandler
 
     private void Show(Node model, float offset, float scale)
     {
-        Clear();
+        if (model != m_cachedModelObj)
+        {
+            Clear();
+        }
+
         m_cachedModelObj = model;
         model.SetParentReset(m_view.ModelRoot, syncLayer: true);
         model.SetLocalPose(Vector3.Up * offset, Quaternion.Identity, new Vector3(scale));
