@@ -26,6 +26,21 @@ public sealed class SpareWidgetJourneys : Journey
     }
 
     [Fact]
+    public void TheCostumeListFollowsItsMenuAndReportsTheChoice()
+    {
+        List<int> chosen = [];
+        var list = UIComponent.Build<UI_CharacterListContainer>();
+        list.Node.Spawn(UIMgr.Instance.CachedPopupRootTransform);
+        list.SetData(data => chosen.Add(((UI_CharacterListItemData)data!).actorItemTableRowData.Index));
+        Player.Step(2);
+
+        Player.Click("Menu03");
+        Player.Click("Cell 1/Item_Btn");
+
+        Assert.Equal([112001, 114002], chosen);
+    }
+
+    [Fact]
     public void TheArcBringsAClickedOrDraggedItemToTheMiddle()
     {
         const int FIRST = UserFriendData.FIRST_FRIEND_IDX;

@@ -96,7 +96,7 @@ public sealed class UI_BuyPopup : UIPopup
                     Kit.Layers(
                         Kit.Widget(new UI_ButtonItem { IsCompact = IsCompact }, out m_buttonItem).At(Anchor.Across),
                         Kit.Amount(Kit.Icon(Glyphs.Check, Sizes.ICON_TINY).Tinted(Theme.Action), Kit.Name("buy_owned").Tinted(Theme.Action))
-                            .At(Anchor.Left).As(out m_ownedObj))
+                            .At(Anchor.Left).As<Element>(out m_ownedObj))
                         .Tall(IsCompact ? Sizes.BUTTON_SMALL : Sizes.BUTTON))
                     .InColumn(IsCompact ? Gap.SMALL : Gap.LARGE, justify: 0.5f).Grown())
                 .InRow(Gap.WIDE).Named("Content").Appearing());
