@@ -5,7 +5,6 @@ namespace Velmo.Journeys;
 public sealed class DressingRoomJourneys : Journey
 {
     private const int MOON_BOB = 112001;
-    private const int TIDE_TAILS = 112002;
     private const int PEARL_BUNS = 112003;
     private const int FOAM_CURLS = 112006;
     private const int STARFIELD_CLOAK = 113025;
@@ -122,27 +121,28 @@ public sealed class DressingRoomJourneys : Journey
     [Fact]
     public void LevelsRiseHereAndEarnACostume()
     {
-        Enter(user => user.actor.Avatar.level = 29, Saves.Rich);
+        Enter(user => user.actor.Avatar.level = 14, Saves.Rich, LearnEverySkill);
         var tabs = Player.WaitFor<UI_ToggleContainer>();
         var friendship = User.commune.communeLevel;
-        Assert.False(tabs.GetNewNoti((int)ePartsCategory.Hair));
+        Assert.False(tabs.GetNewNoti((int)ePartsCategory.Accessory));
 
         Player.Click("UI_FriendshipInfoItem/Ok_Btn");
-        Player.CloseAll();
-        Player.OpenMenu(eMenuType.Actor);
+        Player.Confirm();
         Player.Click("UI_CharacterInfoItem/Ok_Btn");
-        Assert.Equal((30, friendship + 1), (User.actor.Avatar.level, User.commune.communeLevel));
-        Assert.True(Player.Sees("LV.30"));
-        tabs = Player.WaitFor<UI_ToggleContainer>();
-        Assert.True(tabs.GetNewNoti((int)ePartsCategory.Hair));
+        Assert.Equal((15, friendship + 1), (User.actor.Avatar.level, User.commune.communeLevel));
+        Assert.True(Player.Sees("LV.15"));
+        Assert.True(tabs.GetNewNoti((int)ePartsCategory.Accessory));
 
-        Buy(TIDE_TAILS);
-        Assert.True(User.actor.Avatar.IsEquipped(TIDE_TAILS));
-        Assert.False(tabs.GetNewNoti((int)ePartsCategory.Hair));
+        Buy(STARFISH_PIN);
+        Assert.True(User.actor.Avatar.IsEquipped(STARFISH_PIN));
+        Assert.False(tabs.GetNewNoti((int)ePartsCategory.Accessory));
 
         Player.TryCostume(STARFIELD_CLOAK);
-        Assert.True(Player.Sees("(30/2000)"));
+        Assert.True(Player.Sees("(15/2000)"));
         Assert.Throws<PlaytestException>(Player.PressPrice);
+
+        // A new skill would lead out of the dressing room.
+        static void LearnEverySkill(UserData user) => Tables.Skill.TableRowDataList.ToList().ForEach(row => user.skill.Unlock(row.Index));
     }
 
     [Fact]
@@ -174,7 +174,7 @@ public sealed class DressingRoomJourneys : Journey
         foreach (var (clicked, worn) in steps)
         {
             Player.TryCostume(clicked);
-            var marked = Player.All<UI_ListItem>().Where(cell => cell.Data!.Selected).Select(cell => cell.Data!.actorItemTableRowData!.Index);
+            var marked = Player.MarkedEntries.Select(entry => entry.actorItemTableRowData!.Index);
             var shown = Dummy.EquipController.ActorPartsDataList.Where(part => part.IsAccessory).Select(part => part.Index);
             Assert.Equal(worn, SavedAccessories);
             Assert.Equal(worn, marked.Order());

@@ -11,8 +11,7 @@ public sealed class WeatherScreenJourneys : Journey
         .. GameMgr.Instance.WeatherHandler.Node.Children.Select(look => $"{look.Name} {look.SelfAndDescendants().Count()}").Order(),
     ];
 
-    private IEnumerable<int> Marked =>
-        Player.All<UI_ListItem>().Where(cell => cell.Data!.Selected).Select(cell => cell.Data!.weatherItemTableRowData!.Index);
+    private IEnumerable<int> Marked => Player.MarkedEntries.Select(entry => entry.weatherItemTableRowData!.Index);
 
     [Theory]
     [InlineData(LAGOON)]

@@ -8,6 +8,10 @@ public static class AvatarErrands
         public Actor Avatar =>
             GameMgr.Instance.ActorHandler[eActorType.User]?.Actor ?? throw new PlaytestException("There is no avatar.");
 
+        /// <summary>The entries in view that a list marks as worn.</summary>
+        public IEnumerable<UI_ListItemData> MarkedEntries =>
+            player.All<UI_ListItem>().Select(cell => cell.Data).OfType<UI_ListItemData>().Where(entry => entry.Selected);
+
         /// <summary>Turns to a tab of the screen that is open.</summary>
         public void OpenTab(int index) => player.Click(index == 0 ? "UI_ToggleItem" : $"UI_ToggleItem ({index})");
 
@@ -15,18 +19,19 @@ public static class AvatarErrands
         public void TryCostume(int idx)
         {
             player.OpenTab((int)Tables.ActorItem[idx]!.Category);
-            player.Click(player.ScrollTo<UI_ListItem>(cell => cell.Data?.actorItemTableRowData?.Index == idx).Node.Find("Root/Item_Btn")!);
+            player.Click(player.ScrollTo<UI_ListItem>(cell => cell.Data?.actorItemTableRowData?.Index == idx));
         }
 
         /// <summary>Clicks an item on the open weather screen, on whichever tab it is.</summary>
         public void TryWeather(int idx)
         {
             player.OpenTab(Tables.WeatherItem[idx]!.Category - eWeatherItemType.COLOR);
-            player.Click(player.ScrollTo<UI_ListItem>(cell => cell.Data?.weatherItemTableRowData?.Index == idx).Node.Find("Root/Item_Btn")!);
+            player.Click(player.ScrollTo<UI_ListItem>(cell => cell.Data?.weatherItemTableRowData?.Index == idx));
         }
 
         /// <summary>Presses the price of the topmost purchase card.</summary>
-        public void PressPrice() => player.Click(player.WaitFor<UI_BuyPopup>().Node.GetInChildren<UI_ButtonItem>()!.Node.GetInChildren<UIButton>()!);
+        public void PressPrice() =>
+            player.Click(player.WaitFor<UI_BuyPopup>().Node.GetInChildren<UI_ButtonItem>()!.Node.GetInChildren<UIButton>()!);
 
         /// <summary>Clicks the avatar until she is the one that is hit, and waits for the camera to reach her.</summary>
         public void TakeControl()

@@ -6,7 +6,7 @@ public sealed class AvatarLeg : TourLeg
     private const int FOAM_CURLS = 112006;
     private const int STARFIELD_CLOAK = 113025;
     private const int SAILOR_SUIT = 114002;
-    private const int ROUND_GLASSES = 115004;
+    private const int CORAL_CROWN = 115010;
 
     protected override void Walk()
     {
@@ -29,7 +29,11 @@ public sealed class AvatarLeg : TourLeg
 
         VisitCostume(STARFIELD_CLOAK, "cape");
         VisitCostume(SAILOR_SUIT, "clothes");
-        VisitCostume(ROUND_GLASSES, "accessory");
+        VisitCostume(CORAL_CROWN, "accessory");
+
+        Player.OpenTab(0);
+        Player.Wait(1f);
+        Visit<UI_CharacterScene>("dressed");
 
         Player.TakeControl();
         Visit<UI_ControlScene>();

@@ -94,10 +94,10 @@ public sealed class UI_BuyPopup : UIPopup
                     Kit.Body().Tinted(Theme.QuietText).As(out m_subText),
                     Kit.Body().Tinted(Theme.Moonpiece).As(out m_contentText),
                     Kit.Layers(
-                        Kit.Widget(new UI_ButtonItem { IsCompact = IsCompact }, out m_buttonItem).At(Anchor.Across),
+                        Kit.Widget(new UI_ButtonItem { IsCompact = IsCompact }, out m_buttonItem).At(Anchor.Left).Wide(Sizes.FIELD),
                         Kit.Amount(Kit.Icon(Glyphs.Check, Sizes.ICON_TINY).Tinted(Theme.Action), Kit.Name("buy_owned").Tinted(Theme.Action))
                             .At(Anchor.Left).As<Element>(out m_ownedObj))
                         .Tall(IsCompact ? Sizes.BUTTON_SMALL : Sizes.BUTTON))
                     .InColumn(IsCompact ? Gap.SMALL : Gap.LARGE, justify: 0.5f).Grown())
-                .InRow(Gap.WIDE).Named("Content").Appearing());
+                .InRow(Gap.WIDE).Set(card => card.Style = Panels.Smoked).Named("Content").Appearing());
 }

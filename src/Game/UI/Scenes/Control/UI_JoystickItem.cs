@@ -61,7 +61,7 @@ public sealed class UI_JoystickItem : UIComponent
     protected override Element Layout() =>
         Kit.Layers(
             Kit.Picture(Icons.Common("joystick_base")),
-            Kit.Layers(Kit.Icon(Glyphs.Up, Sizes.ICON).Tinted(Theme.Action).Pinned(Anchor.Top, -Sizes.BUTTON))
+            Kit.Layers(Kit.Icon(Glyphs.Up, Sizes.ICON).Pinned(Anchor.Top, -Sizes.BUTTON))
                 .Named("Direction").As(out m_directionRect).Hidden(),
             Kit.Shape("Stick", Panels.Of(Tone.Primary)).Sized(Sizes.BUTTON_ROUND).At(Anchor.Center).As(out m_stickRect))
             .Sized(Sizes.CELL);

@@ -18,6 +18,11 @@ public sealed class UI_CharacterInfoItem : LevelUpItem
         ShowLevel(data.level, data.purchaseCurrencyType, data.cost);
     }
 
-    protected override Element Layout() => ItemLayout(
-        Icons.Moonpiece, Theme.Moonpiece, Kit.Name().As(out m_titleText), Kit.Name().As(out m_amountText), Kit.Caption().As(out m_descText));
+    protected override Element Layout() =>
+        ItemLayout(
+            Icons.Moonpiece,
+            Theme.Moonpiece,
+            Kit.Name().As(out m_titleText),
+            Kit.Name().As(out m_amountText),
+            Kit.Caption().As(out m_descText));
 }

@@ -4,8 +4,8 @@ namespace Velmo.Game.UI;
 public sealed partial class UI_CharacterScene
 {
     private const float DAMPING = 3f;
-    private const float VIEW_RADIUS = 0.5f;
-    private const float VIEW_YAW = -12f;
+    private const float VIEW_RADIUS = 0.54f;
+    private const float VIEW_YAW = -6f;
 
     /// <summary>How she stands on each tab, to show what it dresses. In the order of <see cref="ePartsCategory"/>.</summary>
     private static readonly ModelViewSettingData[] s_modelViewSettingDataList =

@@ -21,9 +21,10 @@ public sealed class UI_SkinColorContainer : UIComponent
             UI_ColorItem.eType.SkinColor,
             new UI_ColorItemData { actorSkinColorTableRowData = row, selectEventHandler = OnSelectColorItem }));
         m_colorPaletteObj.SetActive(false);
+
+        var current = ColorOf(User.actor.Avatar.skinColorIdx) ?? Color.White;
         m_selectColorItem.SetData(
-            UI_ColorItem.eType.Default,
-            new UI_ColorItemData { color = ColorOf(User.actor.Avatar.skinColorIdx) ?? Color.White, clickEventHandler = OnSelectBtnClickEvent });
+            UI_ColorItem.eType.Default, new UI_ColorItemData { color = current, clickEventHandler = OnSelectBtnClickEvent });
     }
 
     protected override Element Layout() =>
@@ -32,7 +33,8 @@ public sealed class UI_SkinColorContainer : UIComponent
                 .Named("Palette").At(Anchor.Left).Appearing().As(out m_colorPaletteObj),
             Kit.Widget(new UI_ColorItem { CaptionKey = "avatar_skin" }, out m_selectColorItem).Named("Skin"));
 
-    private static Color? ColorOf(int skinColorIdx) => Tables.ActorSkinColor[skinColorIdx] is { } row ? Util.Color.Parse(row.IconColor) : null;
+    private static Color? ColorOf(int skinColorIdx) =>
+        Tables.ActorSkinColor[skinColorIdx] is { } row ? Util.Color.Parse(row.IconColor) : null;
 
     private void OnSelectBtnClickEvent() => m_colorPaletteObj.SetActive(true);
 

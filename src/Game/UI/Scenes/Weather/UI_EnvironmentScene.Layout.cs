@@ -8,7 +8,12 @@ public sealed partial class UI_EnvironmentScene
     protected override Element Layout() => Kit.Overlay(DefaultPanel(), PreviewPanel());
 
     private static UI_ToggleContainer Tabs() => new(
-        "weather_tab_color", "weather_tab_humidity", "weather_tab_cloud", "weather_tab_special", "weather_tab_background", "weather_tab_landscape");
+        "weather_tab_color",
+        "weather_tab_humidity",
+        "weather_tab_cloud",
+        "weather_tab_special",
+        "weather_tab_background",
+        "weather_tab_landscape");
 
     private Element DefaultPanel() =>
         Kit.Column(
@@ -25,7 +30,7 @@ public sealed partial class UI_EnvironmentScene
                     Kit.ButtonGlyph(Tone.Quiet, Glyphs.Eye), Kit.ButtonText(Tone.Quiet, "weather_preview")).InRow(12f).Compact()),
             Kit.Row(
                 Kit.Card(Kit.Widget(new UI_EnvironmentListContainer { CellSize = CELL_WIDTH }, out m_listContainer).Grown())
-                    .Padded(new Insets(12f, 12f, 12f, 0f)).Grown(),
+                    .Set(card => card.Style = Panels.Smoked).Padded(new Insets(12f, 12f, 12f, 0f)).Grown(),
                 Kit.Layers(Kit.Widget(new UI_BuyPopup { IsPanel = true, IsCompact = true }, out m_buyPopup)).Wide(Sizes.PANEL - Gap.MEDIUM)
                     .At(Anchor.RightEdge)).Tall(SHELF_HEIGHT))
             .Named("Default").With(new Entrance { FromScale = 1f }).As(out m_defaultPanelObj);
