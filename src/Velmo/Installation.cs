@@ -13,6 +13,8 @@ internal sealed record Installation(string DataFolder, AppSettings Settings)
 
     public string LogFile => Path.Combine(DataFolder, "velmo.log");
 
+    public string RecordingFolder => Path.Combine(DataFolder, "unsaved-recordings");
+
     public string CloudFolder => Path.GetFullPath(Settings.CloudFolder, DataFolder);
 
     /// <summary>Makes the data folder if need be, and lays its settings over those beside the executable.</summary>

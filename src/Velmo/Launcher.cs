@@ -1,6 +1,7 @@
 using Quorbelin.Desktop.Audio;
 using Quorbelin.Desktop.Services;
 using Quorbelin.Desktop.Storage;
+using Quorbelin.Desktop.Video;
 using Quorbelin.Desktop.Window;
 
 namespace Velmo;
@@ -21,8 +22,10 @@ internal static class Launcher
         using var speakers = new Speakers();
         using var http = installation.Settings.ServiceRoot is { } root ? new HttpWebService(root) : null;
         using var reminders = new DesktopNotificationService(TimeProvider.System, SystemNotifier.Show);
+        using var video = new DesktopVideoService(installation.RecordingFolder);
         using var runtime = new Runtime();
 
+        var gallery = new FolderGalleryService();
         var services = runtime.Services;
         services.Provide(installation.Settings);
         services.Provide<IKeyValueStore>(store);
@@ -34,6 +37,9 @@ internal static class Launcher
         services.Provide<ILinkService>(new DesktopLinkService());
         services.Provide<IAnalyticsService>(new LogAnalyticsService());
         services.Provide<IStoreService>(new ClosedStoreService());
+        services.Provide<IGalleryService>(gallery);
+        services.Provide<IShareService>(new DesktopShareService(gallery, FileManager.Reveal));
+        services.Provide<IVideoService>(video);
         services.Provide<IDeviceService>(new DesktopDeviceService(window.GraphicsDevice));
 
         speakers.Mixer = AudioMixer.Current;

@@ -38,6 +38,10 @@ public sealed class FakePlatform
 
     public FakeDeviceService Device { get; } = new();
 
+    public FakeGalleryService Gallery { get; } = new();
+
+    public FakeVideoService Video { get; } = new();
+
     /// <summary>An empty runtime on these services, in which an exception in a hook escapes from the frame.</summary>
     public Runtime CreateRuntime(int seed = 1)
     {
@@ -54,6 +58,9 @@ public sealed class FakePlatform
         services.Provide<IAnalyticsService>(Analytics);
         services.Provide<IStoreService>(Store);
         services.Provide<IDeviceService>(Device);
+        services.Provide<IGalleryService>(Gallery);
+        services.Provide<IShareService>(Gallery);
+        services.Provide<IVideoService>(Video);
         return runtime;
     }
 }

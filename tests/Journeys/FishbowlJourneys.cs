@@ -229,6 +229,8 @@ public sealed class FishbowlJourneys : Journey
         Assert.True(pet.IsTargeting);
         Player.Wait(3f);
         Player.Picture("close-up");
+        Assert.True(Player.Sees($"({Player.Runtime.Texts.Get("name_growth_grade_4")})"));
+        Assert.Null(Player.Find("Video_Btn"));
 
         Player.Press(Key.Escape);
         Assert.Same(Player.WaitFor<UI_FishbowlScene>(), UIMgr.Instance.CurrentScene);

@@ -10,10 +10,11 @@ public abstract class Journey : IDisposable
 {
     private readonly OffscreenScreen? m_screen;
 
-    protected Journey()
+    /// <param name="isDrawn">For a journey that looks at pixels, and so is always drawn.</param>
+    protected Journey(bool isDrawn = false)
     {
         var folder = Environment.GetEnvironmentVariable("VELMO_PICTURES");
-        m_screen = folder is null ? null : new OffscreenScreen();
+        m_screen = isDrawn || folder is not null ? new OffscreenScreen() : null;
         Player = new Player { Screen = m_screen, PictureFolder = folder };
     }
 
@@ -23,6 +24,11 @@ public abstract class Journey : IDisposable
     {
         Player.Dispose();
         m_screen?.Dispose();
+        CleanUp();
         GC.SuppressFinalize(this);
+    }
+
+    protected virtual void CleanUp()
+    {
     }
 }

@@ -143,7 +143,7 @@ public sealed partial class GameMgr
             yield break;
         }
 
-        Log.Warning($"A capture could not be written: {file.Exception?.GetBaseException().Message}");
+        Quorbelin.Engine.Log.Warning($"A capture could not be written: {file.Exception?.GetBaseException().Message}");
         written.SafeInvoke(null);
         Dialogs.Notify("capture_failed_title", Texts.Get("capture_failed_desc"));
     }

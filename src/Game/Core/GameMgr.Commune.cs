@@ -51,7 +51,6 @@ public sealed partial class GameMgr
         RewardCommune(kind);
         if (ActorHandler[eActorType.User]?.Actor is { } actor)
         {
-            StopAllRoutines();
             StartRoutine(CoPlayCommune(row, actor, friend));
         }
 

@@ -109,6 +109,7 @@ public sealed partial class GameMgr : Singleton<GameMgr>, IBootTarget
 
     protected override void OnAppPause(bool paused)
     {
+        m_recording?.SetPaused(paused);
         if (paused)
         {
             Logout();

@@ -48,7 +48,7 @@ public sealed partial class UI_MainScene
         eMenuType.Coral => Open<UI_CoralScene>(new UI_CoralSceneParam()),
         eMenuType.Environment => Open<UI_EnvironmentScene>(new UI_EnvironmentSceneParam()),
         eMenuType.Achievement => Open<UI_AchievementScene>(new UI_AchievementSceneParam()),
-        eMenuType.Camera => Open<UI_CameraScene>(new UIBaseParam()),
+        eMenuType.Camera => Open<UI_CameraScene>(new UI_CameraSceneParam()),
         eMenuType.Shop => Open<UI_ShopScene>(new UI_ShopSceneParam()),
         eMenuType.Setting => Open<UI_OptionScene>(new UIBaseParam()),
         eMenuType.Attendance => Open<UI_DailyRewardPopup>(new UI_DailyRewardPopupParam()),
