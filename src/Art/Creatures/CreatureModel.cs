@@ -46,8 +46,8 @@ public sealed partial class CreatureModel
         ];
         Material = MakeMaterial(atlas.Texture);
 
-        var choreography = new Choreography(kind.Key, m_figure, scale);
-        m_motion = new(() => (choreography.Graph(kind), choreography.Idle()));
+        Choreography = new Choreography(kind.Key, m_figure, scale);
+        m_motion = new(() => (Choreography.Graph(kind), Choreography.Idle()));
     }
 
     public CreatureKind Kind { get; }
@@ -66,8 +66,13 @@ public sealed partial class CreatureModel
     /// <summary>How long one stroke of its swim lasts at speed 1.</summary>
     public float StrokeSeconds => m_figure.StrokeSeconds;
 
+    internal Choreography Choreography { get; }
+
     /// <summary>A new dormant creature, with the nodes of <see cref="CreatureAnchors"/>.</summary>
-    public Node Build()
+    public Node Build() => Build(hasAnimator: true);
+
+    /// <param name="hasAnimator">False leaves the bones to a clip player of the caller's.</param>
+    internal Node Build(bool hasAnimator)
     {
         var root = new Node(Kind.Key);
         Node model = root.AddChild(new Node(CreatureAnchors.MODEL));
@@ -80,7 +85,11 @@ public sealed partial class CreatureModel
 
         Node[] bones = BuildBones(model);
         model.Add(new SkinnedRenderer { Mesh = Mesh, Material = Material, Details = Details, CloseUp = CloseUp, Bones = bones });
-        model.Add(new Animator { Graph = m_motion.Value.Graph }).Override("Idle", m_motion.Value.Idle);
+        if (hasAnimator)
+        {
+            model.Add(new Animator { Graph = m_motion.Value.Graph }).Override("Idle", m_motion.Value.Idle);
+        }
+
         AddAnchors(root, bones[m_figure.Body.Index], RestOf(m_figure.Body));
         return root;
     }

@@ -22,6 +22,7 @@ public static class GameEntry
         GroupStage.Register(runtime.Resources);
         SkillStage.Register(runtime.Resources);
         QuestStage.Register(runtime.Resources);
+        ExplorationStage.Register(runtime.Resources);
         WeatherStage.Register(runtime.Resources);
         AvatarStage.Register(runtime.Resources);
         FishbowlStage.Register(runtime.Resources);

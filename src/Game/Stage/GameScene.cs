@@ -34,9 +34,9 @@ internal static class GameScene
             QuickCreateHandler = Adopt(new QuickCreateHandler().Placed()),
             QuickUpgradeHandler = Adopt(new QuickUpgradeHandler().Placed()),
             PathHandler = Adopt(new PathHandler().Placed()),
-            ExplorationHandler = Adopt(new ExplorationHandler().Placed()),
+            ExplorationHandler = Adopt(ExplorationStage.Handler()),
             WeatherHandler = Adopt(WeatherStage.Build(ShopStage.WeatherDraws())),
-            EventHandler = Adopt(new EventHandler().Placed()),
+            EventHandler = Adopt(EventStage.Handler()),
             DailyQuestHandler = Adopt(new DailyQuestHandler().Placed()),
             FishbowlHandler = Adopt(FishbowlStage.Handler()),
         });

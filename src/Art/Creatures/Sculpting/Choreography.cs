@@ -15,11 +15,16 @@ internal sealed class Choreography(string key, Figure figure, float scale)
     /// <summary>The graph's own "Idle" is a stand-in: a creature rests only once this has replaced it.</summary>
     public AnimationClip Idle() => Cycle($"{key}_idle", figure.StrokeSeconds * IDLE_SLOWNESS, IDLE_VIGOUR);
 
+    public AnimationClip Swim(string name) => Cycle(name, figure.StrokeSeconds, vigour: 1);
+
+    /// <summary>Two quick strokes that end in a blink.</summary>
+    public AnimationClip Dart(string name, float seconds) => Stroke(name, seconds, strokes: 2, t => 1 + 0.35f * Swell(t));
+
     public AnimationGraph Graph(CreatureKind kind)
     {
         bool rolls = kind.Species is Species.Dolphin or Species.Whale;
         AnimationGraph graph = new AnimationGraph()
-            .State("Swim", Cycle($"{key}_swim", figure.StrokeSeconds, vigour: 1), speedParameter: "Speed")
+            .State("Swim", Swim($"{key}_swim"), speedParameter: "Speed")
             .State("Idle", new AnimationClip("Idle", 1) { Loops = true })
             .State("Swim2 (1)", rolls ? Spin() : Flourish(), next: "Swim", fade: 0.4f)
             .State("Swim2 (2)", Flourish(), next: "Swim", fade: 0.4f)

@@ -79,20 +79,13 @@ public sealed class FriendUnlockController : Component
 
     private void SetProgress(eUnlockConditionType type, int idx, eFriendClassType classType, int amount)
     {
-        var hasCompletedAny = false;
-        foreach (var condition in m_conditions.Open(type))
-        {
-            if (Tables.FriendUnlockCondition[condition.idx] is not { } row || IsAbout(row, idx, classType))
-            {
-                condition.SetCount(amount);
-                hasCompletedAny |= condition.isComplete;
-            }
-        }
-
-        if (hasCompletedAny)
+        if (m_conditions.Report(type, amount, IsConcerned))
         {
             Initialize();
         }
+
+        bool IsConcerned(FriendUnlockConditionData condition) =>
+            Tables.FriendUnlockCondition[condition.idx] is not { } row || IsAbout(row, idx, classType);
     }
 
     private void NoteNewlyUnlocked()

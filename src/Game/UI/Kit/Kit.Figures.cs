@@ -17,7 +17,7 @@ public static partial class Kit
             .Sized(344f, 88f);
 
     /// <summary>An icon and a figure side by side: a reward, a cost.</summary>
-    public static Element Amount(Image icon, Label figure) => Row(icon, figure).InRow(Gap.SMALL).Named("Amount").At(Anchor.Center);
+    public static Element Amount(Element icon, Label figure) => Row(icon, figure).InRow(Gap.SMALL).Named("Amount").At(Anchor.Center);
 
     /// <summary>A line of a card: an icon, what the figure is, and the figure at the right.</summary>
     public static Element StatRow(Sprite? icon, Label name, Label figure) =>

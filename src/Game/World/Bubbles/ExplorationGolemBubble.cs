@@ -9,7 +9,7 @@ public sealed class ExplorationGolemBubble(ParticleEmitter particle) : Bubble
     {
         if (UIMgr.Instance.CurrentScene is UI_MainScene)
         {
-            UIMgr.Instance.Create<UI_ExplorationPopup>(new UIBaseParam());
+            UI_ExplorationPopup.Open();
         }
     }
 }

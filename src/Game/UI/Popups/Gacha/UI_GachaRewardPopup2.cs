@@ -45,7 +45,7 @@ public sealed class UI_GachaRewardPopup2 : UIPopup
     {
         base.OnPop();
         GameMgr.Instance.CameraHandler.Main.HideUIPostCamera();
-        UIMgr.Instance.Create<UI_ExplorationPopup>(new UI_ExplorationPopupParam());
+        UI_ExplorationPopup.Open();
     }
 
     protected override Element Layout() =>

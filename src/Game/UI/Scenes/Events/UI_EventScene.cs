@@ -2,15 +2,126 @@ namespace Velmo.Game.UI;
 
 public sealed class UI_EventSceneParam : UIBaseParam
 {
+    /// <summary>The creature to select.</summary>
     public int? shortcutsFriendIdx;
     public float? scrollPosition;
 }
 
-// PENDING
+/// <summary>The running event: its creatures, sold for cubes, and its final reward.</summary>
 [UIResourcePath("UI/Scene/UI_EventScene")]
-public sealed class UI_EventScene : PendingScene
+public sealed partial class UI_EventScene : UIScene
 {
-    public static int CachedSelectedFriendIndex { get; set; }
+    private Label m_titleText = null!;
+    private UIButton m_exitBtn = null!;
+    private Label m_cubeText = null!;
+    private UI_EventInfoContainer m_infoContainer = null!;
+    private UI_ListContainer m_listContainer = null!;
+    private Label m_emptyText = null!;
+    private FriendTableRowData? m_selected;
 
-    public static float CachedScrollPosition { get; set; }
+    /// <summary>With the scroll position: where the player left the screen, for as long as the game runs.</summary>
+    public static int CachedSelectedFriendIndex => Remembered.FriendIndex;
+
+    public static float CachedScrollPosition => Remembered.ScrollPosition;
+
+    private static Bookmark Remembered => Runtime.Current.System<Bookmark>();
+
+    public override void OnSetup(UIBaseParam param)
+    {
+        base.OnSetup(param);
+        if (param is not UI_EventSceneParam opening)
+        {
+            return;
+        }
+
+        m_selected = null;
+        m_titleText.Key = GameMgr.Instance.EventHandler.CurrentEventTableRowData?.TextcodeName ?? "menu_event";
+        m_infoContainer.Initialize();
+        RefreshCubeCount();
+        RefreshList(opening);
+    }
+
+    public override void OnPush() => GameMgr.Instance.CameraHandler.Main.ShowUIPostCamera();
+
+    public override void OnPop() => GameMgr.Instance.CameraHandler.Main.HideUIPostCamera();
+
+    public override void Close(Node? go = null)
+    {
+        base.Close(go);
+        UIMgr.Instance.Create<UI_MainScene>(new UI_MainSceneParam());
+    }
+
+    protected override void OnInitialize()
+    {
+        m_exitBtn.SetClickEvent(Close);
+        m_listContainer.SetData(OnItemSelected);
+    }
+
+    protected override void OnEnable()
+    {
+        ExplorationHandler.OnObtainItemEvent += Refresh;
+
+        // The anglerfish goes on gathering while a show hides this screen.
+        if (m_selected is not null)
+        {
+            Refresh();
+        }
+    }
+
+    protected override void OnDisable() => ExplorationHandler.OnObtainItemEvent -= Refresh;
+
+    private void Refresh()
+    {
+        RefreshCubeCount();
+        m_infoContainer.Refresh(setModelView: false);
+        m_listContainer.Refresh();
+    }
+
+    private void RefreshCubeCount() => m_cubeText.Text = $"{User.exploration.GetOwnedCount(eRewardType.Cube_A)}";
+
+    private void RefreshList(UI_EventSceneParam opening)
+    {
+        var items = Tables.EventCreation.AvailableTableRowDataList.OrderBy(offer => offer.ListOrder)
+            .Select(offer => Tables.Friend[offer.FriendIdx])
+            .OfType<FriendTableRowData>()
+            .Select(row => new UI_ListItemData { friendTableRowData = row, sceneType = eMenuType.Event })
+            .ToList();
+        var shortcut = items.FindIndex(item => item.friendTableRowData?.Index == opening.shortcutsFriendIdx);
+        m_emptyText.SetActive(items.Count == 0);
+        m_listContainer.SetData(items, shortcut < 0 ? null : shortcut, opening.scrollPosition);
+    }
+
+    private void OnItemSelected(UISelectedItemData? data)
+    {
+        if (data is not UI_ListItemData { friendTableRowData: { } row } || row == m_selected)
+        {
+            return;
+        }
+
+        m_selected = row;
+        m_infoContainer.SetData(row, OnRewardFriend, OnBuyFriend);
+        Remembered.FriendIndex = row.Index;
+        Remembered.ScrollPosition = m_listContainer.ScrollPosition;
+    }
+
+    private void OnBuyFriend(int friendIdx) => Create(eCreateType.Create, friendIdx);
+
+    private void OnRewardFriend(int friendIdx) => Create(eCreateType.Reward, friendIdx);
+
+    private void Create(eCreateType createType, int friendIdx) =>
+        GameMgr.Instance.CreateFriendEvent(createType, friendIdx, returnCurrentScene: true, isCreated =>
+        {
+            if (isCreated)
+            {
+                Refresh();
+            }
+        });
+
+    /// <summary>Kept by the runtime, so that a restart within the process begins afresh.</summary>
+    private sealed class Bookmark : RuntimeSystem
+    {
+        public int FriendIndex { get; set; }
+
+        public float ScrollPosition { get; set; }
+    }
 }

@@ -1,0 +1,44 @@
+namespace Velmo.Game.UI;
+
+public sealed partial class UI_EventInfoContainer
+{
+    private const int CONDITION_LINES = 3;
+    private const float BUY_WIDTH = 320f;
+
+    protected override Element Layout() =>
+        Kit.Row(
+            Kit.Widget(out m_modelViewItem).Grown(),
+            Kit.Card(
+                Kit.Row(Kit.Heading().As(out m_nameText).Grown(), Kit.Value().Tinted(Theme.Action).As(out m_amountText)),
+                Kit.Body().Tinted(Theme.QuietText).TopAligned().As(out m_descText).Grown(),
+                Reward(m_popup1),
+                Purchase(m_popup2)).Named("Root").Wide(Sizes.DIALOG).As<Element>(out m_cardObj));
+
+    private static Element Reward(RewardPanel panel) =>
+        Kit.Column(
+            Kit.Well(
+                Kit.Icon(Icons.Gift, Sizes.ICON_LARGE),
+                Kit.Lines(Kit.Name("event_reward_title").Tinted(Theme.Moonpiece), Kit.Note().As(out panel.goalText)).Grown()).InRow(Gap.LARGE),
+            Kit.Row(Kit.Icon(Icons.CubeBlue, Sizes.ICON_SMALL), Kit.Layers(Kit.Widget(out panel.sliderItem).At(Anchor.Across)).Grown())
+                .Tall(Sizes.BUTTON).As(out panel.inProgressObj),
+            Kit.Row(
+                Kit.CheckMark(),
+                Kit.Name().As(out panel.doneText).Grown(),
+                Kit.Button("Reward_Btn", "btn_get_reward", Tone.Gold, out panel.doneBtn)).Tall(Sizes.BUTTON).As(out panel.doneObj))
+            .Named("Reward").As(out panel.obj);
+
+    private static Element Purchase(PurchasePanel panel) =>
+        Kit.Column(
+            Kit.Well(Kit.Widgets(CONDITION_LINES, panel.missionItemList)).InColumn(Gap.SMALL),
+            Kit.Row(
+                Kit.Note().As(out panel.limitText).Grown(),
+                Kit.PriceButton("Buy_Btn", Icons.CubeBlue, out panel.buyBtn, out panel.buyBtnPriceText).Wide(BUY_WIDTH),
+                Refusal("Lock", Glyphs.Lock, "catalogue_locked").As(out panel.lockBtnObj),
+                Refusal("Max", Glyphs.Check, "btn_friend_max").As(out panel.maxBtnObj)))
+            .Named("Purchase").As(out panel.obj);
+
+    /// <summary>Stands in the buy button's place, and says why there is none.</summary>
+    private static Button Refusal(string name, Sprite glyph, string key) =>
+        Kit.Button(name, Tone.Primary, out _, Kit.Icon(glyph, 36f).Tinted(Theme.QuietText), Kit.ButtonText(Tone.Primary, key))
+            .Wide(BUY_WIDTH).Set(button => button.Interactable = false);
+}
