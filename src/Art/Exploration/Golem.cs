@@ -11,8 +11,8 @@ public static class Golem
 
     private const float IdleSeconds = 9;
 
-    private static readonly Color Shade = Color.Hex(0x9C94C8);
-    private static readonly Color Stone = Color.Hex(0xEFE0D4);
+    private static readonly Color Shade = Color.Hex(0x8078B4);
+    private static readonly Color Stone = Color.Hex(0xE2CFBC);
     private static readonly Color Moss = Color.Hex(0x3FB884);
     private static readonly Color Brass = Color.Hex(0xFFCB6B);
 
@@ -26,7 +26,7 @@ public static class Golem
     private static readonly AnimationClip Idle = new AnimationClip("golem_idle", IdleSeconds) { Loops = true }
         .Turn("Head", t => new Vector3(-7 + 3 * Wave(t, 3), 14 * Wave(t, 1), 5 * Wave(t, 2)))
         .Grow("Eyes", t => new Vector3(1, 1 - 0.9f * (During(t, 0.3f, 0.33f, 0.012f) + During(t, 0.86f, 0.89f, 0.012f)), 1))
-        .Turn("Waving arm", t => new Vector3(-105, 35 + 16 * Wave(t, 14), 0) * During(t, 0.5f, 0.8f, 0.07f))
+        .Turn("Waving arm", t => new Vector3(-52 + 16 * Wave(t, 14), 72, 0) * During(t, 0.5f, 0.8f, 0.07f))
         .Turn("Treasure", t => new Vector3(0, 0, 6 * Wave(t, 3)));
 
     /// <summary>Where its bubble hangs.</summary>
@@ -89,7 +89,7 @@ public static class Golem
 
     /// <summary>Pale where the light falls, violet underneath, and a little mottled.</summary>
     private static Vertex Weathered(Vertex vertex) =>
-        vertex with { Color = Interp.Lerp(Shade, Stone, 0.66f + 0.4f * vertex.Normal.Y + 0.16f * Noise.At(vertex.Position * 6)) };
+        vertex with { Color = Interp.Lerp(Shade, Stone, 0.66f + 0.4f * vertex.Normal.Y + 0.3f * Noise.At(vertex.Position * 6)) };
 
     private static Vertex Lit(Vertex vertex, Color color, float glow) => vertex with { Color = color, Glow = glow };
 

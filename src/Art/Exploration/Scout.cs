@@ -28,7 +28,7 @@ public static class Scout
     private static CreatureModel Model => field ??= new CreatureModel(Kind);
 
     private static Mesh OpenMouth => field ??= new MeshBuilder()
-        .Add(Surfaces.Ellipsoid(0.2f, 0.17f, 0.1f), 16, 10, Color.Hex(0x3A1C48))
+        .Add(Surfaces.Ellipsoid(0.25f, 0.17f, 0.11f), 24, 14, Color.Hex(0x3A1C48))
         .Add(Surfaces.Ellipsoid(0.12f, 0.07f, 0.06f).Moved(0, -0.08f, 0.045f), 12, 8, Color.Hex(0xFF7F9E))
         .Build("Open mouth");
 
@@ -36,7 +36,7 @@ public static class Scout
     public static Node Build()
     {
         Node fish = Specimen();
-        Vector3 lips = (fish.Find(CreatureAnchors.MOUTH)?.LocalPosition ?? Vector3.Zero) + new Vector3(0, -0.14f, -0.07f);
+        Vector3 lips = (fish.Find(CreatureAnchors.MOUTH)?.LocalPosition ?? Vector3.Zero) + new Vector3(0, -0.15f, -0.105f);
         return fish.With(Models.Of(Maw, OpenMouth, ReefMaterials.Polished).At(lips).Sized(0));
     }
 

@@ -5,7 +5,7 @@ public sealed class ExplorationLeg : TourLeg
 {
     protected override void Walk()
     {
-        Player.WithSave(Saves.Graduate, user => user.wallet.adsCoupon = 3).EnterTank();
+        Player.WithSave(Saves.Graduate, user => (user.wallet.adsCoupon, user.wallet.moonpiece) = (3, 900_000)).EnterTank();
         Player.Wait(3f);
         Player.Picture("golem-resting");
         Player.OpenExploration();

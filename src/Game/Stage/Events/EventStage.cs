@@ -1,3 +1,5 @@
+using Velmo.Art.Exploration;
+
 namespace Velmo.Game.Stage;
 
 /// <summary>The event's handler with its own creation show.</summary>
@@ -5,7 +7,7 @@ internal static class EventStage
 {
     public static EventHandler Handler()
     {
-        var show = CreationRig.Build(EventHandler.CREATION_ANIM_NAME);
+        var show = CreationRig.Build(EventHandler.CREATION_ANIM_NAME, Cubes.Carousel());
         return new EventHandler { CreationShow = show }.Placed(show.Node);
     }
 }

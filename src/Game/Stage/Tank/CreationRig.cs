@@ -19,7 +19,8 @@ internal static class CreationRig
     private static readonly Vector3 NewcomerFacing = new(0f, 235f, 0f);
 
     /// <summary>A dormant set. It belongs in the tank, so its parent must stand at the origin.</summary>
-    public static CreationShow Build(string clipName)
+    /// <param name="ornaments">Shown round the bubble while the show runs.</param>
+    public static CreationShow Build(string clipName, params ReadOnlySpan<Node> ornaments)
     {
         var seat = new Node("FriendPos") { LocalScale = new Vector3(CreationShow.SEAT_SCALE), LocalEulerAngles = NewcomerFacing };
         var bubble = Creation.Bubble().With(seat);
@@ -27,6 +28,7 @@ internal static class CreationRig
         var aura = Creation.Aura();
         aura.LocalScale *= AURA_SCALE;
         var effect = new Node("Effect") { IsActiveSelf = false }.With(aura, actorPos, new Node(CRADLE).With(bubble)).With(new Mist());
+        effect.With(ornaments);
 
         // The bubble leaves her hands and drifts to the middle, and the camera with it.
         var drift = new AnimationClip(clipName, CreationShow.SHOW_SEC).Position(CRADLE, t => Hands * (1f - Easing.Between(t, 0.1f, 0.65f)));

@@ -25,7 +25,8 @@ public sealed partial class UI_ExplorationPopup
             description.Centered().TopAligned().Grown(),
             Kit.Column(controls).InColumn(12f)).InColumn(Gap.SMALL).Named(name).Grown();
 
-    private static Element Step(Sprite? icon, string key) => Kit.Tile(Kit.Icon(icon, Sizes.ICON_LARGE), Kit.Body(key).Grown()).InRow(Gap.LARGE);
+    private static Element Step(Sprite? icon, string key) =>
+        Kit.Tile(Kit.Icon(icon, Sizes.ICON_LARGE), Kit.Body(key).Grown()).InRow(Gap.LARGE).Padded(new Insets(Gap.LARGE, Gap.SMALL));
 
     private static Element Price(Sprite currency, int amount) =>
         Kit.Amount(
