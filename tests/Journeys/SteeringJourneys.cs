@@ -70,6 +70,31 @@ public sealed class SteeringJourneys : Journey
     }
 
     [Fact]
+    public void SheCollectsTheCubesThatSheIsSteeredThroughAndTheyAreCounted()
+    {
+        Enter();
+        Assert.False(Player.Sees("/50"));
+        Player.CloseAll();
+        var exploration = GameMgr.Instance.ExplorationHandler;
+        exploration.Operate(ExplorationHandler.eOperateType.Free, null);
+        Player.Wait(5f);
+        Player.TakeControl();
+        Assert.True(Player.Sees("0/50"));
+
+        View.LocalEulerAngles = Vector3.Zero;
+        var cube = exploration.ItemList.Where(item => item.IsActive).MinBy(item => MathF.Abs(item.Node.Position.Y - Place.Y))!;
+        for (var frame = 0; frame < 300 && cube.IsActive; frame++)
+        {
+            var way = cube.Node.Position - Place;
+            Player.PushStick(Vector2.Normalize(new Vector2(way.X, way.Z)));
+        }
+
+        Assert.False(cube.IsActive);
+        Assert.True(Player.Sees($"{50 - exploration.RemainExplorationItemCount}/50"));
+        Player.Picture("cubes");
+    }
+
+    [Fact]
     public void APressOnABubblePopsItAndSteersNothing()
     {
         Enter();

@@ -48,6 +48,32 @@ public sealed class WeatherScreenJourneys : Journey
     }
 
     [Fact]
+    public void AnItemIsCompletedByDrawing()
+    {
+        Player.WithSave(Saves.Regular, Saves.Rich, LackOnePiece).EnterTank();
+        for (var draws = 0; !User.weather.FindPieces(LAGOON)!.IsMaxPieceQuantity; draws++)
+        {
+            Assert.True(draws < 10);
+            GameMgr.Instance.WeatherHandler.GachaHandler.Gacha(eGachaType.Shell, null);
+            Player.WaitFor<UI_GachaRewardPopup2>();
+            Player.CloseAll();
+        }
+
+        Player.OpenMenu(eMenuType.Environment);
+        Claim(LAGOON);
+        Assert.Equal(Util.Color.Parse(Tables.WeatherItem[LAGOON]!.Resource_1), Atmosphere.Current.FogColor);
+        Assert.True(User.weather.IsEquipped(LAGOON));
+
+        static void LackOnePiece(UserData user)
+        {
+            foreach (var row in Tables.WeatherItem.TableRowDataList.Where(row => row.Price > 0))
+            {
+                user.weather.AddPiece(row.Index, row.Index == LAGOON ? row.Price - 1 : row.Price);
+            }
+        }
+    }
+
+    [Fact]
     public void AStoreItemIsGrantedOnThePressAndAnOwnedOneIsWornOnAClick()
     {
         Enter();

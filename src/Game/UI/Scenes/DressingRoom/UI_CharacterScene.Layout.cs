@@ -4,6 +4,7 @@ public sealed partial class UI_CharacterScene
 {
     private const float BUDGET_HEIGHT = 88f;
     private const float CELL_WIDTH = 216f;
+    private const float PANELS_HEIGHT = 816f;
 
     /// <summary>The room beside the preview.</summary>
     private static readonly Insets s_beside = new(Sizes.PANEL + Gap.MEDIUM, 0f, 0f, 0f);
@@ -20,6 +21,9 @@ public sealed partial class UI_CharacterScene
                 Kit.CloseButton("Exit_Btn", out m_exitBtn)),
             Kit.Layers(Preview(), InfoView(), DressingView()).Grown());
 
+    private static Element Beside(params ReadOnlySpan<Node> panels) =>
+        Kit.Column(panels).At(Anchor.Across).Tall(PANELS_HEIGHT).Spaced(s_beside);
+
     // It runs to the foot of the screen, so that a close-up is cut off by nothing but the window.
     private Element Preview() =>
         Kit.Widget(out m_modelViewItem).At(Anchor.LeftEdge).Wide(Sizes.PANEL).Spaced(new Insets(0f, 0f, 0f, -Kit.ScreenMargin.Bottom));
@@ -27,14 +31,14 @@ public sealed partial class UI_CharacterScene
     private Element InfoView() =>
         Kit.Layers(
             Kit.Widget(out m_skinColorContainer).At(Anchor.BottomLeft),
-            Kit.Column(Kit.Widget(out m_infoContainer).Grown(2f), Kit.Widget(out m_friendshipInfoContainer).Grown(3f)).Spaced(s_beside))
+            Beside(Kit.Widget(out m_infoContainer).Grown(2f), Kit.Widget(out m_friendshipInfoContainer).Grown(3f)))
             .Named("Info").As(out m_defaultViewObj);
 
     private Element DressingView() =>
         Kit.Layers(
-            Kit.Column(
+            Beside(
                 Kit.Layers(Kit.Widget(new UI_BuyPopup { IsPanel = true }, out m_buyPopup)).Grown(),
-                Kit.Widget(new UI_ActorListContainer { CellSize = CELL_WIDTH }, out m_listContainer).Tall(Sizes.CELL)).Spaced(s_beside),
+                Kit.Widget(new UI_ActorListContainer { CellSize = CELL_WIDTH }, out m_listContainer).Tall(Sizes.CELL)),
             Kit.Widget(new UI_HairColorContainer { ViewMargin = s_beside }, out m_hairColorContainer))
             .Named("Dressing").As(out m_dressroomViewObj).Hidden();
 }
