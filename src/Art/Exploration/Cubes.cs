@@ -24,7 +24,8 @@ public static class Cubes
         .Playing(Hover);
 
     /// <summary>Two tilted rings of cubes that wheel against each other round an event creature's bubble.</summary>
-    public static Node Carousel() => new Node("Carousel").With(Ring(radius: 2.1f, tilt: 24, seconds: 7), Ring(radius: 2.9f, tilt: 162, seconds: 11));
+    public static Node Carousel() =>
+        new Node("Carousel").With(Ring(radius: 2.1f, tilt: 24, seconds: 7), Ring(radius: 2.9f, tilt: 162, seconds: 11));
 
     /// <summary>What is left of a cube that is picked up. It is over in two seconds.</summary>
     public static Node Collected() => new Node("Collected").With(

@@ -45,7 +45,8 @@ public static class Golem
 
     private static Mesh Antenna => field ??= ShapeAntenna();
 
-    private static Blob ArmShape => new Blob(0.05f).Rod(Vector3.Zero, 0.1f, new(0.05f, -0.16f, 0.2f), 0.11f).Ball(new(0, -0.2f, 0.32f), 0.145f);
+    private static Blob ArmShape =>
+        new Blob(0.05f).Rod(Vector3.Zero, 0.1f, new(0.05f, -0.16f, 0.2f), 0.11f).Ball(new(0, -0.2f, 0.32f), 0.145f);
 
     /// <summary>The golem with its feet at the origin, facing +Z.</summary>
     /// <param name="antenna">Rests at its parent's origin, and is fully out at <see cref="AntennaReach"/>.</param>
@@ -95,13 +96,14 @@ public static class Golem
 
     private static Mesh ShapeBody()
     {
+        Surface sole = Surfaces.Ellipsoid(0.075f, 0.1f, 0.02f).Moved(0, 0.05f, 0.472f);
         var builder = new MeshBuilder().Add(Surfaces.RoundedBox(0.42f, 0.38f, 0.36f, 0.75f).Moved(0, 0.34f, 0), 24, 14, Weathered);
         foreach (float side in (float[])[-1, 1])
         {
             Matrix4x4 hip = Models.Placement(new Vector3(0.24f * side, 0.14f, 0.2f), 1, 22 * side);
             builder.Add(Surfaces.RoundedBox(0.13f, 0.13f, 0.24f, 0.7f).Moved(0, 0, 0.14f).Transformed(hip), 12, 8, Weathered)
                 .Add(Surfaces.RoundedBox(0.155f, 0.2f, 0.1f, 0.7f).Moved(0, 0.05f, 0.38f).Transformed(hip), 16, 10, Weathered)
-                .Add(Surfaces.Ellipsoid(0.075f, 0.1f, 0.02f).Moved(0, 0.05f, 0.472f).Transformed(hip), 12, 6, vertex => Lit(vertex, Sparks.Aqua, 0.3f));
+                .Add(sole.Transformed(hip), 12, 6, vertex => Lit(vertex, Sparks.Aqua, 0.3f));
         }
 
         return builder.Build("Golem body");
@@ -121,8 +123,10 @@ public static class Golem
             .Add(cheek.Mirrored(), 10, 6, vertex => Lit(vertex, Sparks.Pink, 0.5f))
             .Add(ear, 12, 8, Brass)
             .Add(ear.Mirrored(), 12, 8, Brass)
-            .Add(MossCap(), 0.035f, vertex => vertex with { Color = Interp.Lerp(Moss, Color.Hex(0x9FE89A), vertex.Normal.Y * vertex.Normal.Y) })
-            .Add(CoralSprig(), 0.018f, vertex => Lit(vertex, Interp.Lerp(Color.Hex(0xF2608C), Color.Hex(0xFFD0DC), (vertex.Position.Y - 0.75f) * 3), 0.2f))
+            .Add(MossCap(), 0.035f, vertex =>
+                vertex with { Color = Interp.Lerp(Moss, Color.Hex(0x9FE89A), vertex.Normal.Y * vertex.Normal.Y) })
+            .Add(CoralSprig(), 0.018f, vertex =>
+                Lit(vertex, Interp.Lerp(Color.Hex(0xF2608C), Color.Hex(0xFFD0DC), (vertex.Position.Y - 0.75f) * 3), 0.2f))
             .Add(starfish, 40, 6, Color.Hex(0xFF9A5C))
             .Add(Surfaces.Torus(0.065f, 0.035f).Moved(0, 0.8f, 0), 14, 6, Brass)
             .Build("Golem head");

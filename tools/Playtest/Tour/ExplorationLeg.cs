@@ -43,6 +43,7 @@ public sealed class ExplorationLeg : TourLeg
     {
         Player.Quit();
         Player.WithSave(Saves.Regular, Saves.Rich).EnterTank();
+        Player.Wait(3f);
         Player.Picture("cubes-grown-reef");
         Player.OpenShop(eShopMenuType.Special);
         Player.TakePackage(ExplorationAnglerfishData.PACKAGE_IDX);

@@ -16,7 +16,8 @@ public sealed class EventUnlockController
     public void Initialize()
     {
         Record.unlockDataList.RemoveAll(entry => Tables.EventCreation.FindByFriendIdx(entry.friendIdx) is { } offer && !IsLive(offer));
-        Record.unlockDataList.AddRange([.. Tables.Friend.TableRowDataList.Where(IsUntracked).Select(row => new EventUnlockData(row.Index))]);
+        Record.unlockDataList.AddRange(
+            [.. Tables.Friend.TableRowDataList.Where(IsUntracked).Select(row => new EventUnlockData(row.Index))]);
         foreach (var entry in Record.unlockDataList)
         {
             entry.SetUnlockConditionDataList(Tables.EventUnlockCondition.GroupDict.GetValueOrDefault(entry.friendIdx));

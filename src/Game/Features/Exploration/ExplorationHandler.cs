@@ -118,7 +118,8 @@ public sealed partial class ExplorationHandler : Component
         m_itemList.Clear();
         foreach (var (index, entry) in Record.operateList.Index())
         {
-            if (entry.activate && ItemTemplate().Spawn(entry.position.ToVector3(), Quaternion.Identity, Node).Get<ExplorationItem>() is { } item)
+            if (entry.activate
+                && ItemTemplate().Spawn(entry.position.ToVector3(), Quaternion.Identity, Node).Get<ExplorationItem>() is { } item)
             {
                 item.SetData(index);
                 m_itemList.Add(item);

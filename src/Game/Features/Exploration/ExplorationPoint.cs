@@ -10,5 +10,6 @@ public sealed record ExplorationPoint(IReadOnlyList<Vector3> pos1List, IReadOnly
     /// <summary>The places of one run. A group with too few places supplies none.</summary>
     public List<Vector3> GetList() => [.. Draw(pos1List, POS1_COUNT), .. Draw(pos2List, POS2_COUNT), .. Draw(pos3List, POS3_COUNT)];
 
-    private static List<Vector3> Draw(IReadOnlyList<Vector3> places, int count) => places.GetSafeRandomList(count, noDuplicates: true) ?? [];
+    private static List<Vector3> Draw(IReadOnlyList<Vector3> places, int count) =>
+        places.GetSafeRandomList(count, noDuplicates: true) ?? [];
 }

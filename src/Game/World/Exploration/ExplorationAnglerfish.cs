@@ -40,7 +40,8 @@ public sealed class ExplorationAnglerfish : SchoolChild, IObject
     /// <summary>The camera is following it.</summary>
     public bool IsTargeting => CameraController.Main?.IsTargetingEquals(Node) ?? false;
 
-    private static bool IsOnDuty => GameMgr.Instance.ExplorationHandler is { IsOperating: true, IsDurationAnglerfish: true, IsMaxCount: false };
+    private static bool IsOnDuty =>
+        GameMgr.Instance.ExplorationHandler is { IsOperating: true, IsDurationAnglerfish: true, IsMaxCount: false };
 
     public void Initialize(SchoolController schoolController)
     {

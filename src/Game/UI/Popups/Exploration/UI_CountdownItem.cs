@@ -1,10 +1,9 @@
 namespace Velmo.Game.UI;
 
-/// <summary>A few words and a time that is running out. It can be set every frame: the text is made only when the second changes.</summary>
+/// <summary>A few words and a time that is running out.</summary>
 public sealed class UI_CountdownItem : UIComponent
 {
-    private Label m_timeText = null!;
-    private int? m_shownSeconds;
+    private CountdownText m_timeText = null!;
 
     public string CaptionKey { private get; init; } = "";
 
@@ -12,12 +11,11 @@ public sealed class UI_CountdownItem : UIComponent
     public void SetData(TimeSpan? remaining)
     {
         Node.SetActive(remaining is not null);
-        if (remaining is { } span && (int)span.TotalSeconds != m_shownSeconds)
-        {
-            m_shownSeconds = (int)span.TotalSeconds;
-            m_timeText.Text = $"{span.Hours:D2}:{span.Minutes:D2}:{span.Seconds:D2}";
-        }
+        m_timeText.Show(remaining?.TotalSeconds ?? 0);
     }
 
-    protected override Element Layout() => Kit.Row(Kit.Caption(CaptionKey).Grown(), Kit.Name().Tinted(Theme.Moonpiece).As(out m_timeText));
+    protected override Element Layout() =>
+        Kit.Row(
+            Kit.Caption(CaptionKey).Grown(),
+            Kit.Name().Tinted(Theme.Moonpiece).With(new CountdownText { ShowsHours = true }, out m_timeText));
 }

@@ -10,9 +10,13 @@ public sealed partial class UI_ExplorationPopup
             Kit.Dim(out m_backgroundBtn),
             Kit.DialogPanel(Sizes.DIALOG_FULL,
                 Kit.Header(
-                    Kit.Row(Kit.Title("exploration_title"), Kit.IconButton("Question_Btn", Glyphs.Help, Tone.Quiet, out m_questionBtn, Sizes.TARGET)),
+                    Kit.Row(
+                        Kit.Title("exploration_title"),
+                        Kit.IconButton("Question_Btn", Glyphs.Help, Tone.Quiet, out m_questionBtn, Sizes.TARGET)),
                     null,
-                    Kit.Row(Kit.Widget(out m_explorationItem), Kit.IconButton("Close_Btn", Glyphs.Close, Tone.Quiet, out m_closeBtn, Sizes.BUTTON_SMALL))),
+                    Kit.Row(
+                        Kit.Widget(out m_explorationItem),
+                        Kit.IconButton("Close_Btn", Glyphs.Close, Tone.Quiet, out m_closeBtn, Sizes.BUTTON_SMALL))),
                 Kit.Row(RunOffer(), AnglerfishOffer(), WeatherOffer()).InRow(Gap.LARGE).Tall(OFFER_HEIGHT)),
             ExplainPanel().Named("Explain").Hidden().As(out m_explainPopupObj),
             LimitPanel().Named("Limit").Hidden().As(out m_maxPopupObj),

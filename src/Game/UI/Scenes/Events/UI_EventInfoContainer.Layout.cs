@@ -18,7 +18,8 @@ public sealed partial class UI_EventInfoContainer
         Kit.Column(
             Kit.Well(
                 Kit.Icon(Icons.Gift, Sizes.ICON_LARGE),
-                Kit.Lines(Kit.Name("event_reward_title").Tinted(Theme.Moonpiece), Kit.Note().As(out panel.goalText)).Grown()).InRow(Gap.LARGE),
+                Kit.Lines(Kit.Name("event_reward_title").Tinted(Theme.Moonpiece), Kit.Note().As(out panel.goalText)).Grown())
+                .InRow(Gap.LARGE),
             Kit.Row(Kit.Icon(Icons.CubeBlue, Sizes.ICON_SMALL), Kit.Layers(Kit.Widget(out panel.sliderItem).At(Anchor.Across)).Grown())
                 .Tall(Sizes.BUTTON).As(out panel.inProgressObj),
             Kit.Row(
