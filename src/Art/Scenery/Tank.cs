@@ -43,7 +43,7 @@ public static class Tank
 
     public static Vector3 HourglassSpot { get; } = new(3.4f, 3.2f, 1);
 
-    public static Vector3 GolemSpot { get; } = new(5, FloorHeight, -2.1f);
+    public static Vector3 GolemSpot { get; } = new(3.9f, FloorHeight, -1.4f);
 
     /// <summary>In front of the schools, so that a newcomer is seen against open water.</summary>
     public static Vector3 CreationSpot { get; } = new(0, 4.2f, -8);

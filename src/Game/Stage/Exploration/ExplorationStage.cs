@@ -7,7 +7,7 @@ namespace Velmo.Game.Stage;
 /// <summary>The golem, the anglerfish and the cubes.</summary>
 internal static class ExplorationStage
 {
-    private const float GOLEM_YAW = 204f;
+    private const float GOLEM_YAW = 198f;
     private const float GOLEM_RISE_SEC = 2.5f;
     private const float ANTENNA_SEC = 0.9f;
     private const float PICKUP_RADIUS = 0.65f;

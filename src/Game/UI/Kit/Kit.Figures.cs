@@ -14,7 +14,7 @@ public static partial class Kit
     /// <summary>The main balance, with a second line for what it earns.</summary>
     public static Panel CurrencyPill(Sprite icon, out Label amount, out Label income) =>
         Pill(Icon(icon), Lines(Text(Fonts.Value with { Size = 36f }).As(out amount).Tall(40f), Caption().As(out income).Tall(28f)).Grown())
-            .Sized(344f, 88f);
+            .Sized(344f, Sizes.BUDGET_BAR);
 
     /// <summary>An icon and a figure side by side: a reward, a cost.</summary>
     public static Element Amount(Element icon, Label figure) => Row(icon, figure).InRow(Gap.SMALL).Named("Amount").At(Anchor.Center);

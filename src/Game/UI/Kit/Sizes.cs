@@ -20,6 +20,7 @@ public static class Sizes
 
     public const float BAR_THIN = 12f;
     public const float BAR = 32f;
+    public const float BUDGET_BAR = 88f;
 
     public const float LIST_ROW = 144f;
     public const float CELL_SMALL = 176f;

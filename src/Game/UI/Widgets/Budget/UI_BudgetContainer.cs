@@ -92,7 +92,7 @@ public sealed class UI_BudgetContainer : UIComponent
         m_itemList = [friendItem, heartItem, moonpieceItem, rubyItem, shellItem];
 
         var row = Kit.Row(moonpiece.Named("UI_BudgetLargeItem"), heart, Kit.Spacer(), friend, ruby, shell);
-        return Kit.Layers(row.Named("Root")).At(Anchor.TopEdge);
+        return Kit.Layers(row.Named("Root")).At(Anchor.TopEdge).Tall(Sizes.BUDGET_BAR);
     }
 
     protected override void OnDestroy() => s_strips.Remove(this);
