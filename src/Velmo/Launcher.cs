@@ -1,6 +1,8 @@
+using System.Runtime;
 using Quorbelin.Desktop.Audio;
 using Quorbelin.Desktop.Services;
 using Quorbelin.Desktop.Storage;
+using Quorbelin.Desktop.UI;
 using Quorbelin.Desktop.Video;
 using Quorbelin.Desktop.Window;
 
@@ -11,19 +13,25 @@ internal static class Launcher
 {
     public const string TITLE = "Velmo";
 
+    private const string START_PROFILE_FILE = "start.jit-profile";
+
     /// <returns>False when the game could not be played, and has told the player why.</returns>
     public static bool Run(Installation installation)
     {
+        var options = new RuntimeOptions();
+        Groundwork.Begin();
+        Drawings.ReadAhead(options.AssetFolder);
         using var store = SqliteKeyValueStore.TryOpen(installation.DataFolder)
             ?? throw new IOException($"The game is already running on {installation.DataFolder}.");
         StartLog(installation.LogFile);
+        CompileAhead(installation.DataFolder);
 
         using var window = new GameWindow(TITLE);
         using var speakers = new Speakers();
         using var http = installation.Settings.ServiceRoot is { } root ? new HttpWebService(root) : null;
         using var reminders = new DesktopNotificationService(TimeProvider.System, SystemNotifier.Show);
         using var video = new DesktopVideoService(installation.RecordingFolder);
-        using var runtime = new Runtime();
+        using var runtime = new Runtime(options);
 
         var gallery = new FolderGalleryService();
         var services = runtime.Services;
@@ -47,6 +55,13 @@ internal static class Launcher
         GameEntry.Start(runtime);
         window.Run(runtime);
         return !runtime.HasFailed;
+    }
+
+    /// <summary>Has .NET note which methods a start needs, and compile those that the last start noted on another core.</summary>
+    private static void CompileAhead(string folder)
+    {
+        ProfileOptimization.SetProfileRoot(folder);
+        ProfileOptimization.StartProfile(START_PROFILE_FILE);
     }
 
     private static void StartLog(string path)

@@ -7,7 +7,7 @@ public sealed partial class CreatureModel
     public const float SIZE = 2;
 
     private const float CLOSE_FROM_PIXELS = 480;
-    private const float MIDDLE_BELOW_PIXELS = 150;
+    private const float NEAR_FROM_PIXELS = 150;
     private const float FAR_BELOW_PIXELS = 48;
 
     private static readonly ShaderSnippet PaintedGlow = new()
@@ -20,7 +20,7 @@ public sealed partial class CreatureModel
 
     private readonly Figure m_figure;
     private readonly Matrix4x4 m_toModel;
-    private readonly Lazy<(AnimationGraph Graph, AnimationClip Idle)> m_motion;
+    private readonly (AnimationGraph Graph, AnimationClip Idle)? m_motion;
 
     internal CreatureModel(CreatureKind kind)
     {
@@ -34,20 +34,17 @@ public sealed partial class CreatureModel
         var atlas = new Atlas(m_figure.Pieces);
         var mesher = new FigureMesher(m_figure, atlas, m_toModel);
         Skeleton? skeleton = kind.IsPlain ? null : MakeSkeleton();
-        Sight[] sights = [Sight.Near, Sight.Middle, Sight.Far];
-        var meshes = new Mesh[Enum.GetValues<Sight>().Length];
-        Parallel.Invoke(atlas.Paint, () => Parallel.ForEach(sights, sight => meshes[(int)sight] = mesher.Build(kind.Key, sight, skeleton)));
-        Mesh = meshes[(int)Sight.Near];
-        CloseUp = new CloseUp(new(() => mesher.Build(kind.Key, Sight.Close, skeleton)), CLOSE_FROM_PIXELS);
-        Details =
+        Mesh = mesher.Build(kind.Key, Sight.Middle, skeleton);
+        Details = [new DetailLevel(mesher.Build(kind.Key, Sight.Far, skeleton), FAR_BELOW_PIXELS)];
+        CloseUps =
         [
-            new DetailLevel(meshes[(int)Sight.Middle], MIDDLE_BELOW_PIXELS),
-            new DetailLevel(meshes[(int)Sight.Far], FAR_BELOW_PIXELS),
+            new CloseUp(new(() => mesher.Build(kind.Key, Sight.Near, skeleton)), NEAR_FROM_PIXELS),
+            new CloseUp(new(() => mesher.Build(kind.Key, Sight.Close, skeleton)), CLOSE_FROM_PIXELS),
         ];
-        Material = MakeMaterial(atlas.Texture);
+        Material = MakeMaterial(atlas.Paint());
 
         Choreography = new Choreography(kind.Key, m_figure, scale);
-        m_motion = new(() => (Choreography.Graph(kind), Choreography.Idle()));
+        m_motion = kind.IsPlain ? null : (Choreography.Graph(kind), Choreography.Idle());
     }
 
     public CreatureKind Kind { get; }
@@ -55,9 +52,10 @@ public sealed partial class CreatureModel
     /// <summary>The box around it at rest, centred on the origin: the size for its collider.</summary>
     public Bounds Bounds { get; }
 
+    /// <summary>The mesh for the middle distance.</summary>
     public Mesh Mesh { get; }
 
-    public CloseUp CloseUp { get; }
+    public CloseUp[] CloseUps { get; }
 
     public DetailLevel[] Details { get; }
 
@@ -68,6 +66,13 @@ public sealed partial class CreatureModel
 
     internal Choreography Choreography { get; }
 
+    /// <summary>Makes the mesh and the texture that a portrait needs, ahead of it. Safe on any thread.</summary>
+    public void PrepareForPortrait()
+    {
+        _ = CloseUps[0].Mesh.Value;
+        _ = Material.Texture?.Enlargement?.Texture.Value;
+    }
+
     /// <summary>A new dormant creature, with the nodes of <see cref="CreatureAnchors"/>.</summary>
     public Node Build() => Build(hasAnimator: true);
 
@@ -76,18 +81,18 @@ public sealed partial class CreatureModel
     {
         var root = new Node(Kind.Key);
         Node model = root.AddChild(new Node(CreatureAnchors.MODEL));
-        if (Kind.IsPlain)
+        if (m_motion is not { } motion)
         {
-            model.Add(new MeshRenderer { Mesh = Mesh, Material = Material, Details = Details, CloseUp = CloseUp });
+            model.Add(new MeshRenderer { Mesh = Mesh, Material = Material, Details = Details, CloseUps = CloseUps });
             AddAnchors(root, root, Vector3.Zero);
             return root;
         }
 
         Node[] bones = BuildBones(model);
-        model.Add(new SkinnedRenderer { Mesh = Mesh, Material = Material, Details = Details, CloseUp = CloseUp, Bones = bones });
+        model.Add(new SkinnedRenderer { Mesh = Mesh, Material = Material, Details = Details, CloseUps = CloseUps, Bones = bones });
         if (hasAnimator)
         {
-            model.Add(new Animator { Graph = m_motion.Value.Graph }).Override("Idle", m_motion.Value.Idle);
+            model.Add(new Animator { Graph = motion.Graph }).Override("Idle", motion.Idle);
         }
 
         AddAnchors(root, bones[m_figure.Body.Index], RestOf(m_figure.Body));

@@ -48,19 +48,19 @@ public sealed class FrameRenderer : IGraphicsDevice
     private static Display Display => Runtime.Current.Display;
 
     /// <summary>Draws a frame into the window's back buffer.</summary>
-    public void DrawToWindow() => DrawFrame(new Surface(0, Display.Width, Display.Height));
+    public void DrawToWindow() => DrawFrame(new Surface(0, Display.Width, Display.Height), isLive: true);
 
     /// <summary>Draws a frame that nobody sees and waits until it is done, so that it can be timed.</summary>
     public void DrawOffscreen()
     {
-        DrawFrame(OffscreenSurface());
+        DrawFrame(OffscreenSurface(), isLive: true);
         m_gl.Finish();
     }
 
     public Texture CaptureScreen()
     {
         var surface = OffscreenSurface();
-        DrawFrame(surface);
+        DrawFrame(surface, isLive: false);
         return surface.Read(m_gl);
     }
 
@@ -104,9 +104,10 @@ public sealed class FrameRenderer : IGraphicsDevice
         }
     }
 
-    private void DrawFrame(Surface screen)
+    private void DrawFrame(Surface screen, bool isLive)
     {
-        Overlay?.Prepare();
+        Overlay?.Prepare(isLive);
+        m_world.IsLive = isLive;
         Stats.Reset();
         if (++m_frames % FRAMES_BETWEEN_SWEEPS == 0)
         {
@@ -123,6 +124,7 @@ public sealed class FrameRenderer : IGraphicsDevice
         }
 
         DrawScreenCamera(screen);
+        m_world.IsLive = false;
         m_blurredWorld = null;
         screen.Bind(m_gl);
         Overlay?.Paint(new OverlayFrame(this, screen));

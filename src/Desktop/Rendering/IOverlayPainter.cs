@@ -7,7 +7,7 @@ public interface IOverlayPainter
     bool HidesWorld { get; }
 
     /// <summary>Called before any camera draws, when pictures can still be taken and targets resized.</summary>
-    void Prepare();
+    void Prepare(bool isLive);
 
     void Paint(OverlayFrame frame);
 }

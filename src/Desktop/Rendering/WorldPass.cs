@@ -19,10 +19,13 @@ internal sealed class WorldPass(GL gl, GlResources resources, FrameStats stats, 
 
     private int m_trianglesAtFlush;
 
+    /// <inheritdoc cref="View.IsLive"/>
+    public bool IsLive { get; set; }
+
     public void Draw(Camera camera, Surface surface, bool keepsCoverage)
     {
         var isBudgeted = isSoftware && camera.Target is null;
-        var view = new View(camera, isBudgeted ? m_budget.Detail : 1);
+        var view = new View(camera, isBudgeted ? m_budget.Detail : 1) { IsLive = IsLive };
         m_list.Build(camera, view);
         var trianglesBefore = stats.Triangles;
         gl.BindBufferBase(GLEnum.UniformBuffer, ShaderProgram.VIEW_BLOCK_BINDING, m_viewBuffer);
@@ -60,15 +63,15 @@ internal sealed class WorldPass(GL gl, GlResources resources, FrameStats stats, 
 
     private void Draw(ReadOnlySpan<DrawItem> items, in View view)
     {
-        Material? lastMaterial = null;
-        SurfaceProgram? lastProgram = null;
+        (SurfaceProgram? Program, Material? Material, Texture? Texture) last = default;
         foreach (ref readonly var item in items)
         {
             var program = ProgramFor(SurfaceVariant.For(item, view.Atmosphere));
-            if (program != lastProgram || item.Material != lastMaterial)
+            if ((program, item.Material, item.Texture) != last)
             {
                 Use(program, item.Material);
-                (lastProgram, lastMaterial) = (program, item.Material);
+                Bind(item.Texture, TextureSlot.Texture);
+                last = (program, item.Material, item.Texture);
             }
 
             Draw(item, program);
@@ -103,7 +106,6 @@ internal sealed class WorldPass(GL gl, GlResources resources, FrameStats stats, 
     {
         program.Program.Use();
         program.SetPatterns(material);
-        Bind(material.Texture, TextureSlot.Texture);
         Bind(material.Pattern?.Field, TextureSlot.FirstField);
         Bind(material.SecondPattern?.Field, TextureSlot.SecondField);
         gl.DepthMask(material.Blend == Blend.Opaque || material.WritesDepth);

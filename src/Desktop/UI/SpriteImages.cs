@@ -1,6 +1,5 @@
 using Quorbelin.Desktop.Rendering;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Quorbelin.Desktop.UI;
 
@@ -10,14 +9,8 @@ internal sealed class SpriteImages : IDisposable
     private const int SIZE_STEP = 4;
     private const int LARGEST_DRAWING = 768;
 
-    private readonly Dictionary<string, SKSvg> m_drawings = [];
-    private readonly UsageCache<(string File, SKSizeI Size), SKImage> m_rasterised;
+    private readonly UsageCache<(string File, SKSizeI Size), SKImage> m_rasterised = new(key => Rasterise(key.File, key.Size));
     private readonly UsageCache<(Texture Texture, SKSizeI Size), SKImage> m_resized = new(key => Resize(key.Texture, key.Size));
-
-    public SpriteImages()
-    {
-        m_rasterised = new(key => Rasterise(key.File, key.Size));
-    }
 
     /// <summary>Null for a portrait that has not been taken yet.</summary>
     public SKImage? Get(Sprite sprite, Vector2 pixels) => sprite switch
@@ -38,10 +31,6 @@ internal sealed class SpriteImages : IDisposable
     {
         m_rasterised.Dispose();
         m_resized.Dispose();
-        foreach (var drawing in m_drawings.Values)
-        {
-            drawing.Dispose();
-        }
     }
 
     private static SKSizeI Stepped(Vector2 pixels, int maxWidth, int maxHeight)
@@ -59,23 +48,18 @@ internal sealed class SpriteImages : IDisposable
         return surface.Snapshot();
     }
 
-    private SKImage Get(Texture texture, Vector2 pixels) => m_resized[(texture, Stepped(pixels, texture.Width, texture.Height))];
-
-    private SKImage Rasterise(string file, SKSizeI size)
+    private static SKImage Rasterise(string file, SKSizeI size)
     {
-        if (!m_drawings.TryGetValue(file, out var drawing))
-        {
-            m_drawings[file] = drawing = new SKSvg();
-            Runtime.Current.Guard(() => drawing.Load(file));
-        }
-
         using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
-        if (drawing.Picture is { } picture)
+        Runtime.Current.Guard(() =>
         {
+            var picture = Drawings.Get(file);
             surface.Canvas.Scale(size.Width / picture.CullRect.Width, size.Height / picture.CullRect.Height);
             surface.Canvas.DrawPicture(picture);
-        }
+        });
 
         return surface.Snapshot();
     }
+
+    private SKImage Get(Texture texture, Vector2 pixels) => m_resized[(texture, Stepped(pixels, texture.Width, texture.Height))];
 }

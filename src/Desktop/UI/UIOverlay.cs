@@ -33,15 +33,12 @@ public sealed class UIOverlay : IOverlayPainter, ILiveImages, IDisposable
 
     public ITextMeasurer Measurer => m_text;
 
-    /// <summary>How many icons may be rendered from their models in one frame.</summary>
-    public int PortraitsPerFrame { get; init; } = int.MaxValue;
-
     public bool HidesWorld => UISystem.Current.HidesWorld;
 
-    public void Prepare()
+    public void Prepare(bool isLive)
     {
         m_text.Prefer(UISystem.Current.FontFamily);
-        UISystem.Current.PrepareToDraw(PortraitsPerFrame);
+        UISystem.Current.PrepareToDraw(isLive);
     }
 
     public void Paint(OverlayFrame frame)

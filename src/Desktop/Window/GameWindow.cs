@@ -36,7 +36,7 @@ public sealed unsafe class GameWindow : IDisposable
         m_context = GlContext.ForWindow(title, START_WIDTH, START_HEIGHT);
         SizeForDisplay();
         SDL_GL_SetSwapInterval(m_context.IsSoftware ? 0 : 1);
-        m_ui = new UIOverlay { PortraitsPerFrame = 2 };
+        m_ui = new UIOverlay();
         Renderer = new FrameRenderer(m_context) { Overlay = m_ui };
     }
 

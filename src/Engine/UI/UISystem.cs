@@ -5,6 +5,7 @@ public sealed class UISystem : RuntimeSystem
 {
     private readonly List<Canvas> m_canvases = [];
     private readonly List<Element> m_animating = [];
+    private readonly List<ModelSprite> m_untaken = [];
     private bool m_wasPainted;
 
     public static UISystem Current => Runtime.Current.System<UISystem>();
@@ -31,13 +32,24 @@ public sealed class UISystem : RuntimeSystem
     }
 
     /// <summary>Lays the UI out and readies its models. Call it before the frame's cameras draw, and <see cref="Paint"/> after.</summary>
-    /// <param name="portraits">The most icons to render from their models in this frame.</param>
-    public void PrepareToDraw(int portraits)
+    /// <param name="isLive">The frame is one of many, so icons may come one to a frame, as their models are ready.</param>
+    public void PrepareToDraw(bool isLive)
     {
+        m_untaken.Clear();
         for (var i = 0; i < m_canvases.Count; i++)
         {
             m_canvases[i].Layout();
-            m_canvases[i].PrepareToDraw(ref portraits);
+            m_canvases[i].PrepareToDraw(m_untaken);
+        }
+
+        if (isLive)
+        {
+            m_untaken.ForEach(static sprite => sprite.BeginPreparing());
+            m_untaken.Find(static sprite => sprite.IsPrepared)?.Take();
+        }
+        else
+        {
+            m_untaken.ForEach(static sprite => sprite.Take());
         }
     }
 

@@ -54,16 +54,39 @@ public sealed class DrawListTests : EngineTest
     }
 
     [Fact]
-    public void ACloseUpIsNotMadeUntilItIsSeen()
+    public void ACloseUpIsNotMadeUntilItIsSeenAndALiveViewDoesNotWaitForIt()
     {
-        var fine = new Lazy<Mesh>(() => new Mesh(Mesh.Quad.Vertices, [0, 1, 2]));
+        var fine = new Mesh(Mesh.Quad.Vertices, [0, 1, 2]);
+        var begun = false;
+        var finished = new TaskCompletionSource<Mesh>();
         var renderer = Place("model", 5);
-        renderer.CloseUp = new CloseUp(fine, FromPixels: 400);
+        renderer.CloseUps = [new CloseUp(new(Make), FromPixels: 400)];
         Assert.Same(Mesh.Quad, Build().Opaque[0].Mesh);
-        Assert.False(fine.IsValueCreated);
+        Assert.False(begun);
 
         renderer.Node.LocalScale = new Vector3(4);
-        Assert.Same(fine.Value, Build().Opaque[0].Mesh);
+        m_list.Build(m_camera, new View(m_camera) { IsLive = true });
+        Assert.Same(Mesh.Quad, m_list.Opaque[0].Mesh);
+
+        finished.SetResult(fine);
+        Assert.Same(fine, Build().Opaque[0].Mesh);
+
+        Mesh Make()
+        {
+            begun = true;
+            return finished.Task.Result;
+        }
+    }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(4, 2)]
+    public void ATextureIsEnlargedOnlyForALargeWearer(float scale, int width)
+    {
+        var texture = new Texture(1, 1) { Enlargement = new Enlargement(new(() => new Texture(2, 2)), FromPixels: 400) };
+        Place("model", 5, new Material { Texture = texture }).Node.LocalScale = new Vector3(scale);
+
+        Assert.Equal(width, Build().Opaque[0].Texture?.Width);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Quorbelin.Desktop.UI;
 using Quorbelin.Desktop.Window;
 
 namespace Velmo.Playtest;
@@ -21,6 +22,8 @@ internal sealed class BenchCommand : Command
     public override int Run(Options options)
     {
         var startup = Stopwatch.StartNew();
+        Groundwork.Begin();
+        Drawings.ReadAhead(new RuntimeOptions().AssetFolder);
         using var screen = new OffscreenScreen();
         var folder = options.Has("--out") ? options.Text("--out") : null;
         using var player = new Player { Screen = screen, FrameSeconds = FRAME_SEC, PictureFolder = folder };

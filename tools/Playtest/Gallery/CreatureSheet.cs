@@ -80,7 +80,8 @@ internal sealed class CreatureSheet : Sheet
     private static IEnumerable<Exhibit> Details(CreatureKind kind)
     {
         var model = Bestiary.Get(kind.Key);
-        return model.Details.Select(level => level.Mesh).Prepend(model.Mesh).Prepend(model.CloseUp.Mesh.Value).Select(mesh => Portrait(kind) with
+        Mesh[] meshes = [.. model.CloseUps.Select(level => level.Mesh.Value).Reverse(), model.Mesh, .. model.Details.Select(level => level.Mesh)];
+        return meshes.Select(mesh => Portrait(kind) with
         {
             Label = $"{kind.Key}: {mesh.TriangleCount}",
             Build = () => new Node().With(new MeshRenderer { Mesh = mesh, Material = model.Material }),

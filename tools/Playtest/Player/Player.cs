@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using Quorbelin.Desktop.Rendering;
 using Quorbelin.Desktop.Window;
@@ -31,6 +32,9 @@ public sealed partial class Player : IDisposable
     public string? PictureFolder { get; init; }
 
     public float FrameSeconds { get; set; } = 1f / 30f;
+
+    /// <summary>Called after every frame with the real time that it took.</summary>
+    public Action<TimeSpan>? Stepped { get; init; }
 
     /// <summary>Logged errors that contain any of these do not fail the run.</summary>
     public List<string> ExpectedErrors { get; } = [];
@@ -151,7 +155,9 @@ public sealed partial class Player : IDisposable
         for (var i = 0; i < frames; i++)
         {
             Platform.Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
+            var start = Stopwatch.GetTimestamp();
             Runtime.Step(FrameSeconds);
+            Stepped?.Invoke(Stopwatch.GetElapsedTime(start));
             if (m_errors is [var error, ..])
             {
                 m_errors.Clear();
@@ -186,9 +192,7 @@ public sealed partial class Player : IDisposable
             return;
         }
 
-        // Icons are rendered from their models a few to a frame.
-        const int ICONS_AT_ONCE = 200;
-        Runtime.System<UISystem>().PrepareToDraw(ICONS_AT_ONCE);
+        UISystem.Current.PrepareToDraw(isLive: false);
         Screen.Renderer.DrawOffscreen();
         Step();
         Directory.CreateDirectory(PictureFolder);

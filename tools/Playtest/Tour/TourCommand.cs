@@ -16,7 +16,7 @@ internal sealed class TourCommand : Command
         using var screen = new OffscreenScreen();
 
         var faults = new List<string>();
-        foreach (var leg in TourLeg.All.Where(leg => leg.Name.StartsWith(options.Text("--only", ""), StringComparison.Ordinal)))
+        foreach (var leg in TourLeg.Named(options.Text("--only", "")))
         {
             Console.WriteLine(leg.Name);
             using var player = new Player { Screen = screen, Size = size, PictureFolder = options.Text("--out") };

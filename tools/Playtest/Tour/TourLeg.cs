@@ -14,6 +14,8 @@ public abstract class TourLeg
 
     protected Player Player { get; private set; } = null!;
 
+    public static IEnumerable<TourLeg> Named(string prefix) => All.Where(leg => leg.Name.StartsWith(prefix, StringComparison.Ordinal));
+
     /// <summary>Walks the leg with a player who has not started the game yet, and answers what was amiss on its screens.</summary>
     public IReadOnlyList<string> Run(Player player, string language)
     {

@@ -34,6 +34,9 @@ public sealed class Costume
 
     internal bool HasSkin => m_sewn.Value.Tailor.FabricsUsed.Contains(Fabric.Skin);
 
+    /// <summary>Sews it ahead of need. Safe on any thread.</summary>
+    public void Prepare() => _ = m_sewn.Value;
+
     /// <summary>A dormant copy on a skeleton of its own.</summary>
     public Node Build()
     {

@@ -3,13 +3,18 @@ namespace Velmo.Art.Avatar;
 /// <summary>Her state machine: swimming blends on "Speed", "X" and "Y", and triggers lead to everything else, some with a "Num".</summary>
 public static class AvatarMotion
 {
+    private static readonly Lazy<AnimationGraph> LazyGraph = new(MakeGraph);
+
     private const string SWIM = "Swim";
     private const float SAMPLES_PER_SECOND = 16;
     private const float RIDE_SECONDS = 6;
     private const float SETTLE_SECONDS = 1.2f;
     private const float LET_GO_SECONDS = 0.9f;
 
-    public static AnimationGraph Graph => field ??= MakeGraph();
+    public static AnimationGraph Graph => LazyGraph.Value;
+
+    /// <summary>Makes the clips ahead of need. Safe on any thread.</summary>
+    public static void Prepare() => _ = Graph;
 
     private static AnimationGraph MakeGraph()
     {

@@ -9,26 +9,36 @@ internal sealed class Atlas
     private const int WIDTH = 512;
     private const int MARGIN = 4;
 
+    /// <summary>The height is a multiple of this, so that the texture halves evenly for as long as anything on it can be made out.</summary>
+    private const int HEIGHT_STEP = 16;
+
+    /// <summary>Smaller than this on screen, a creature shows no more than a texture of half the size holds.</summary>
+    private const float FULL_SIZE_FROM_PIXELS = 300;
+
     private readonly Dictionary<Coat, (int X, int Y)> m_corners = [];
     private readonly Piece[] m_firstWearers;
+    private readonly int m_height;
 
     public Atlas(IEnumerable<Piece> pieces)
     {
         m_firstWearers = [.. pieces.DistinctBy(piece => piece.Coat).OrderByDescending(piece => piece.Coat.Across)];
-        Texture = new Texture(WIDTH, Arrange(m_firstWearers.Select(piece => piece.Coat))) { Repeats = false, Mipmaps = true };
+        m_height = (Arrange(m_firstWearers.Select(piece => piece.Coat)) + HEIGHT_STEP - 1) / HEIGHT_STEP * HEIGHT_STEP;
     }
 
-    /// <summary>Blank until <see cref="Paint()"/> has run.</summary>
-    public Texture Texture { get; }
-
-    public void Paint() => Parallel.ForEach(m_firstWearers, piece => Paint(piece.Coat, piece.Shape));
+    /// <summary>The texture at half size, which is all that most creatures ever need. The full one follows when it is wanted.</summary>
+    public Texture Paint()
+    {
+        Texture texture = Paint(stride: 2);
+        texture.Enlargement = new Enlargement(new(() => Paint(stride: 1)), FULL_SIZE_FROM_PIXELS);
+        return texture;
+    }
 
     /// <summary>Where a surface's (u, v) lies in the texture.</summary>
     public Vector2 Place(Coat coat, Vector2 uv)
     {
         (int x, int y) = m_corners[coat];
         var texel = new Vector2(x + 0.5f + uv.Y * (coat.Along - 1), y + 0.5f + uv.X * (coat.Across - 1));
-        return texel / new Vector2(Texture.Width, Texture.Height);
+        return texel / new Vector2(WIDTH, m_height);
     }
 
     /// <summary>Sets the patches on shelves, and returns the height that they need.</summary>
@@ -54,31 +64,44 @@ internal sealed class Atlas
         return height;
     }
 
-    private void Paint(Coat coat, Surface surface)
+    /// <param name="stride">How many texels of the full size each one stands for, along a side.</param>
+    private Texture Paint(int stride)
+    {
+        var texture = new Texture(WIDTH / stride, m_height / stride) { Repeats = false, Mipmaps = true };
+        foreach (Piece piece in m_firstWearers)
+        {
+            Paint(piece.Coat, piece.Shape, texture, stride);
+        }
+
+        return texture;
+    }
+
+    private void Paint(Coat coat, Surface surface, Texture texture, int stride)
     {
         Func<Texel, Pigment> painter = coat.Skin.PainterFor(surface);
         (int left, int bottom) = m_corners[coat];
+        float middle = (stride - 1) / 2f;
 
         // The margin repeats the patch's edge, or neighbours would bleed in as the texture shrinks.
-        Parallel.For(-MARGIN, coat.Across + MARGIN, y =>
+        for (int y = (bottom - MARGIN) / stride; y < (bottom + coat.Across + MARGIN) / stride; y++)
         {
-            float u = Interp.InverseLerp(0, coat.Across - 1, y);
-            for (int x = -MARGIN; x < coat.Along + MARGIN; x++)
+            float u = Interp.InverseLerp(0, coat.Across - 1, y * stride + middle - bottom);
+            for (int x = (left - MARGIN) / stride; x < (left + coat.Along + MARGIN) / stride; x++)
             {
-                float v = Interp.InverseLerp(0, coat.Along - 1, x);
+                float v = Interp.InverseLerp(0, coat.Along - 1, x * stride + middle - left);
                 Vector3 position = coat.IsFlat ? Vector3.Zero : surface[u, v];
-                Write(left + x, bottom + y, painter(coat.Chart(new Texel(position, u, v, MathF.Cos(u * MathF.PI)))));
+                Write(texture, x, y, painter(coat.Chart(new Texel(position, u, v, MathF.Cos(u * MathF.PI)))));
             }
-        });
+        }
     }
 
-    private void Write(int x, int y, Pigment pigment)
+    private static void Write(Texture texture, int x, int y, Pigment pigment)
     {
         float alpha = pigment.Opacity * OPAQUE_ALPHA + pigment.Glow * (1 - OPAQUE_ALPHA);
         Vector4 bytes = Vector4.Clamp(new Vector4(pigment.Rgb, alpha), Vector4.Zero, Vector4.One) * 255 + new Vector4(0.5f);
         for (int channel = 0; channel < Texture.BYTES_PER_PIXEL; channel++)
         {
-            Texture.Pixels[(y * WIDTH + x) * Texture.BYTES_PER_PIXEL + channel] = (byte)bytes[channel];
+            texture.Pixels[(y * texture.Width + x) * Texture.BYTES_PER_PIXEL + channel] = (byte)bytes[channel];
         }
     }
 }

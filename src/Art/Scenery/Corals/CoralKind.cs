@@ -17,7 +17,7 @@ public sealed class CoralKind
 
     private readonly Palette m_palette;
     private readonly Action<Sculptor> m_form;
-    private readonly DetailLevel[]?[] m_variants = new DetailLevel[2][];
+    private readonly Lazy<DetailLevel[]>[] m_variants;
 
     internal CoralKind(int index, string key, Palette palette, Action<Sculptor> form)
     {
@@ -25,6 +25,7 @@ public sealed class CoralKind
         Key = key;
         m_palette = palette;
         m_form = form;
+        m_variants = [new(() => Shape(variant: 0)), new(() => Shape(variant: 1))];
     }
 
     public int Index { get; }
@@ -62,6 +63,13 @@ public sealed class CoralKind
     /// <summary>One piece, about a unit tall and facing -Z, for icons and previews.</summary>
     public Node BuildSpecimen() => BuildPiece(0);
 
+    /// <summary>Makes the meshes and textures ahead of need. Safe on any thread.</summary>
+    public void Prepare()
+    {
+        Array.ForEach(m_variants, variant => _ = variant.Value);
+        Materials();
+    }
+
     /// <summary>The middle of a piece, brought forward as far as it takes for a close camera to see the whole of it.</summary>
     private static Vector3 Aim(float size, float focusDistance)
     {
@@ -83,13 +91,13 @@ public sealed class CoralKind
 
     private Node BuildPiece(int piece)
     {
-        int variant = piece < GrownPieces ? 0 : 1;
-        DetailLevel[] levels = m_variants[variant] ??=
-            [.. Levels.Select(level => new DetailLevel(Shape(variant, level.Detail), level.BelowPixels))];
+        DetailLevel[] levels = m_variants[piece < GrownPieces ? 0 : 1].Value;
         var renderer = new MeshRenderer { Mesh = levels[0].Mesh, Materials = Materials(), Details = levels[1..] };
         float turn = piece % 2 * 180 - Colony[piece].Right * 50;
         return new Node("Model") { LocalEulerAngles = new Vector3(0, turn, 0) }.With(renderer);
     }
+
+    private DetailLevel[] Shape(int variant) => [.. Levels.Select(level => new DetailLevel(Shape(variant, level.Detail), level.BelowPixels))];
 
     private Mesh Shape(int variant, float detail) =>
         Sculptor.Make(m_palette, m_form, detail, Index * 7 + variant, variant == 0 ? 1 : YoungFullness).Build(Key);

@@ -2,7 +2,7 @@ using Velmo.Art.Effects;
 
 namespace Velmo.Art.Scenery;
 
-/// <summary>The terrain of the tank, which grows in stages. A stage is shaped only when it is first shown.</summary>
+/// <summary>The terrain of the tank, which grows in stages.</summary>
 public sealed class Reef : Component
 {
     private const float GrowingSeconds = 4.5f;
@@ -45,6 +45,9 @@ public sealed class Reef : Component
         reef.Show(stage, 1);
         return node;
     }
+
+    /// <summary>Jobs that shape every stage ahead of need, the earliest first. They may run on any threads.</summary>
+    public static IEnumerable<Action> Preparations() => Enumerable.Range(0, StageCount).SelectMany(i => StageModel.Of(i).Preparations);
 
     /// <summary>Shows the stages up to this one (from 1), the last of them grown to a share of its height.</summary>
     private void Show(int stage, float risen)

@@ -17,11 +17,16 @@ internal sealed unsafe class GlTexture : IDisposable
     public GlTexture(GL gl, Texture texture)
         : this(gl, texture.Repeats, GLEnum.Linear)
     {
-        var (width, height) = ((uint)texture.Width, (uint)texture.Height);
-        gl.TexImage2D<byte>(GLEnum.Texture2D, 0, InternalFormat.Rgba8, width, height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, texture.Pixels);
+        Upload(texture, level: 0);
         if (texture.Mipmaps)
         {
-            gl.GenerateMipmap(GLEnum.Texture2D);
+            // Left to the driver, each smaller level would be a drawing pass that holds up the frame.
+            for (var level = 1; texture.Width > 1 || texture.Height > 1; level++)
+            {
+                texture = texture.Halved();
+                Upload(texture, level);
+            }
+
             Set(GLEnum.TextureMinFilter, GLEnum.LinearMipmapNearest);
         }
     }
@@ -55,6 +60,10 @@ internal sealed unsafe class GlTexture : IDisposable
     }
 
     public void Dispose() => m_gl.DeleteTexture(Handle);
+
+    private void Upload(Texture texture, int level) => m_gl.TexImage2D<byte>(
+        GLEnum.Texture2D, level, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0,
+        GLEnum.Rgba, GLEnum.UnsignedByte, texture.Pixels);
 
     private void Set(GLEnum parameter, GLEnum value) => m_gl.TexParameter(GLEnum.Texture2D, parameter, (int)value);
 }

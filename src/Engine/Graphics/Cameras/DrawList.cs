@@ -2,8 +2,8 @@ using System.Runtime.InteropServices;
 
 namespace Quorbelin.Engine.Graphics;
 
-/// <summary>One part of one mesh, to be drawn with one material.</summary>
-public readonly record struct DrawItem(Renderer Renderer, Mesh Mesh, MeshPart Part, Material Material);
+/// <summary>One part of one mesh, to be drawn with one material and the version of its texture that suits the view.</summary>
+public readonly record struct DrawItem(Renderer Renderer, Mesh Mesh, MeshPart Part, Material Material, Texture? Texture);
 
 /// <summary>What a camera sees, in drawing order: opaque things from near to far, then blended ones from far to near.</summary>
 public sealed class DrawList
@@ -60,6 +60,11 @@ public sealed class DrawList
         return distance + radius - (radius > SCENERY_RADIUS ? HEAD_START : 0);
     }
 
+    private static Texture? TextureFor(Material material, in View view, float radius, float distance) =>
+        material.Texture?.Enlargement is { } larger && view.TruePixelsAcross(2 * radius, distance) >= larger.FromPixels
+            ? view.Obtain(larger.Texture) ?? material.Texture
+            : material.Texture;
+
     private List<Renderer> RenderersFor(Camera camera) =>
         camera.Subject is null ? DrawRegistry.Current.Renderers : Renderer.Under(camera.Subject, m_subjects);
 
@@ -86,7 +91,7 @@ public sealed class DrawList
             {
                 var rank = material.Blend == Blend.Opaque ? OpaqueRank(distance, radius) : -(distance + renderer.SortBias);
                 m_keys.Add(SortKey(material.Order, rank, m_unsorted.Count));
-                m_unsorted.Add(new DrawItem(renderer, mesh, mesh.Parts[i], material));
+                m_unsorted.Add(new DrawItem(renderer, mesh, mesh.Parts[i], material, TextureFor(material, view, radius, distance)));
             }
         }
     }

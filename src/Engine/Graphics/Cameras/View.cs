@@ -8,6 +8,7 @@ public readonly struct View
 
     private readonly Vector2 m_sideSlopes;
     private readonly float m_pixelsPerUnit;
+    private readonly float m_truePixelsPerUnit;
 
     /// <param name="detail">Below 1, coarser meshes are chosen than the quality level alone would choose.</param>
     public View(Camera camera, float detail = 1)
@@ -17,6 +18,7 @@ public readonly struct View
         (Near, Far, HalfExtent) = (camera.Near, camera.Far, camera.HalfExtent);
         Atmosphere = camera.Atmosphere ?? Atmosphere.Current;
         m_sideSlopes = Vector2.SquareRoot(Vector2.One + HalfExtent * HalfExtent);
+        m_truePixelsPerUnit = camera.PixelSize.Y / (2 * HalfExtent.Y);
         var height = MathF.Min(camera.Target?.Height ?? REFERENCE_HEIGHT, REFERENCE_HEIGHT);
         m_pixelsPerUnit = detail * height / (2 * HalfExtent.Y) * GraphicsSettings.Current.Quality switch
         {
@@ -43,6 +45,9 @@ public readonly struct View
 
     public Atmosphere Atmosphere { get; }
 
+    /// <summary>It is one frame of many, and makes do with a coarser mesh or texture while a finer one is being made.</summary>
+    public bool IsLive { get; init; }
+
     /// <summary>From world space to clip space, where depth runs from -1 to 1.</summary>
     public Matrix4x4 ViewProjection => Matrix4x4.CreateLookToLeftHanded(Eye, Forward, Up) * new Matrix4x4
     {
@@ -65,4 +70,9 @@ public readonly struct View
 
     /// <summary>How wide something looks from a distance, as the levels of detail count it.</summary>
     public float PixelsAcross(float size, float distance) => size * m_pixelsPerUnit / MathF.Max(distance, Near);
+
+    /// <summary>How many of the picture's own pixels something spans from a distance.</summary>
+    internal float TruePixelsAcross(float size, float distance) => size * m_truePixelsPerUnit / MathF.Max(distance, Near);
+
+    internal T? Obtain<T>(Deferred<T> detail) where T : class => IsLive ? detail.ValueIfReady : detail.Value;
 }

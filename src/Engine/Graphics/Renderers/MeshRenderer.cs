@@ -4,7 +4,7 @@ namespace Quorbelin.Engine.Graphics;
 public readonly record struct DetailLevel(Mesh Mesh, float BelowPixels);
 
 /// <summary>A finer mesh for when the model looks at least <paramref name="FromPixels"/> across. It is not made until then.</summary>
-public sealed record CloseUp(Lazy<Mesh> Mesh, float FromPixels);
+public sealed record CloseUp(Deferred<Mesh> Mesh, float FromPixels);
 
 /// <summary>Draws a mesh at its node.</summary>
 public class MeshRenderer : Renderer
@@ -14,7 +14,8 @@ public class MeshRenderer : Renderer
     /// <summary>From fine to coarse. They share the mesh's skeleton and the order of its parts.</summary>
     public DetailLevel[] Details { get; set; } = [];
 
-    public CloseUp? CloseUp { get; set; }
+    /// <summary>From fine to finest.</summary>
+    public CloseUp[] CloseUps { get; set; } = [];
 
     /// <summary>Turns the mesh as the camera is turned, so that <see cref="Mesh.Quad"/> always shows its face.</summary>
     public bool Billboard { get; set; }
@@ -38,15 +39,18 @@ public class MeshRenderer : Renderer
     private protected Mesh? MeshFor(in View view, float distance)
     {
         var chosen = Mesh;
-        if (chosen is null || (Details.Length == 0 && CloseUp is null))
+        if (chosen is null || (Details.Length == 0 && CloseUps.Length == 0))
         {
             return chosen;
         }
 
         var pixels = PixelsAcross(chosen, view, distance);
-        if (pixels >= CloseUp?.FromPixels)
+        for (var i = CloseUps.Length - 1; i >= 0; i--)
         {
-            return CloseUp.Mesh.Value;
+            if (pixels >= CloseUps[i].FromPixels && view.Obtain(CloseUps[i].Mesh) is { } closeUp)
+            {
+                return closeUp;
+            }
         }
 
         foreach (var level in Details)

@@ -1,5 +1,8 @@
 namespace Quorbelin.Engine.Graphics;
 
+/// <summary>A larger version of a texture, for when its wearer spans at least <paramref name="FromPixels"/>. It is not made until then.</summary>
+public sealed record Enlargement(Deferred<Texture> Texture, float FromPixels);
+
 /// <summary>A picture in memory: four bytes to a pixel (red, green, blue, straight alpha), the bottom row first.</summary>
 public sealed class Texture
 {
@@ -33,6 +36,8 @@ public sealed class Texture
     /// <summary>Keeps the picture from glittering when it is drawn small, at some cost. Read when it is first drawn.</summary>
     public bool Mipmaps { get; set; }
 
+    public Enlargement? Enlargement { get; set; }
+
     public Color this[int x, int y]
     {
         get
@@ -60,5 +65,28 @@ public sealed class Texture
         }
 
         return texture;
+    }
+
+    /// <summary>The picture at half the width and height, each pixel the mean of those that it stands for.</summary>
+    public Texture Halved()
+    {
+        var half = new Texture(Math.Max(Width / 2, 1), Math.Max(Height / 2, 1));
+        var (pixels, halfPixels) = (Pixels, half.Pixels);
+        var right = Width > 1 ? BYTES_PER_PIXEL : 0;
+        var above = Height > 1 ? Width * BYTES_PER_PIXEL : 0;
+        var next = 0;
+        for (var y = 0; y < half.Height; y++)
+        {
+            for (var x = 0; x < half.Width; x++)
+            {
+                var corner = 2 * (y * Width + x) * BYTES_PER_PIXEL;
+                for (var at = corner; at < corner + BYTES_PER_PIXEL; at++)
+                {
+                    halfPixels[next++] = (byte)((pixels[at] + pixels[at + right] + pixels[at + above] + pixels[at + above + right] + 2) / 4);
+                }
+            }
+        }
+
+        return half;
     }
 }

@@ -52,11 +52,11 @@ public partial class Element
     }
 
     /// <summary>Does what cannot be done in the middle of painting; <paramref name="portraits"/> is how many may yet be taken.</summary>
-    internal virtual void PrepareToDraw(ref int portraits)
+    internal virtual void PrepareToDraw(List<ModelSprite> untaken)
     {
         foreach (var child in m_shown)
         {
-            child.PrepareToDraw(ref portraits);
+            child.PrepareToDraw(untaken);
         }
     }
 

@@ -20,15 +20,14 @@ public class Image(string name = "") : Graphic(name)
 
     public FillDirection FillDirection { get; set; }
 
-    internal override void PrepareToDraw(ref int portraits)
+    internal override void PrepareToDraw(List<ModelSprite> untaken)
     {
-        if (portraits > 0 && Sprite is ModelSprite { Texture: null } model)
+        if (Sprite is ModelSprite { Texture: null } model)
         {
-            portraits--;
-            model.Take();
+            untaken.Add(model);
         }
 
-        base.PrepareToDraw(ref portraits);
+        base.PrepareToDraw(untaken);
     }
 
     protected override void Paint(in PaintContext context)

@@ -128,6 +128,6 @@ internal static class AvatarStage
 
     /// <summary>The empty accessory has nothing to take a picture of; its icon is a drawing.</summary>
     private static ModelSprite? FindIcon(string path) => Wardrobe.Find(Path.GetFileName(path)) is { IsEmpty: false } costume
-        ? new ModelSprite(() => Wardrobe.Display(costume)) { Yaw = costume.Yaw, Pitch = 6f }
+        ? new ModelSprite(() => Wardrobe.Display(costume)) { Yaw = costume.Yaw, Pitch = 6f, Preparation = costume.Prepare }
         : null;
 }

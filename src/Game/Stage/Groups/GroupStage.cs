@@ -56,7 +56,7 @@ internal static class GroupStage
         };
 
         // One level of detail serves a whole school, so the finest would cost too much.
-        var renderer = new InstancedRenderer { Mesh = model.Details[0].Mesh, Material = model.Material, Details = model.Details };
+        var renderer = new InstancedRenderer { Mesh = model.Mesh, Material = model.Material, Details = model.Details };
         renderer.Overrides.Set(Uniforms.WobbleSpeed, 0f);
         return new Node(nameof(GroupFriendBundle)).With([.. members.Select(member => member.Node)])
             .With(bundle, renderer, new GroupFriendBatch(bundle, renderer));
@@ -65,11 +65,11 @@ internal static class GroupStage
     private static GroupFriend Member(CreatureModel model)
     {
         var node = new Node(model.Kind.Key) { Layer = Layers.OBJECT, IsActiveSelf = false }.With(new SphereCollider { Radius = TAP_RADIUS });
-        return node.Add(new GroupFriend(node.Add(new MeshRenderer { Mesh = model.Mesh, Material = model.Material, Details = model.Details })));
+        var renderer = new MeshRenderer { Mesh = model.Mesh, Material = model.Material, Details = model.Details, CloseUps = model.CloseUps };
+        return node.Add(new GroupFriend(node.Add(renderer)));
     }
 
-    private static Sprite? Icon(string key) =>
-        Bestiary.Find(key) is { } kind ? new ModelSprite(() => Trio(key)) { Yaw = kind.BestView.Yaw, Pitch = kind.BestView.Pitch } : null;
+    private static Sprite? Icon(string key) => CreatureStage.Icon(key, () => Trio(key));
 
     private static Node Trio(string key)
     {

@@ -19,8 +19,11 @@ internal static class CreatureStage
     }
 
     /// <summary>The portrait of a model of the bestiary; null when there is none of this key.</summary>
-    public static Sprite? Icon(string key) => Bestiary.Find(key) is { } kind
-        ? new ModelSprite(() => Bestiary.Get(key).Build()) { Yaw = kind.BestView.Yaw, Pitch = kind.BestView.Pitch }
+    public static Sprite? Icon(string key) => Icon(key, () => Bestiary.Get(key).Build());
+
+    /// <summary>The portrait of something that is put together from a model of the bestiary.</summary>
+    public static Sprite? Icon(string key, Template subject) => Bestiary.Find(key) is { BestView: var view }
+        ? new ModelSprite(subject) { Yaw = view.Yaw, Pitch = view.Pitch, Preparation = () => Bestiary.Get(key).PrepareForPortrait() }
         : null;
 
     private static Template? FindTemplate(string key) => Bestiary.Contains(key) ? () => Build(Bestiary.Get(key)) : null;
