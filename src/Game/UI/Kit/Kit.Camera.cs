@@ -18,7 +18,7 @@ public static partial class Kit
 
     /// <summary>A line of information over the tank. The pointer goes through it.</summary>
     public static Panel Plaque(params ReadOnlySpan<Node> children) =>
-        Shape("Plaque", Panels.Pill).With(children).InRow().Tall(Sizes.BUTTON).Padded(new Insets(Gap.WIDE, 0f)).At(Anchor.Center);
+        Shape("Plaque", Panels.Smoked).With(children).InRow().Tall(Sizes.BUTTON).Padded(new Insets(Gap.WIDE, 0f)).At(Anchor.Center);
 
     /// <summary>Four corner marks around the middle of the screen.</summary>
     public static Element Viewfinder()

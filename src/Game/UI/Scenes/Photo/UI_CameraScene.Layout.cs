@@ -14,7 +14,7 @@ public sealed partial class UI_CameraScene
                     Kit.Name().As(out m_noticeText))
                 .Named("Notice").Pinned(Anchor.Top, Sizes.ICON_HUGE).Appearing().Hidden().As(out m_notice));
 
-    /// <summary>The column at the right edge. Its three places stay put, so the large button is always under the same thumb.</summary>
+    /// <summary>The column at the right edge. Its three places stay put, so the next thing to press is always under the pointer.</summary>
     private static Element Controls(Element? above, Element? middle, Element? below) =>
         Kit.Column([.. new[] { above, middle, below }.Select(control => Kit.Layers(control ?? new Element()).Tall(Sizes.CELL_SMALL))])
             .InColumn(Gap.NONE).Wide(Sizes.CELL_SMALL).At(Anchor.Right).Spaced(new Insets(0f, 0f, 0f, Sizes.ICON_LARGE));
@@ -24,15 +24,15 @@ public sealed partial class UI_CameraScene
             Kit.Plaque(Kit.Icon(Glyphs.Target, Sizes.ICON_TINY).Tinted(Theme.Action), Kit.Value().As(out m_friendNameText))
                 .At(Anchor.Top).As(out m_friendNameObj),
             Kit.CloseButton("Exit_Btn", out m_exitBtn).At(Anchor.TopRight),
-            Controls(DefaultTargetButton(), null, null),
+            Controls(Kit.Captioned(DefaultTargetButton(), "camera_recentre"), null, null),
             PictureSet(m_pictureCameraBtnData).Named("PictureSet").As(out m_pictureCameraBtnData.obj),
             VideoSet(m_videoCameraBtnData).Named("VideoSet").As(out m_videoCameraBtnData.obj));
 
-    private Element DefaultTargetButton() =>
+    private Button DefaultTargetButton() =>
         Kit.RoundButton("DefaultTarget_Btn", out m_defaultTargetBtn, Sizes.BUTTON_ROUND,
             Kit.Icon(Icons.Menu((int)eMenuType.Actor - 1)).As(out m_defaultTargetAvatarObj),
             Kit.Icon(Icons.Menu((int)eMenuType.Fishbowl - 1)).As(out m_defaultTargetFishbowlObj),
-            Kit.CornerGlyph(Glyphs.Target, Tone.Quiet)).At(Anchor.Center);
+            Kit.CornerGlyph(Glyphs.Target, Tone.Quiet));
 
     private static Element PictureSet(CameraBtnData set) =>
         Kit.Layers(
@@ -51,11 +51,11 @@ public sealed partial class UI_CameraScene
 
     private Element FilterView()
     {
-        var filters = new UI_ListContainer { CellSize = Sizes.LIST_ROW + Gap.MEDIUM, CellTemplate = Build<UI_CameraListItem> };
+        var filters = new UI_ListContainer { CellSize = Sizes.LIST_ROW, CellTemplate = Build<UI_CameraListItem> };
         return Kit.Column(
             new Panel("Strength", Panels.Smoked).With(Kit.Name("camera_adjust"), Kit.Slider(out m_slider).Wide(Sizes.PANEL_NARROW))
                 .InRow().Padded(new Insets(Gap.WIDE, Gap.SMALL)).At(Anchor.Center).As(out m_sliderObj),
-            new Panel("Filters", Panels.Glass).With(Kit.Widget(filters, out m_listContainer))
+            new Panel("Filters", Panels.Smoked).With(Kit.Widget(filters, out m_listContainer))
                 .Tall(Sizes.PORTRAIT - Gap.MEDIUM).Padded(new Insets(Gap.MEDIUM, Gap.MEDIUM, Gap.MEDIUM, Gap.NONE)))
             .InColumn(justify: 1f);
     }
@@ -68,7 +68,9 @@ public sealed partial class UI_CameraScene
                 .At(Anchor.Top).As(out m_recordTimeObj),
             Kit.IconButton("Back_Btn", Glyphs.Left, out m_backBtn).At(Anchor.TopLeft),
             Controls(
-                Kit.Captioned(Kit.IconButton("Save_Btn", Glyphs.Download, Tone.Primary, out m_saveBtn, Sizes.BUTTON_ROUND), "camera_save"),
-                Kit.Layers(Kit.Shutter("StopRecord_Btn", Glyphs.Stop, Theme.Alert, out m_stopRecordBtn)),
+                null,
+                Kit.Layers(
+                    Kit.Captioned(Kit.IconButton("Save_Btn", Glyphs.Save, Tone.Primary, out m_saveBtn, Sizes.BUTTON_ROUND), "camera_save"),
+                    Kit.Layers(Kit.Shutter("StopRecord_Btn", Glyphs.Stop, Theme.Alert, out m_stopRecordBtn))),
                 Kit.Captioned(Kit.IconButton("Share_Btn", Glyphs.Share, out m_shareBtn, Sizes.BUTTON_ROUND), "camera_share")));
 }
