@@ -50,6 +50,10 @@ public sealed class PhotoJourneys : Journey
         Assert.True(GameMgr.Instance.Pause);
         Assert.Null(Player.Find("Slider"));
 
+        var distance = CameraController.Main!.OrbitCamera.TargetDistance;
+        Player.ChooseFilter("filter_pixelate");
+        Assert.Equal(distance, CameraController.Main.OrbitCamera.TargetDistance);
+
         // Both sliders start in the very middle.
         Player.ChooseFilter("filter_glow_edges");
         Post.Aperture = 0f;
@@ -60,7 +64,7 @@ public sealed class PhotoJourneys : Journey
         Player.Click("Save_Btn");
         Player.Wheel(3f);
         Player.Wait(3f);
-        Assert.Equal(CameraController.Main!.OrbitCamera.distance, Post.FocusDistance, tolerance: 0.05f);
+        Assert.Equal(CameraController.Main.OrbitCamera.distance, Post.FocusDistance, tolerance: 0.05f);
 
         Player.Press(Key.Escape);
         Assert.False(GameMgr.Instance.Pause || Post.DepthOfField);

@@ -15,6 +15,9 @@ public sealed class PointerRouter
     /// <summary>The element under the pointer.</summary>
     public Element? Over { get; private set; }
 
+    /// <summary>Whether a turn of the wheel would go to a list.</summary>
+    public bool IsOverScroller => Nearest<Scroller>(Over) is not null;
+
     /// <summary>The control that the last press landed on, while it is active. A press anywhere else clears it.</summary>
     public Element? Selected
     {

@@ -91,7 +91,7 @@ public sealed partial class Kestrilon
     // Each notch zooms by the same share, which feels even from a close-up of a goby to the whole reef.
     private void ReadWheel()
     {
-        if (Input.Wheel != 0f && !IsAvatarUnderWay && UISystem.Current.Pointer.Over?.GetInParents<Scroller>() is null)
+        if (Input.Wheel != 0f && !IsAvatarUnderWay && !UISystem.Current.Pointer.IsOverScroller)
         {
             TargetDistance *= MathF.Pow(1f + zoomSpeed * ZOOM_PER_NOTCH, -Input.Wheel * Sign(invertAxisZoom));
         }
