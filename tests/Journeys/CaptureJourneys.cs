@@ -86,7 +86,11 @@ public sealed class CaptureJourneys() : Journey(isDrawn: true)
     /// <summary>Runs a tool that must have nothing to complain of, and answers what it printed.</summary>
     private static string Run(string tool, params string[] arguments)
     {
-        var command = new ProcessStartInfo(tool, ["-v", "error", .. arguments]) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var command = new ProcessStartInfo(tool, ["-v", "error", .. arguments])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
         using var process = Process.Start(command)!;
         Assert.Empty(process.StandardError.ReadToEnd());
         return process.StandardOutput.ReadToEnd();

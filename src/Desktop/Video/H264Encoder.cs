@@ -18,7 +18,8 @@ internal sealed class H264Encoder : IVideoEncoder
         [
             "-f", "rawvideo", "-pixel_format", "rgba", "-video_size", $"{format.Width}x{format.Height}",
             "-framerate", $"{format.FrameRate}", "-i", "pipe:0",
-            "-vf", "scale=out_color_matrix=bt709,format=yuv420p", "-colorspace", "bt709", "-color_primaries", "bt709", "-color_trc", "bt709",
+            "-vf", "scale=out_color_matrix=bt709,format=yuv420p",
+            "-colorspace", "bt709", "-color_primaries", "bt709", "-color_trc", "bt709",
             "-c:v", CODEC, "-preset", "ultrafast", "-b:v", $"{format.BitRate}", "-g", $"{format.FrameRate * format.KeyFrameSeconds}",
             "-movflags", "+faststart", "-y", $"file:{path}",
         ]);

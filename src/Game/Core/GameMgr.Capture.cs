@@ -53,7 +53,7 @@ public sealed partial class GameMgr
     }
 
     /// <param name="selectedFriendTableRowData">The creature that the picture is of, if any.</param>
-    public void SavePicture(Texture screenshot, FriendTableRowData? selectedFriendTableRowData, OnCaptureWrittenEventHandler? written = null)
+    public void SavePicture(Texture screenshot, FriendTableRowData? selectedFriendTableRowData, OnCaptureWrittenEventHandler? written)
     {
         StartRoutine(CoWrite(Gallery.SavePictureAsync(screenshot, CaptureName("screenshot")), Count, written));
 
@@ -67,7 +67,7 @@ public sealed partial class GameMgr
     }
 
     /// <inheritdoc cref="SavePicture"/>
-    public void SharePicture(Texture screenshot, FriendTableRowData? selectedFriendTableRowData, OnCaptureWrittenEventHandler? written = null)
+    public void SharePicture(Texture screenshot, FriendTableRowData? selectedFriendTableRowData, OnCaptureWrittenEventHandler? written)
     {
         var message = Texts.Format("share_message_label1", Texts.Get(selectedFriendTableRowData?.TextcodeName ?? "Velmo"));
         StartRoutine(CoWrite(Sharing.SharePictureAsync(screenshot, CaptureName("screenshot"), message), Count, written));
@@ -83,10 +83,10 @@ public sealed partial class GameMgr
     }
 
     /// <summary>Saves the recording that was stopped last, once its file is finished. With none, nothing happens.</summary>
-    public void SaveVideo(OnCaptureWrittenEventHandler? written = null) => StartRoutine(CoWriteVideo(Gallery.SaveVideoAsync, written));
+    public void SaveVideo(OnCaptureWrittenEventHandler? written) => StartRoutine(CoWriteVideo(Gallery.SaveVideoAsync, written));
 
     /// <summary>Shares what <see cref="SaveVideo"/> would save.</summary>
-    public void ShareVideo(OnCaptureWrittenEventHandler? written = null) => StartRoutine(CoWriteVideo(Sharing.ShareVideoAsync, written));
+    public void ShareVideo(OnCaptureWrittenEventHandler? written) => StartRoutine(CoWriteVideo(Sharing.ShareVideoAsync, written));
 
     /// <summary>Asks for a rating, but only a player who has stayed a while.</summary>
     public void RequestAppReview()

@@ -28,7 +28,9 @@ public sealed partial class UI_CameraScene
     private void OnItemSelected(UISelectedItemData? data)
     {
         // The list's first selection comes a frame late, by when the player may have backed out.
-        if (!m_filterView.IsActive || data is not UI_ListItemData { cameraTableRowData: { } row } || CameraController.Main is not { } camera)
+        if (!m_filterView.IsActive
+            || data is not UI_ListItemData { cameraTableRowData: { } row }
+            || CameraController.Main is not { } camera)
         {
             return;
         }

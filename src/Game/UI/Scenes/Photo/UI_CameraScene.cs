@@ -8,7 +8,7 @@ public sealed class UI_CameraSceneParam : UIBaseParam
     public OnEventHandler? closeEvent;
 }
 
-/// <summary>The tank through a viewfinder: the player aims, takes a picture or a video, gives it a filter, and saves or shares it.</summary>
+/// <summary>The tank through a viewfinder: the player takes a picture or a video, gives it a filter, and saves or shares it.</summary>
 [UIResourcePath("UI/Scene/UI_CameraScene")]
 public sealed partial class UI_CameraScene : UIScene
 {
