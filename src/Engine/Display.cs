@@ -18,6 +18,9 @@ public sealed class Display
 
     public int TargetFrameRate { get; set; } = 60;
 
+    /// <summary>Frames wait for the monitor, and so come no faster than it refreshes.</summary>
+    public bool VerticalSync { get; set; } = true;
+
     /// <summary>Keeps the screen saver away while the window is showing.</summary>
     public bool KeepAwake { get; set; }
 

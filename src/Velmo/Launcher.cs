@@ -9,14 +9,39 @@ using Quorbelin.Desktop.Window;
 namespace Velmo;
 
 /// <summary>Wires the game to the desktop and runs it until it ends.</summary>
-internal static class Launcher
+public static class Launcher
 {
-    public const string TITLE = "Velmo";
-
+    private const string TITLE = "Velmo";
     private const string START_PROFILE_FILE = "start.jit-profile";
+    private const int FAILED = 1;
+
+    /// <param name="dataFolder">Null for the user's usual one.</param>
+    /// <param name="start">Puts what is to be played in the runtime.</param>
+    /// <returns>The process's exit code.</returns>
+    public static int Play(string? dataFolder, Action<Runtime> start)
+    {
+        try
+        {
+            return Run(Installation.Open(dataFolder), start) ? 0 : FAILED;
+        }
+        catch (Exception error) when (error is SettingsException or DisplayException or IOException or UnauthorizedAccessException)
+        {
+            // Whoever names a folder is at a command line, where a message box would only hold up the exit.
+            if (dataFolder is null)
+            {
+                new NativeAlertService().Show(TITLE, error.Message);
+            }
+            else
+            {
+                Console.Error.WriteLine($"{TITLE}: {error.Message}");
+            }
+
+            return FAILED;
+        }
+    }
 
     /// <returns>False when the game could not be played, and has told the player why.</returns>
-    public static bool Run(Installation installation)
+    private static bool Run(Installation installation, Action<Runtime> start)
     {
         var options = new RuntimeOptions();
         Groundwork.Begin();
@@ -52,7 +77,7 @@ internal static class Launcher
 
         speakers.Mixer = AudioMixer.Current;
         window.Attach(runtime);
-        GameEntry.Start(runtime);
+        start(runtime);
         window.Run(runtime);
         return !runtime.HasFailed;
     }

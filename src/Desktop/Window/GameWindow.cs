@@ -24,6 +24,7 @@ public sealed unsafe class GameWindow : IDisposable
     private TimeSpan m_lastFrame;
     private TimeSpan m_nextFrame;
     private bool m_keepsAwake;
+    private bool m_verticalSync;
 
     /// <exception cref="DisplayException">There is no display or no OpenGL 3.3.</exception>
     public GameWindow(string title)
@@ -35,7 +36,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         m_context = GlContext.ForWindow(title, START_WIDTH, START_HEIGHT);
         SizeForDisplay();
-        SDL_GL_SetSwapInterval(m_context.IsSoftware ? 0 : 1);
+        SetVerticalSync(true);
         m_ui = new UIOverlay();
         Renderer = new FrameRenderer(m_context) { Overlay = m_ui };
     }
@@ -128,6 +129,17 @@ public sealed unsafe class GameWindow : IDisposable
             m_keepsAwake = runtime.Display.KeepAwake;
             _ = m_keepsAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
         }
+
+        if (m_verticalSync != runtime.Display.VerticalSync)
+        {
+            SetVerticalSync(runtime.Display.VerticalSync);
+        }
+    }
+
+    private void SetVerticalSync(bool isOn)
+    {
+        m_verticalSync = isOn;
+        SDL_GL_SetSwapInterval(isOn && !m_context.IsSoftware ? 1 : 0);
     }
 
     private void SleepUntilNextFrame(int frameRate)

@@ -7,25 +7,10 @@ internal static class ReefScene
 {
     private const float FOG_FOLLOWS_BEYOND = 16;
 
-    /// <summary>Spawns the terrain, the first corals fully grown, and the base weather with at most one look exchanged.</summary>
+    /// <summary>Spawns a <see cref="Diorama"/> and lets it settle.</summary>
     public static Node Spawn(Studio studio, int stage, int corals, string weather = Sea.BaseSky)
     {
-        Sea.Fill(Atmosphere.Current, Sea.FindSky(weather) is null ? Sea.BaseSky : weather);
-        var scene = new Node("Reef scene").With(Reef.Build(stage));
-        foreach (var key in WeatherLooks.BaseKeys)
-        {
-            scene.AddChild(WeatherLooks.All[key.Split('_')[0] == weather.Split('_')[0] ? weather : key]());
-        }
-
-        foreach (var coral in Corals.All.Take(corals))
-        {
-            foreach (var node in scene.AddChild(coral.Build()).SelfAndDescendants())
-            {
-                node.SetActive(true);
-            }
-        }
-
-        scene.Spawn();
+        var scene = Diorama.Build(stage, corals, weather).Spawn();
         studio.Advance(2);
         return scene;
     }

@@ -21,6 +21,9 @@ public sealed partial class Player : IDisposable
 
     public FakePlatform Platform { get; } = new();
 
+    /// <summary>Keeps the save in place of the platform's memory.</summary>
+    public IKeyValueStore? Store { get; init; }
+
     public int Seed { get; init; } = 1;
 
     public (int Width, int Height) Size { get; init; } = (1280, 720);
@@ -50,7 +53,7 @@ public sealed partial class Player : IDisposable
     /// <summary>Changes the save before the game is started. With no save yet, it starts from a new player's.</summary>
     public Player WithSave(params ReadOnlySpan<Action<UserData>> edits)
     {
-        using var workshop = Platform.CreateRuntime(Seed);
+        using var workshop = CreateRuntime(Seed);
         Tables.Initialize();
         DataMgr.Instance.Load();
         foreach (var edit in edits)
@@ -66,12 +69,18 @@ public sealed partial class Player : IDisposable
     /// <summary>Starts the game and waits for its first screen.</summary>
     public Player Launch()
     {
-        m_runtime = Platform.CreateRuntime(Seed + m_launches++);
-        m_runtime.Display.Resize(Size.Width, Size.Height);
-        Screen?.Attach(m_runtime);
-        GameEntry.Start(m_runtime);
+        Open(GameEntry.Start);
         WaitUntil(() => Runtime.Scenes.GetLoaded(AppMgr.SceneNameConst.Game) is not null);
         return this;
+    }
+
+    /// <summary>Makes a runtime for the player to work, and has <paramref name="start"/> put something in it.</summary>
+    public void Open(Action<Runtime> start)
+    {
+        m_runtime = CreateRuntime(Seed + m_launches++);
+        m_runtime.Display.Resize(Size.Width, Size.Height);
+        Screen?.Attach(m_runtime);
+        start(m_runtime);
     }
 
     /// <summary>Starts the game if need be, goes past the title, and closes whatever greets the player in the tank.</summary>
@@ -213,6 +222,13 @@ public sealed partial class Player : IDisposable
         }
 
         return true;
+    }
+
+    private Runtime CreateRuntime(int seed)
+    {
+        var runtime = Platform.CreateRuntime(seed);
+        runtime.Services.Provide(Store ?? Platform.Saves);
+        return runtime;
     }
 
     private PlaytestException Failure(string message)
