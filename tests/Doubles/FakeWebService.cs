@@ -8,6 +8,9 @@ public sealed class FakeWebService(TimeProvider clock) : IWebService
     /// <summary>While false, every request fails too.</summary>
     public bool IsReachable { get; set; } = true;
 
+    /// <summary>How far the clock must advance before a reply arrives.</summary>
+    public TimeSpan Latency { get; set; }
+
     /// <summary>Replies by endpoint that replace the usual ones.</summary>
     public Dictionary<string, WebReply> Replies { get; } = [];
 
@@ -19,6 +22,18 @@ public sealed class FakeWebService(TimeProvider clock) : IWebService
     public Task<WebReply> GetAsync(string endpoint, TimeSpan? timeout)
     {
         Requests.Add((endpoint, timeout));
+        if (Latency == TimeSpan.Zero)
+        {
+            return Answer(endpoint, timeout);
+        }
+
+        var reply = new TaskCompletionSource<WebReply>();
+        clock.CreateTimer(_ => reply.SetResult(Answer(endpoint, timeout).Result), null, Latency, Timeout.InfiniteTimeSpan);
+        return reply.Task;
+    }
+
+    private Task<WebReply> Answer(string endpoint, TimeSpan? timeout)
+    {
         if (!IsReachable)
         {
             return Task.FromResult(new WebReply(false, "No network."));

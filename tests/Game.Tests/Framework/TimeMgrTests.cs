@@ -52,6 +52,19 @@ public sealed class TimeMgrTests : GameFixture
         Assert.Single(Platform.Web.Requests);
     }
 
+    [Fact]
+    public void AServiceThatRefusesIsLeftAloneForAWhile()
+    {
+        Platform.Web.Replies[WebEndpoints.SERVER_TIME] = new WebReply(false, "Refused.");
+        TimeMgr.Instance.EnableCheckEveryFrame = true;
+        for (var elapsed = 0f; elapsed < 1.5f * TimeMgr.RETRY_SEC; elapsed += Runtime.Time.UnscaledDelta)
+        {
+            Step();
+        }
+
+        Assert.Equal(2, Platform.Web.Requests.Count);
+    }
+
     private bool? Sync(string reply)
     {
         bool? result = null;

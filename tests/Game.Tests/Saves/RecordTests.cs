@@ -28,6 +28,16 @@ public sealed class RecordTests : SaveFixture
         Assert.False(wallet.IsEnough(ePurchaseCurrencyType.Ads_reward, 1));
     }
 
+    [Fact]
+    public void ABigNumberPriceInRubyIsChargedLikeAnyOther()
+    {
+        var wallet = new UserWalletData { ruby = 50 };
+
+        Assert.True(wallet.TryUse(ePurchaseCurrencyType.Ruby, new BigInteger(30)));
+        Assert.False(wallet.TryUse(ePurchaseCurrencyType.Ruby, new BigInteger(30)));
+        Assert.Equal(20, wallet.ruby);
+    }
+
     [Theory]
     [InlineData("1:6 2:3", 3, "1:6 2:3 3:1", "")]
     [InlineData("1:6 2:4", 3, "1:5 2:4 3:1", "1:5")]

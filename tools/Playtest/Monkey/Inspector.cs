@@ -46,7 +46,7 @@ internal sealed class Inspector(Player player)
         player.Expect(overgrown is null, $"objects do not pile up, as do {overgrown}");
     }
 
-    /// <summary>Every number in the save is a balance, a count, a level or a time: none is negative.</summary>
+    /// <summary>Places aside, every number in the save is a balance, a count, a level or a time: none is negative.</summary>
     private void InspectRecord(object? value, string name)
     {
         switch (value)
@@ -65,7 +65,7 @@ internal sealed class Inspector(Player player)
                 }
 
                 break;
-            case not (null or Enum) when value.GetType().Namespace == typeof(UserData).Namespace:
+            case not (null or ValueType) when value.GetType().Namespace == typeof(UserData).Namespace:
                 foreach (var field in value.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public))
                 {
                     InspectRecord(field.GetValue(value), $"{name}.{field.Name}");
@@ -127,7 +127,7 @@ internal sealed class Inspector(Player player)
             Hub.GroupFriendHandler.LiveGroupFriendContainerList.Select(shoal => shoal.GroupFriendTableRowData!.Index));
         player.Expect(creatures.Count <= Hub.TankCapacity, "the tank holds no more than it can");
 
-        var unowned = tank.friendDataList.Find(kind => kind.count > User.friend.GetFriendCount(kind.idx));
+        var unowned = tank.friendDataList.Find(kind => kind.count > Tables.Friend[kind.idx]?.OwnedCount);
         player.Expect(unowned is null, $"the tank holds no more of {unowned?.idx} than are owned");
     }
 

@@ -49,7 +49,11 @@ public sealed partial class Player
         Camera.Main?.WorldToScreen(worldPoint) is { Z: > 0f } point && IsOnScreen(point.AsVector2()) ? point.AsVector2() : null;
 
     /// <summary>Whether a thing in the tank is in the picture with no UI over it.</summary>
-    public bool CanReach(Node thing) => thing.IsActive && PixelOf(CentreOf(thing)) is { } pixel && ElementAt(pixel) is null;
+    public bool CanReach(Node thing) => ReachablePixel(thing) is not null;
+
+    /// <summary>Where to click a thing in the tank; null when it cannot be reached.</summary>
+    public Vector2? ReachablePixel(Node thing) =>
+        thing.IsActive && PixelOf(CentreOf(thing)) is { } pixel && ElementAt(pixel) is null ? pixel : null;
 
     private static IEnumerable<Node> ActiveNodes(Node node) => node.IsActive ? node.Children.SelectMany(ActiveNodes).Prepend(node) : [];
 

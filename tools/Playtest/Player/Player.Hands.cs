@@ -161,7 +161,7 @@ public sealed partial class Player
     }
 
     /// <summary>A pixel at which a press would land on the element.</summary>
-    private Vector2? FreePixel(Element element)
+    public Vector2? FreePixel(Element element)
     {
         // Asking what is where lays the UI out, which must come before asking where the element is.
         ElementAt(Vector2.Zero);

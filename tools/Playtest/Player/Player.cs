@@ -36,6 +36,9 @@ public sealed partial class Player : IDisposable
 
     public float FrameSeconds { get; set; } = 1f / 30f;
 
+    /// <summary>The frames stepped so far, over all launches.</summary>
+    public TimeSpan TimePlayed { get; private set; }
+
     /// <summary>Called after every frame with the real time that it took.</summary>
     public Action<TimeSpan>? Stepped { get; init; }
 
@@ -164,6 +167,7 @@ public sealed partial class Player : IDisposable
         for (var i = 0; i < frames; i++)
         {
             Platform.Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
+            TimePlayed += TimeSpan.FromSeconds(FrameSeconds);
             var start = Stopwatch.GetTimestamp();
             Runtime.Step(FrameSeconds);
             Stepped?.Invoke(Stopwatch.GetElapsedTime(start));

@@ -45,7 +45,8 @@ public sealed class Pupil(Player player)
     /// <summary>Waits for a time, unless the step ends first.</summary>
     private bool IsStillOn(int step, float seconds) => !player.Await(() => Hub.IsTutorialCompleted || Hub.CurrentStep != step, seconds);
 
-    private void DoAsTold()
+    /// <summary>Makes the one click that the tutorial is asking for, if it is asking for any.</summary>
+    public void DoAsTold()
     {
         if (player.Sees(player.Runtime.Texts.Get("tutorial_continue")))
         {

@@ -40,6 +40,25 @@ public static class Saves
         user.exploration.AddItem(eRewardType.Cube_A, (int)PLENTY);
     }
 
+    /// <summary>Keeps shoals that are ready to grow, and pets at every stage in both bowls.</summary>
+    public static void Collector(UserData user)
+    {
+        const int SHOALS = 3;
+        foreach (var row in Tables.GroupFriend.TableRowDataList.Take(SHOALS))
+        {
+            OwnShoal(user, row.Index, level: 1);
+            user.groupFriend.AddPiece(row.Index, SHOALS * UserGroupFriendData.PIECES_PER_LEVEL);
+        }
+
+        foreach (var bowl in Tables.FriendPet.TableRowDataList.GroupBy(row => row.PetPlaceType))
+        {
+            foreach (var (row, level) in bowl.Zip([eFriendPetLevelType.Adult_1, eFriendPetLevelType.Juvenile_1, eFriendPetLevelType.Egg]))
+            {
+                RaisePet(user, row.Index, level, share: 1f);
+            }
+        }
+    }
+
     /// <summary>Unlocks an ordinary creature and puts copies of it in the tank.</summary>
     public static void Own(UserData user, int idx, int count)
     {

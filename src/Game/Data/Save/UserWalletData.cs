@@ -149,15 +149,20 @@ public sealed class UserWalletData : IJsonRecord
         }
     }
 
-    /// <summary>Pays a price in Moonpiece or Heart if the balance covers it, and says whether it did.</summary>
+    /// <summary>Pays a price if the balance covers it, and says whether it did.</summary>
     public bool TryUse(ePurchaseCurrencyType type, BigInteger cost)
     {
+        if (type is not (ePurchaseCurrencyType.Moonpiece or ePurchaseCurrencyType.Heart))
+        {
+            return TryUse(type, cost.ToLong());
+        }
+
         var isEnough = IsEnough(type, cost);
         Use(type, cost);
         return isEnough;
     }
 
-    /// <summary>Pays a price in Ruby or Shell if the balance covers it, and says whether it did.</summary>
+    /// <inheritdoc cref="TryUse(ePurchaseCurrencyType, BigInteger)"/>
     public bool TryUse(ePurchaseCurrencyType type, long cost)
     {
         var isEnough = IsEnough(type, cost);

@@ -5,6 +5,9 @@ public sealed class TimeMgr : Singleton<TimeMgr>
 {
     public const int REPEAT_SEC = 300;
 
+    /// <summary>The pause after an automatic synchronisation has failed.</summary>
+    public const float RETRY_SEC = 30f;
+
     private static readonly TimeSpan REPEAT = TimeSpan.FromSeconds(REPEAT_SEC);
 
     /// <summary>The start of the year 9000. Later times leave the rules no room to add to them.</summary>
@@ -14,6 +17,7 @@ public sealed class TimeMgr : Singleton<TimeMgr>
     private DateTime m_lastUpdateTime;
     private DateTime m_nextUpdateTime;
     private bool m_waitingForResponse;
+    private float m_retryTimer;
 
     /// <summary>Keeps the clock synchronised without being asked.</summary>
     public bool EnableCheckEveryFrame { get; set; }
@@ -47,11 +51,21 @@ public sealed class TimeMgr : Singleton<TimeMgr>
 
     protected override void OnUpdate()
     {
-        if (EnableCheckEveryFrame && !m_waitingForResponse && IsCanUpdate && ServerMgr.Instance.IsInternetConnected)
+        if (m_retryTimer > 0f)
+        {
+            m_retryTimer -= Time.UnscaledDelta;
+        }
+        else if (EnableCheckEveryFrame && !m_waitingForResponse && IsCanUpdate && ServerMgr.Instance.IsInternetConnected)
         {
             m_waitingForResponse = true;
-            Request(timeout: null, _ => m_waitingForResponse = false);
+            Request(timeout: null, OnAutomaticReply);
         }
+    }
+
+    private void OnAutomaticReply(bool isSuccess)
+    {
+        m_waitingForResponse = false;
+        m_retryTimer = isSuccess ? 0f : RETRY_SEC;
     }
 
     private void Request(int? timeout, Action<bool>? result)
