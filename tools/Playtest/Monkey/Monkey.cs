@@ -6,7 +6,8 @@ namespace Velmo.Playtest;
 /// </summary>
 public sealed partial class Monkey(Player player)
 {
-    private const int ACTIONS_REMEMBERED = 40;
+    public const int USUAL_HISTORY = 40;
+
     private const float SHORTEST_SPREE_SEC = 30f;
     private const float LONGEST_SPREE_SEC = 150f;
 
@@ -23,6 +24,9 @@ public sealed partial class Monkey(Player player)
     private readonly Pupil m_pupil = new(player);
     private readonly Queue<string> m_lastActions = [];
     private int m_actionCount;
+
+    /// <summary>How many of the last actions a failure lists.</summary>
+    public int History { get; init; } = USUAL_HISTORY;
 
     public HashSet<Type> ScreensSeen { get; } = [];
 
@@ -127,7 +131,7 @@ public sealed partial class Monkey(Player player)
         ScreensSeen.UnionWith(open);
         m_actionCount++;
         m_lastActions.Enqueue($@"  {player.TimePlayed:h\:mm\:ss\.f} [{string.Join(' ', open.Select(type => type.Name))}] {action}");
-        if (m_lastActions.Count > ACTIONS_REMEMBERED)
+        if (m_lastActions.Count > History)
         {
             m_lastActions.Dequeue();
         }

@@ -5,7 +5,7 @@ internal sealed class MonkeyCommand : Command
 {
     public override string Name => "monkey";
 
-    public override string Usage => "[--seed N] [--minutes M] [--seeds COUNT]";
+    public override string Usage => "[--seed N] [--minutes M] [--seeds COUNT] [--history ACTIONS]";
 
     public override int Run(Options options)
     {
@@ -15,7 +15,7 @@ internal sealed class MonkeyCommand : Command
         foreach (var seed in Enumerable.Range(options.Number("--seed", 1), options.Number("--seeds", 1)))
         {
             using var player = new Player { Seed = seed };
-            var monkey = new Monkey(player);
+            var monkey = new Monkey(player) { History = options.Number("--history", Monkey.USUAL_HISTORY) };
             try
             {
                 monkey.Play(length);
