@@ -18,7 +18,7 @@ public static class Bubbles
         .Grow("Film", t => Vector3.One + new Vector3(1, -1, 1) * (0.03f * MathF.Sin(t * MathF.Tau)))
         .Grow("Emblem", t => 1 + 0.06f * MathF.Sin(t * 2 * MathF.Tau));
 
-    private static Mesh Ball => field ??= new MeshBuilder().Add(Surfaces.Sphere(Radius), 32, 16).Build("Bubble");
+    private static Mesh Ball => field ??= new MeshBuilder().Add(Surfaces.Sphere(Radius), 32, 16).BuildProp("Bubble");
 
     internal static Mesh PinkHeart => field ??= Emblems.Shape(0xFF5C94, 0xFFB4CC, 0.35f, Emblems.Heart);
 

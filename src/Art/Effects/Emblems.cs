@@ -37,7 +37,7 @@ internal static class Emblems
                 vertex with { Color = Interp.Lerp(Color.Hex(bottom), Color.Hex(top), vertex.Position.Y + 0.5f), Glow = glow });
         }
 
-        return builder.Build("Emblem");
+        return builder.BuildProp("Emblem");
     }
 
     /// <param name="outline">Runs clockwise from the top.</param>

@@ -52,7 +52,7 @@ public static class Offers
                 vertex with { Color = Color.Hex(0xFFEFB8), Glow = 0.7f });
         }
 
-        return builder.Build("Lucky box");
+        return builder.BuildProp("Lucky box");
 
         static Surface Lid(float halfWidth, float proud) => Surfaces.RoundedBox(0.31f + proud, halfWidth, 0.31f + proud)
             .Warped(p => RoundOff(p, 0.31f + proud))
@@ -70,7 +70,7 @@ public static class Offers
         .Add(BowLoop.Mirrored(), 12, 6, Sparks.Pink)
         .NextPart()
         .Add(Flask, 24, 18)
-        .Build("Love bottle");
+        .BuildProp("Love bottle");
 
     private static Surface Flask =>
         Surfaces.Lathe((0, -0.5f), (0.24f, -0.46f), (0.37f, -0.2f), (0.29f, 0.06f), (0.12f, 0.22f), (0.115f, 0.36f), (0.15f, 0.41f));
@@ -98,6 +98,6 @@ public static class Offers
             .Add(grains, 14, 14, vertex => vertex with { Color = Color.Hex(0x5FE3D0), Glow = 0.7f })
             .NextPart()
             .Add(Surfaces.Lathe(v => new Vector2(bulbs[v], v * 0.9f - 0.45f)), 20, 18)
-            .Build("Hourglass");
+            .BuildProp("Hourglass");
     }
 }

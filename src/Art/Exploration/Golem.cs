@@ -41,7 +41,7 @@ public static class Golem
 
     private static Mesh Eyes => field ??= ShapeEyes();
 
-    private static Mesh Arm => field ??= new MeshBuilder().Add(ArmShape, 0.035f, Weathered).Build("Golem arm");
+    private static Mesh Arm => field ??= new MeshBuilder().Add(ArmShape, 0.035f, Weathered).BuildProp("Golem arm");
 
     private static Mesh Antenna => field ??= ShapeAntenna();
 
@@ -106,7 +106,7 @@ public static class Golem
                 .Add(sole.Transformed(hip), 12, 6, vertex => Lit(vertex, Sparks.Aqua, 0.3f));
         }
 
-        return builder.Build("Golem body");
+        return builder.BuildProp("Golem body");
     }
 
     private static Mesh ShapeHead()
@@ -129,7 +129,7 @@ public static class Golem
                 Lit(vertex, Interp.Lerp(Color.Hex(0xF2608C), Color.Hex(0xFFD0DC), (vertex.Position.Y - 0.75f) * 3), 0.2f))
             .Add(starfish, 40, 6, Color.Hex(0xFF9A5C))
             .Add(Surfaces.Torus(0.065f, 0.035f).Moved(0, 0.8f, 0), 14, 6, Brass)
-            .Build("Golem head");
+            .BuildProp("Golem head");
     }
 
     /// <summary>A cushion with a scalloped fringe.</summary>
@@ -162,12 +162,12 @@ public static class Golem
         return new MeshBuilder()
             .Add(eye, 14, 10, vertex => Lit(vertex, Sparks.Aqua, 0.9f))
             .Add(eye.Mirrored(), 14, 10, vertex => Lit(vertex, Sparks.Aqua, 0.9f))
-            .Build("Golem eyes");
+            .BuildProp("Golem eyes");
     }
 
     private static Mesh ShapeAntenna() => new MeshBuilder()
         .Add(Surfaces.Tube(new Spline(Bulb - AntennaReach * 1.5f, Bulb), 0.022f), 8, 2, Brass)
         .Add(Surfaces.Torus(0.05f, 0.016f).Moved(Bulb - Vector3.Up * 0.2f), 12, 6, Brass)
         .Add(Surfaces.Sphere(0.09f).Moved(Bulb), 16, 10, vertex => Lit(vertex, Sparks.Gold, 0.8f))
-        .Build("Golem antenna");
+        .BuildProp("Golem antenna");
 }

@@ -8,6 +8,7 @@ public sealed partial class MeshBuilder
     /// </summary>
     public MeshBuilder Add(Blob blob, float cell, Func<Vertex, Vertex>? dress = null)
     {
+        m_distantSteps.Add(distant => distant.Add(blob, cell * 2, dress));
         Vector3 origin = blob.Min - new Vector3(cell);
         float[,,] field = SampleField(blob, origin, cell);
         var vertexOfCell = new Dictionary<(int, int, int), int>();

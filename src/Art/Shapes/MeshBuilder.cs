@@ -3,6 +3,12 @@ namespace Velmo.Art.Shapes;
 /// <summary>Gathers surfaces and blobs into one mesh with smooth normals.</summary>
 public sealed partial class MeshBuilder
 {
+    private const float DISTANT_BELOW_PIXELS = 80;
+    private const int FEWEST_DISTANT_CELLS = 4;
+
+    /// <summary>Each addition so far, as it would be made to a mesh that is only seen from afar.</summary>
+    private readonly List<Action<MeshBuilder>> m_distantSteps = [];
+
     private readonly List<Vertex> m_vertices = [];
     private readonly List<int> m_indices = [];
     private readonly List<int> m_partStarts = [0];
@@ -14,6 +20,7 @@ public sealed partial class MeshBuilder
     /// <param name="dress">Gets each vertex (white, with the surface's u and v as its UV) and gives it colour, glow, sway, bones.</param>
     public MeshBuilder Add(Surface surface, int columns, int rows, Func<Vertex, Vertex>? dress = null)
     {
+        m_distantSteps.Add(distant => distant.Add(surface, Fewer(columns), Fewer(rows), dress));
         int first = m_vertices.Count;
         for (int row = 0; row <= rows; row++)
         {
@@ -40,6 +47,7 @@ public sealed partial class MeshBuilder
     /// <summary>Adds a copy of what another builder holds, moved by a matrix that may mirror it.</summary>
     public MeshBuilder Add(MeshBuilder other, Matrix4x4 placement, Func<Vertex, Vertex>? dress = null)
     {
+        m_distantSteps.Add(distant => distant.Add(other.Distant(), placement, dress));
         int first = m_vertices.Count;
         Matrix4x4.Invert(placement, out Matrix4x4 inverse);
         Matrix4x4 forNormals = Matrix4x4.Transpose(inverse);
@@ -65,6 +73,7 @@ public sealed partial class MeshBuilder
     /// <summary>What is added from now on is drawn with the renderer's next material.</summary>
     public MeshBuilder NextPart()
     {
+        m_distantSteps.Add(distant => distant.NextPart());
         m_partStarts.Add(m_indices.Count);
         return this;
     }
@@ -75,6 +84,23 @@ public sealed partial class MeshBuilder
         Skeleton = skeleton,
         Parts = [.. m_partStarts.Zip(m_partStarts.Skip(1).Append(m_indices.Count), (start, end) => new MeshPart(start, end - start))],
     };
+
+    /// <summary>For a small object in the tank: the mesh comes with a coarser one that stands in for it at a distance.</summary>
+    public Mesh BuildProp(string name)
+    {
+        Mesh mesh = Build(name);
+        mesh.Distant = new DetailLevel(Distant().Build(name), DISTANT_BELOW_PIXELS);
+        return mesh;
+    }
+
+    private static int Fewer(int cells) => Math.Max(cells / 2, Math.Min(cells, FEWEST_DISTANT_CELLS));
+
+    private MeshBuilder Distant()
+    {
+        var distant = new MeshBuilder();
+        m_distantSteps.ForEach(step => step(distant));
+        return distant;
+    }
 
     private void AddQuad(int a, int b, int c, int d)
     {

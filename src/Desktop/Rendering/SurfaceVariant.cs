@@ -33,9 +33,9 @@ internal readonly record struct SurfaceVariant(SurfaceFeatures Features, ShaderS
             | When(material.Pattern is not null, SurfaceFeatures.Pattern)
             | When(material.SecondPattern is not null, SurfaceFeatures.Overpattern)
             | When(isLit, SurfaceFeatures.Lit)
-            | When(isLit && material.Gloss > 0, SurfaceFeatures.Glossy)
+            | When(isLit && !item.IsPlain && material.Gloss > 0, SurfaceFeatures.Glossy)
             | When(material.Shading == Shading.Glass, SurfaceFeatures.Glass)
-            | When(isLit && water.Caustics && material.Caustics > 0, SurfaceFeatures.Caustics)
+            | When(isLit && !item.IsPlain && water.Caustics && material.Caustics > 0, SurfaceFeatures.Caustics)
             | When(material.DoubleSided && material.Shading != Shading.Unlit, SurfaceFeatures.Backlit)
             | When(material.Blend != Blend.Opaque, SurfaceFeatures.Blended)
             | When(material.Blend == Blend.Additive, SurfaceFeatures.Additive);

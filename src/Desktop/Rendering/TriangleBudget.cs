@@ -6,17 +6,20 @@ namespace Quorbelin.Desktop.Rendering;
 /// </summary>
 internal sealed class TriangleBudget
 {
-    private const int TOO_MANY = 190_000;
-    private const int ROOM_TO_SPARE = 165_000;
+    private const int TOO_MANY = 160_000;
+    private const int ROOM_TO_SPARE = 140_000;
     private const float STEP = 1.04f;
     private const float LEAST_DETAIL = 0.4f;
 
-    public float Detail { get; private set; } = 1;
+    private float? m_detail;
 
-    public void Report(int triangles) => Detail = triangles switch
+    /// <summary>A game starts coarse, as it would otherwise make fine meshes for a crowd only to drop them; a lone picture starts fine.</summary>
+    public float DetailFor(bool isLive) => m_detail ??= isLive ? LEAST_DETAIL : 1;
+
+    public void Report(int triangles) => m_detail = (triangles, m_detail) switch
     {
-        > TOO_MANY => MathF.Max(Detail / STEP, LEAST_DETAIL),
-        < ROOM_TO_SPARE => MathF.Min(Detail * STEP, 1),
-        _ => Detail,
+        ( > TOO_MANY, { } detail) => MathF.Max(detail / STEP, LEAST_DETAIL),
+        ( < ROOM_TO_SPARE, { } detail) => MathF.Min(detail * STEP, 1),
+        _ => m_detail,
     };
 }

@@ -7,17 +7,15 @@ internal sealed class WorldPass(GL gl, GlResources resources, FrameStats stats, 
 {
     private const int NOISE_SIZE = 256;
     private const int NOISE_PERIOD = 16;
-    private const int TRIANGLES_BETWEEN_FLUSHES = 20_000;
 
     private readonly DrawList m_list = new();
     private readonly TriangleBudget m_budget = new();
+    private readonly FlushPacer? m_pacer = isSoftware ? new(gl) : null;
     private readonly SkyPass m_sky = new(gl, resources);
     private readonly Dictionary<SurfaceVariant, SurfaceProgram> m_programs = [];
     private readonly uint m_viewBuffer = gl.GenBuffer();
     private readonly Texture m_noise =
         Texture.Paint(NOISE_SIZE, NOISE_SIZE, uv => new Color(TilingNoise.Smooth(uv * NOISE_PERIOD, NOISE_PERIOD), 0, 0));
-
-    private int m_trianglesAtFlush;
 
     /// <inheritdoc cref="View.IsLive"/>
     public bool IsLive { get; set; }
@@ -25,7 +23,7 @@ internal sealed class WorldPass(GL gl, GlResources resources, FrameStats stats, 
     public void Draw(Camera camera, Surface surface, bool keepsCoverage)
     {
         var isBudgeted = isSoftware && camera.Target is null;
-        var view = new View(camera, isBudgeted ? m_budget.Detail : 1) { IsLive = IsLive };
+        var view = new View(camera, isBudgeted ? m_budget.DetailFor(IsLive) : 1) { IsLive = IsLive, IsThrifty = isBudgeted };
         m_list.Build(camera, view);
         var trianglesBefore = stats.Triangles;
         gl.BindBufferBase(GLEnum.UniformBuffer, ShaderProgram.VIEW_BLOCK_BINDING, m_viewBuffer);
@@ -75,20 +73,7 @@ internal sealed class WorldPass(GL gl, GlResources resources, FrameStats stats, 
             }
 
             Draw(item, program);
-            FlushNowAndThen();
-        }
-    }
-
-    /// <summary>
-    /// A software rasteriser sets triangles up on this thread, and its other threads fill none of them before a flush.
-    /// Flushing in between lets both work at once.
-    /// </summary>
-    private void FlushNowAndThen()
-    {
-        if (isSoftware && Math.Abs(stats.Triangles - m_trianglesAtFlush) >= TRIANGLES_BETWEEN_FLUSHES)
-        {
-            m_trianglesAtFlush = stats.Triangles;
-            gl.Flush();
+            m_pacer?.Report(stats.Triangles);
         }
     }
 

@@ -205,8 +205,7 @@ public sealed partial class Player : IDisposable
             return;
         }
 
-        UISystem.Current.PrepareToDraw(isLive: false);
-        Screen.Renderer.DrawOffscreen();
+        Screen.Renderer.CaptureScreen();
         Step();
         Directory.CreateDirectory(PictureFolder);
         Screen.Renderer.CaptureScreen().SavePng(Path.Combine(PictureFolder, $"{name}.png"));

@@ -13,7 +13,7 @@ internal sealed class Atlas
     private const int HEIGHT_STEP = 16;
 
     /// <summary>Smaller than this on screen, a creature shows no more than a texture of half the size holds.</summary>
-    private const float FULL_SIZE_FROM_PIXELS = 300;
+    private const float FULL_SIZE_FROM_PIXELS = 380;
 
     private readonly Dictionary<Coat, (int X, int Y)> m_corners = [];
     private readonly Piece[] m_firstWearers;

@@ -23,11 +23,12 @@ internal sealed class Choreography(string key, Figure figure, float scale)
     public AnimationGraph Graph(CreatureKind kind)
     {
         bool rolls = kind.Species is Species.Dolphin or Species.Whale;
+        AnimationClip flourish = Flourish();
         AnimationGraph graph = new AnimationGraph()
             .State("Swim", Swim($"{key}_swim"), speedParameter: "Speed")
             .State("Idle", new AnimationClip("Idle", 1) { Loops = true })
-            .State("Swim2 (1)", rolls ? Spin() : Flourish(), next: "Swim", fade: 0.4f)
-            .State("Swim2 (2)", Flourish(), next: "Swim", fade: 0.4f)
+            .State("Swim2 (1)", rolls ? Spin() : flourish, next: "Swim", fade: 0.4f)
+            .State("Swim2 (2)", flourish, next: "Swim", fade: 0.4f)
             .On("Swim", to: "Swim", from: ["Idle", "Breaching"])
             .On("Idle", to: "Idle")
             .On("Swim2", to: "Swim2 (1)", when: ("Num", 1), from: ["Swim", "Idle", "Breaching"])

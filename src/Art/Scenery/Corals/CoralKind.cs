@@ -7,9 +7,11 @@ public sealed class CoralKind
 
     private const int GrownPieces = 2;
     private const float YoungFullness = 0.62f;
+    private const float CloseUpFromPixels = 480;
+    private const float CloseUpDetail = 1.5f;
 
     /// <summary>From near to far: the size on screen below which each mesh is used, and its detail.</summary>
-    private static readonly (float BelowPixels, float Detail)[] Levels = [(float.MaxValue, 1.5f), (480, 0.8f), (185, 0.45f), (70, 0.25f)];
+    private static readonly (float BelowPixels, float Detail)[] Levels = [(float.MaxValue, 0.8f), (185, 0.45f), (70, 0.25f)];
 
     /// <summary>Where each piece stands, in sizes of the largest and as seen from the front, and how large it is.</summary>
     private static readonly (float Right, float Back, float Size)[] Colony =
@@ -17,7 +19,7 @@ public sealed class CoralKind
 
     private readonly Palette m_palette;
     private readonly Action<Sculptor> m_form;
-    private readonly Lazy<DetailLevel[]>[] m_variants;
+    private readonly Lazy<(DetailLevel[] Levels, CloseUp CloseUp)>[] m_variants;
 
     internal CoralKind(int index, string key, Palette palette, Action<Sculptor> form)
     {
@@ -91,13 +93,15 @@ public sealed class CoralKind
 
     private Node BuildPiece(int piece)
     {
-        DetailLevel[] levels = m_variants[piece < GrownPieces ? 0 : 1].Value;
-        var renderer = new MeshRenderer { Mesh = levels[0].Mesh, Materials = Materials(), Details = levels[1..] };
+        (DetailLevel[] levels, CloseUp closeUp) = m_variants[piece < GrownPieces ? 0 : 1].Value;
+        var renderer = new MeshRenderer { Mesh = levels[0].Mesh, Materials = Materials(), Details = levels[1..], CloseUps = [closeUp] };
         float turn = piece % 2 * 180 - Colony[piece].Right * 50;
         return new Node("Model") { LocalEulerAngles = new Vector3(0, turn, 0) }.With(renderer);
     }
 
-    private DetailLevel[] Shape(int variant) => [.. Levels.Select(level => new DetailLevel(Shape(variant, level.Detail), level.BelowPixels))];
+    private (DetailLevel[], CloseUp) Shape(int variant) => (
+        [.. Levels.Select(level => new DetailLevel(Shape(variant, level.Detail), level.BelowPixels))],
+        new CloseUp(new(() => Shape(variant, CloseUpDetail)), CloseUpFromPixels));
 
     private Mesh Shape(int variant, float detail) =>
         Sculptor.Make(m_palette, m_form, detail, Index * 7 + variant, variant == 0 ? 1 : YoungFullness).Build(Key);

@@ -15,12 +15,17 @@ internal sealed class ShaderProgram
     {
         m_gl = gl;
         m_handle = gl.CreateProgram();
-        Attach(ShaderType.VertexShader, vertex);
-        Attach(ShaderType.FragmentShader, fragment);
+        ReadOnlySpan<uint> shaders = [Attach(ShaderType.VertexShader, vertex), Attach(ShaderType.FragmentShader, fragment)];
         gl.LinkProgram(m_handle);
         if (gl.GetProgram(m_handle, ProgramPropertyARB.LinkStatus) == 0)
         {
             throw new InvalidOperationException($"A shader does not link: {gl.GetProgramInfoLog(m_handle)}");
+        }
+
+        // Only now does the driver free them.
+        foreach (var shader in shaders)
+        {
+            gl.DetachShader(m_handle, shader);
         }
 
         Use();
@@ -69,7 +74,7 @@ internal sealed class ShaderProgram
         }
     }
 
-    private void Attach(ShaderType stage, ShaderSource source)
+    private uint Attach(ShaderType stage, ShaderSource source)
     {
         var shader = m_gl.CreateShader(stage);
         m_gl.ShaderSource(shader, source.ToString());
@@ -81,6 +86,7 @@ internal sealed class ShaderProgram
 
         m_gl.AttachShader(m_handle, shader);
         m_gl.DeleteShader(shader);
+        return shader;
     }
 
     private void BindInputs()

@@ -4,14 +4,18 @@ uniform float uVignetteStrength;
 
 //<declarations>
 
-float brightness(vec2 corner) { return dot(source(vUv + corner * uTexel), vec3(0.35, 0.5, 0.15)); }
+// Unfiltered, which costs a software rasteriser a fraction of a filtered sample.
+float brightness(ivec2 offset)
+{
+    ivec2 size = textureSize(uSource, 0);
+    ivec2 pixel = clamp(ivec2(vUv * vec2(size)) + offset, ivec2(0), size - 1);
+    return dot(texelFetch(uSource, pixel, 0).rgb, vec3(0.35, 0.5, 0.15));
+}
 
 // Blends two samples along the edge that runs through this pixel; where there is none, both fall on the pixel itself.
 vec3 smoothedSource()
 {
-    float rising = brightness(vec2(0.5, 0.5)) - brightness(vec2(-0.5, -0.5));
-    float falling = brightness(vec2(0.5, -0.5)) - brightness(vec2(-0.5, 0.5));
-    vec2 along = vec2(falling - rising, rising + falling);
+    vec2 along = vec2(brightness(ivec2(0, -1)) - brightness(ivec2(0, 1)), brightness(ivec2(1, 0)) - brightness(ivec2(-1, 0)));
     float longer = max(abs(along.x), abs(along.y));
     float shorter = min(abs(along.x), abs(along.y));
 

@@ -3,12 +3,22 @@ using System.Runtime.InteropServices;
 namespace Quorbelin.Engine.Graphics;
 
 /// <summary>One part of one mesh, to be drawn with one material and the version of its texture that suits the view.</summary>
-public readonly record struct DrawItem(Renderer Renderer, Mesh Mesh, MeshPart Part, Material Material, Texture? Texture);
+public readonly record struct DrawItem(Renderer Renderer, Mesh Mesh, MeshPart Part, Material Material, Texture? Texture)
+{
+    /// <summary>It is one of a thrifty view's small swimmers, on which no sheen could be made out.</summary>
+    public bool IsPlain { get; init; }
+}
 
 /// <summary>What a camera sees, in drawing order: opaque things from near to far, then blended ones from far to near.</summary>
 public sealed class DrawList
 {
+    private const float PLAIN_BELOW_PIXELS = 70;
+
+    /// <summary>Taken off a rank, it puts a thing before all that are ranked by distance alone.</summary>
+    private const float HEAD_START = 4000;
+
     private readonly List<Renderer> m_subjects = [];
+    private readonly List<Material> m_crowdMaterials = [];
     private readonly List<DrawItem> m_unsorted = [];
     private readonly List<long> m_keys = [];
     private readonly List<DrawItem> m_opaque = [];
@@ -22,6 +32,7 @@ public sealed class DrawList
     {
         m_unsorted.Clear();
         m_keys.Clear();
+        m_crowdMaterials.Clear();
         foreach (var renderer in RenderersFor(camera))
         {
             if (camera.CullingMask.Contains(renderer.Node.Layer))
@@ -56,7 +67,6 @@ public sealed class DrawList
     private static float OpaqueRank(float distance, float radius)
     {
         const float SCENERY_RADIUS = 6;
-        const float HEAD_START = 4000;
         return distance + radius - (radius > SCENERY_RADIUS ? HEAD_START : 0);
     }
 
@@ -64,6 +74,20 @@ public sealed class DrawList
         material.Texture?.Enlargement is { } larger && view.TruePixelsAcross(2 * radius, distance) >= larger.FromPixels
             ? view.Obtain(larger.Texture) ?? material.Texture
             : material.Texture;
+
+    /// <summary>
+    /// Small swimmers go first and kind by kind, as changing the texture costs more than drawing one of them. Depth keeps them in
+    /// order, all but what would show through a fin.
+    /// </summary>
+    private float CrowdRank(Material material)
+    {
+        if (!m_crowdMaterials.Contains(material))
+        {
+            m_crowdMaterials.Add(material);
+        }
+
+        return m_crowdMaterials.IndexOf(material) - HEAD_START;
+    }
 
     private List<Renderer> RenderersFor(Camera camera) =>
         camera.Subject is null ? DrawRegistry.Current.Renderers : Renderer.Under(camera.Subject, m_subjects);
@@ -83,15 +107,21 @@ public sealed class DrawList
             return;
         }
 
+        var isPlain = view.IsThrifty && renderer is SkinnedRenderer && view.PixelsAcross(2 * radius, distance) < PLAIN_BELOW_PIXELS;
         var isLostInFog = distance - radius > view.Atmosphere.FogEnd + view.Atmosphere.FogOffset;
         for (var i = 0; i < Math.Min(mesh.Parts.Length, renderer.Materials.Length); i++)
         {
             var material = renderer.Materials[i];
             if (mesh.Parts[i].Count > 0 && !(isLostInFog && material.Fog >= 1))
             {
-                var rank = material.Blend == Blend.Opaque ? OpaqueRank(distance, radius) : -(distance + renderer.SortBias);
+                var rank = material.Blend == Blend.Opaque ? OpaqueRank(distance, radius)
+                    : isPlain && material.WritesDepth ? CrowdRank(material)
+                    : -(distance + renderer.SortBias);
                 m_keys.Add(SortKey(material.Order, rank, m_unsorted.Count));
-                m_unsorted.Add(new DrawItem(renderer, mesh, mesh.Parts[i], material, TextureFor(material, view, radius, distance)));
+                m_unsorted.Add(new DrawItem(renderer, mesh, mesh.Parts[i], material, TextureFor(material, view, radius, distance))
+                {
+                    IsPlain = isPlain,
+                });
             }
         }
     }

@@ -48,6 +48,9 @@ public readonly struct View
     /// <summary>It is one frame of many, and makes do with a coarser mesh or texture while a finer one is being made.</summary>
     public bool IsLive { get; init; }
 
+    /// <summary>The processor draws it, so corners are cut where the eye cannot tell.</summary>
+    public bool IsThrifty { get; init; }
+
     /// <summary>From world space to clip space, where depth runs from -1 to 1.</summary>
     public Matrix4x4 ViewProjection => Matrix4x4.CreateLookToLeftHanded(Eye, Forward, Up) * new Matrix4x4
     {

@@ -34,6 +34,9 @@ public sealed class Mesh
 
     public Skeleton? Skeleton { get; init; }
 
+    /// <summary>Stands in for it from afar, for any renderer that has no levels of detail of its own.</summary>
+    public DetailLevel? Distant { get; set; }
+
     /// <summary>The number of vertices in use: all of them, except in a mesh that is refilled every frame.</summary>
     public int VertexCount { get; internal set; }
 

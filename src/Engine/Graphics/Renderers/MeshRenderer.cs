@@ -41,7 +41,7 @@ public class MeshRenderer : Renderer
         var chosen = Mesh;
         if (chosen is null || (Details.Length == 0 && CloseUps.Length == 0))
         {
-            return chosen;
+            return chosen?.Distant is { } distant && PixelsAcross(chosen, view, distance) < distant.BelowPixels ? distant.Mesh : chosen;
         }
 
         var pixels = PixelsAcross(chosen, view, distance);
