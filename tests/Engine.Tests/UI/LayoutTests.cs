@@ -44,9 +44,10 @@ public sealed class LayoutTests : UITest
     [InlineData("one two three four five", 3)]
     [InlineData("one\n\ntwo", 3)]
     [InlineData("<color=#FF0000>one</color> two", 1)]
-    [InlineData("あいうえおかきくけこ", 2)]
-    [InlineData("あいうえおかきくけこ。", 3)]
-    [InlineData("ไปเทียวทะเลกันเถอะ", 2)]
+    [InlineData("小さな海の物語", 2)]
+    [InlineData("海のサンゴ礁を見る。", 3)]
+    [InlineData("ไป\u200Bเที่ยว\u200Bทะเล\u200Bกัน\u200Bเถอะ", 2)]
+    [InlineData("ไปเที่ยวทะเลกันเถอะ", 1)]
     public void AColumnIsAsTallAsItsWrappedText(string text, int lines)
     {
         var label = new Label("Text", Prose) { Text = text };

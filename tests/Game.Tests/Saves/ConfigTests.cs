@@ -22,7 +22,7 @@ public sealed class ConfigTests : GameFixture
             Assert.NotEmpty(LocalizationEnum.Get(filter));
         }
 
-        Assert.Equal(("Shell", ""), (LocalizationEnum.Get(ePurchaseCurrencyType.Shell), LocalizationEnum.Get(eRewardType.Package)));
+        Assert.Equal(("Shells", ""), (LocalizationEnum.Get(ePurchaseCurrencyType.Shell), LocalizationEnum.Get(eRewardType.Package)));
         Assert.Empty(Runtime.Texts.MissingKeys);
     }
 }

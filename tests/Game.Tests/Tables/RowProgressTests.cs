@@ -22,7 +22,7 @@ public sealed class RowProgressTests : GameFixture
         Player.friend.friendUnlock.unlockIdxList.Add(ribbonfish.Index);
 
         Assert.Matches(@"Pop bubbles \((\d+)/\1\)$", ribbonfish.GetUnlockConditionsText());
-        Assert.Equal("Grow Blush Antler", Tables.Friend[109001]!.GetUnlockConditionsText());
+        Assert.Equal("Plant Blush Antler", Tables.Friend[109001]!.GetUnlockConditionsText());
         Assert.Equal("A gift on day 2", Tables.Friend[109008]!.GetUnlockConditionsText());
     }
 

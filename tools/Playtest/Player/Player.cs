@@ -31,6 +31,9 @@ public sealed partial class Player : IDisposable
     /// <summary>Real text measuring and pictures. Without one the game runs unseen.</summary>
     public OffscreenScreen? Screen { get; init; }
 
+    /// <summary>Real text measuring for a game that runs unseen. Without it the widths of texts are estimates.</summary>
+    public ITextMeasurer? Measurer { get; set; }
+
     /// <summary>Where <see cref="Picture"/> writes.</summary>
     public string? PictureFolder { get; init; }
 
@@ -83,6 +86,11 @@ public sealed partial class Player : IDisposable
         m_runtime = CreateRuntime(Seed + m_launches++);
         m_runtime.Display.Resize(Size.Width, Size.Height);
         Screen?.Attach(m_runtime);
+        if (Measurer is not null)
+        {
+            m_runtime.Services.Provide(Measurer);
+        }
+
         start(m_runtime);
     }
 

@@ -2,14 +2,18 @@ using System.Globalization;
 
 namespace Quorbelin.Engine.UI;
 
-/// <summary>Where a line may end. Latin and Korean break at spaces, Japanese between characters, Thai between syllables.</summary>
+/// <summary>
+/// Where a line may end. Latin and Korean break at spaces, and Japanese between phrases. Thai is written without spaces, and
+/// finding its words takes a dictionary, so its texts mark them with U+200B.
+/// </summary>
 internal static class LineBreaks
 {
     private const char ZERO_WIDTH_SPACE = '\u200B';
     private const string NEVER_FIRST = "、。，．・：；？！ー〜…）」』】〉》々ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮ,.!?:;)%ๆฯ";
-    private const string NEVER_LAST = "（「『【〈《(";
-    private const string THAI_LEADING_VOWELS = "เแโใไ";
-    private const string THAI_SYLLABLE_ENDS = "ะำๆ";
+    private const string OPENING_BRACKETS = "（「『【〈《";
+    private const string NEVER_LAST = OPENING_BRACKETS + "(";
+    private const string PHRASE_ENDS = "、。！？：・\u3000を";
+    private const string POLITE_PREFIXES = "おご";
 
     /// <summary>Whether a line may start at <paramref name="index"/>.</summary>
     public static bool AllowedBefore(string text, int index)
@@ -21,7 +25,7 @@ internal static class LineBreaks
             return true;
         }
 
-        if (after is ' ' or '\n' or ZERO_WIDTH_SPACE || char.GetUnicodeCategory(after) == UnicodeCategory.NonSpacingMark)
+        if (after is ' ' or '\u3000' or '\n' or ZERO_WIDTH_SPACE || char.GetUnicodeCategory(after) == UnicodeCategory.NonSpacingMark)
         {
             return false;
         }
@@ -33,12 +37,14 @@ internal static class LineBreaks
 
         return before is ' ' or ZERO_WIDTH_SPACE
             || (before == '-' && char.IsLetter(after))
-            || IsJapanese(before)
-            || IsJapanese(after)
-            || THAI_SYLLABLE_ENDS.Contains(before)
-            || (THAI_LEADING_VOWELS.Contains(after) && !THAI_LEADING_VOWELS.Contains(before));
+            || StartsJapanesePhrase(before, after);
     }
 
-    private static bool IsJapanese(char character) =>
-        character is (>= '\u3000' and <= '\u30FF') or (>= '\u3400' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFFEF');
+    /// <summary>A phrase is a word with its endings and particles, which are written in hiragana.</summary>
+    private static bool StartsJapanesePhrase(char before, char after) =>
+        PHRASE_ENDS.Contains(before)
+        || OPENING_BRACKETS.Contains(after)
+        || (IsHiragana(before) && !POLITE_PREFIXES.Contains(before) && !IsHiragana(after));
+
+    private static bool IsHiragana(char character) => character is >= '\u3041' and <= '\u309F';
 }
