@@ -1,11 +1,30 @@
+using Quorbelin.Desktop.UI;
+
 namespace Velmo.Journeys;
 
-public sealed class TourTests : Journey
+/// <summary>The tour, measured with real fonts. Each language is a class of its own, so that they are walked side by side.</summary>
+public abstract class TourTests(string language) : Journey
 {
     public static TheoryData<string> Legs => [.. TourLeg.All.Select(leg => leg.Name)];
 
     [Theory]
     [MemberData(nameof(Legs))]
-    public void EveryScreenIsReachedByClickingAndHasNothingAmiss(string leg) =>
-        Assert.Empty(TourLeg.All.Single(each => each.Name == leg).Run(Player, Localization.FALLBACK_LANGUAGE));
+    public void EveryScreenIsReachedByClickingAndHasNothingAmiss(string leg)
+    {
+        using var fonts = new TextShaper();
+        Assert.True(fonts.HasFontFor(Languages.NativeName(language)), $"This machine has no font for {language}.");
+        Player.Measurer = fonts;
+
+        var faults = TourLeg.All.Single(each => each.Name == leg).Run(Player, language);
+
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+    }
+
+    public sealed class English() : TourTests(nameof(English));
+
+    public sealed class Korean() : TourTests(nameof(Korean));
+
+    public sealed class Japanese() : TourTests(nameof(Japanese));
+
+    public sealed class Thai() : TourTests(nameof(Thai));
 }

@@ -46,8 +46,7 @@ public sealed class LayoutTests : UITest
     [InlineData("<color=#FF0000>one</color> two", 1)]
     [InlineData("小さな海の物語", 2)]
     [InlineData("海のサンゴ礁を見る。", 3)]
-    [InlineData("ไป\u200Bเที่ยว\u200Bทะเล\u200Bกัน\u200Bเถอะ", 2)]
-    [InlineData("ไปเที่ยวทะเลกันเถอะ", 1)]
+    [InlineData("ทะเล\u200Bและ\u200Bทะเล\u200Bและ\u200Bทะเล", 3)]
     public void AColumnIsAsTallAsItsWrappedText(string text, int lines)
     {
         var label = new Label("Text", Prose) { Text = text };

@@ -18,7 +18,7 @@ public sealed class EstimatingTextMeasurer : ITextMeasurer
             {
                 ' ' => 0.25f,
                 >= FIRST_WIDE_CHARACTER => 1,
-                _ => char.GetUnicodeCategory(character) == UnicodeCategory.NonSpacingMark ? 0 : 0.5f,
+                _ => char.GetUnicodeCategory(character) is UnicodeCategory.NonSpacingMark or UnicodeCategory.Format ? 0 : 0.5f,
             };
         }
 

@@ -33,6 +33,12 @@ public sealed partial class DataMgr : Singleton<DataMgr>
         userData.Validation();
         userData.Initialize();
 
+        // The options are applied only when the tank opens, and the alerts below come before that.
+        if (Languages.Offered.Find(offered => offered == userData.option.language) is { } language)
+        {
+            Texts.Language = language;
+        }
+
         if (health == KeyValueStoreHealth.Restored)
         {
             Alert("save_restored", Store.Location);
