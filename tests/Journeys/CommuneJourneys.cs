@@ -111,6 +111,18 @@ public sealed class CommuneJourneys : Journey
         Assert.Same(m_friend, Game.TargetFriend);
     }
 
+    [Fact]
+    public void NoBreachBeginsWhileTheCreatureIsHeldStillForAPat()
+    {
+        Meet(PLAY_PAT_HEAD);
+        Press(PLAY_PAT_HEAD);
+        m_friend.Node.Add(new BreachingController(m_friend) { Interval = 1f, BreachingChance = 100f });
+
+        Player.Wait(10f);
+
+        Assert.Equal(eSchoolChildStateType.Swim, m_friend.StateType);
+    }
+
     private static int RowOf(eCommuneActionType action) =>
         Tables.Commune.TableRowDataList.Single(row => row.CommuneActionType == action).Index;
 
@@ -144,6 +156,7 @@ public sealed class CommuneJourneys : Journey
         Assert.Equal(Actor.eActorState.Idle, Avatar.State);
         Assert.Equal("Swim", Avatar.AnimationController.Animator.StateName);
         Assert.True(Avatar.Velocity.Length() > 0f && Avatar._instantiated);
+        Assert.Equal([Avatar], Avatar.SchoolController!.SchoolChildList.OfType<Actor>());
         Assert.NotNull(Player.Find("UI_ActivityContainer"));
     }
 

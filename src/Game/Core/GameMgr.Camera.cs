@@ -16,6 +16,10 @@ public enum eCameraModeType
 
 public sealed partial class GameMgr
 {
+    // How near and how far the player may zoom on something that has no range of its own.
+    public const float NEAREST_LOOK = 2f;
+    public const float FARTHEST_LOOK = 16f;
+
     public eCameraModeType CameraMode { get; private set; }
 
     /// <summary>The player is steering the avatar.</summary>
@@ -37,21 +41,21 @@ public sealed partial class GameMgr
         {
             controller.ResetDefaultTargetPosition();
             controller.SetTarget(controller.DefaultTraget, keepDistance: false);
-            orbit.SetDistanceRange(CameraHandler.CameraDistRange.X, CameraHandler.CameraDistRange.Y);
+            orbit.SetDistanceRange(CameraHandler.CameraDistRange);
             orbit.SetTargetDistance(CameraHandler.CameraDist, forceDistance: false);
         }
     }
 
     /// <summary>Flies the camera to something in the tank, and lets the player come close to it.</summary>
-    public void LookAt(Node target, eCameraModeType mode)
+    public void LookAt(
+        Node target, eCameraModeType mode, float nearest = NEAREST_LOOK, float farthest = FARTHEST_LOOK, bool keepDistance = false)
     {
-        const float NEAREST = 2f;
-        const float FARTHEST = 16f;
-
-        var controller = CameraHandler.Main.CameraController;
-        controller.OrbitCamera.SetDistanceRange(NEAREST, FARTHEST);
-        SetCameraMode(mode, resetTarget: true);
-        controller.SetTarget(target, keepDistance: false);
+        if (CameraController.Main is { } controller)
+        {
+            controller.OrbitCamera.SetDistanceRange(nearest, farthest);
+            SetCameraMode(mode, resetTarget: true);
+            controller.SetTarget(target, keepDistance);
+        }
     }
 
     public void SetActorControlMode(bool isControl)

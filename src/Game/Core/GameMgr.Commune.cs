@@ -12,7 +12,7 @@ public sealed partial class GameMgr
     public VertexLinker? currentVertexLinker;
 
     /// <summary>The creature of the show in progress, short or lasting.</summary>
-    private Friend? m_communeFriend;
+    public Friend? CommuneFriend { get; private set; }
 
     /// <summary>A show is on its way: no other can start, and this one cannot be stopped.</summary>
     public bool IsProcessing { get; private set; }
@@ -65,7 +65,7 @@ public sealed partial class GameMgr
         }
 
         TargetFriend = null;
-        m_communeFriend = null;
+        CommuneFriend = null;
         if (ActorHandler[eActorType.User]?.Actor is { } actor)
         {
             LetGo(actor);
@@ -79,7 +79,7 @@ public sealed partial class GameMgr
     /// <summary>Ends a show with a creature that is leaving the tank, however far the show has got.</summary>
     public void AbandonCommuneWith(Friend friend)
     {
-        if (friend != m_communeFriend)
+        if (friend != CommuneFriend)
         {
             return;
         }
@@ -93,7 +93,7 @@ public sealed partial class GameMgr
     public void ProcessCompleted()
     {
         IsProcessing = false;
-        m_communeFriend = TargetFriend;
+        CommuneFriend = TargetFriend;
     }
 
     private static void RewardCommune(FriendTableRowData kind)
@@ -119,7 +119,7 @@ public sealed partial class GameMgr
         var show = new CommuneShow(row.CommuneActionType, actor, friend, seconds => Delay(seconds, ProcessCompleted));
         IsProcessing = true;
         CurrentCommuneActionType = row.CommuneActionType;
-        m_communeFriend = friend;
+        CommuneFriend = friend;
         TargetFriend = show.IsLasting ? friend : null;
         show.Start();
         yield return Wait.NextFrame;

@@ -15,11 +15,11 @@ public sealed partial class GameMgr
 
     /// <summary>Posts a line that counts down to <paramref name="expireTime"/>.</summary>
     public void LogTimer(Sprite? icon, string messageLocalKey, DateTime expireTime, string key) =>
-        PostOrHold(new UI_LogItemData { type = eLogType.Timer, icon = icon, messageLocalKey = messageLocalKey, expireTime = expireTime, key = key });
+        PostOrHold(new() { type = eLogType.Timer, icon = icon, messageLocalKey = messageLocalKey, expireTime = expireTime, key = key });
 
     /// <summary>Posts a line that stays until it is deleted.</summary>
     public void LogFixed(Sprite? icon, string messageLocalKey, string key) =>
-        PostOrHold(new UI_LogItemData { type = eLogType.Fixed, icon = icon, messageLocalKey = messageLocalKey, key = key });
+        PostOrHold(new() { type = eLogType.Fixed, icon = icon, messageLocalKey = messageLocalKey, key = key });
 
     public void ShowLogFromWaitingList()
     {

@@ -64,7 +64,7 @@ public sealed partial class GameMgr
         SoundMgr.Instance.SetVolume(SoundMgr.eSoundType.Effect, volume / FULL_VOLUME);
     }
 
-    private void InitializeSetting(UserOptionData option)
+    public void InitializeSetting(UserOptionData option)
     {
         SetQualityLevel(option.quality);
         SetPostEffect(option.postEffect);

@@ -11,13 +11,13 @@ public sealed partial class GameMgr
     private readonly float[] m_timerList = new float[1 + PRODUCING_CORALS];
     private float m_heartGenTimer;
 
-    private void InitializeBudgetGenerator()
+    public void InitializeBudgetGenerator()
     {
         Array.Clear(m_timerList);
         m_heartGenTimer = 0f;
     }
 
-    private void UpdateBudgetGenerator()
+    public void UpdateBudgetGenerator()
     {
         if (IsTutorialCompleted || CurrentStep >= FIRST_PRODUCING_TUTORIAL_STEP)
         {
@@ -44,14 +44,14 @@ public sealed partial class GameMgr
         {
             if (CompletesCycle(ref m_timerList[1 + i], corals[i].ProductTime))
             {
-                User.wallet.Add(
-                    eRewardType.Moonpiece,
-                    Formula.Core.CoralProduct(corals[i].Index, normalizedToSec: false, applySkillMultiplier: true, applyGroupFriendBonus: true));
+                var product = Formula.Core.CoralProduct(
+                    corals[i].Index, normalizedToSec: false, applySkillMultiplier: true, applyGroupFriendBonus: true);
+                User.wallet.Add(eRewardType.Moonpiece, product);
             }
         }
     }
 
-    /// <summary>Advances a timer by this frame. However long the frame, it completes at most one cycle and starts the next from 0.</summary>
+    /// <summary>Advances a timer by this frame. Even a long frame completes only one cycle, and the next starts from 0.</summary>
     private static bool CompletesCycle(ref float timer, float cycle)
     {
         timer += Time.Delta;

@@ -131,7 +131,7 @@ public sealed partial class GameMgr : Singleton<GameMgr>, IBootTarget
         }
     }
 
-    private void InitializeHandlers()
+    public void InitializeHandlers()
     {
         CameraHandler.Initialize();
         SkillHandler.Initialize();

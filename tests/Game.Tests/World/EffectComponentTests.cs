@@ -53,4 +53,35 @@ public sealed class EffectComponentTests : GameFixture
         Assert.True(flyer.Node.Forward.X < 0f);
         Assert.InRange(flyer.Speed, 0.01f, 0.49f);
     }
+
+    [Fact]
+    public void AScrollerMovesOnlyItsOwnCopyOfTheMaterialAndRewindsWhenDisabled()
+    {
+        var renderer = Spawn(new MeshRenderer());
+        var shared = renderer.Material;
+        var scroller = Spawn(new ScrollingUVs_Spinning_start_time(renderer) { BeginTime = 1f, rotation_up = true, speed = 45f });
+
+        Run(3f);
+        Assert.Equal(2f, renderer.Material.UvOffset.X, tolerance: 0.1f);
+        Assert.Equal(90f, scroller.Node.EulerAngles.Y, tolerance: 4f);
+        Assert.Equal(Vector2.Zero, shared.UvOffset);
+
+        scroller.Enabled = false;
+        Assert.Equal(Vector2.Zero, renderer.Material.UvOffset);
+    }
+
+    [Fact]
+    public void APlacedSwimmerSwimsOffAndIsBackInItsPlaceWhenShownAgain()
+    {
+        var school = Spawn(new SchoolController());
+        var swimmer = new Node { LocalPosition = Vector3.One }.Spawn().Add(new Effect_Friend());
+        var placer = Spawn(new Effect_SetSchoolChild(school, swimmer));
+
+        Run(2f);
+        Assert.NotEqual(Vector3.One, swimmer.Node.LocalPosition);
+
+        placer.Enabled = false;
+        placer.Enabled = true;
+        Assert.Equal(Vector3.One, swimmer.Node.LocalPosition);
+    }
 }

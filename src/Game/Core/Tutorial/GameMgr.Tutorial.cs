@@ -80,6 +80,42 @@ public sealed partial class GameMgr
         AppMgr.Instance.Restart();
     }
 
+    /// <summary>Shows the current step, unless what it needs is missing.</summary>
+    public void Play()
+    {
+        var number = CurrentStep;
+        if (m_isProcessingTutorialSkip || PrepareStep(number) is not { } step)
+        {
+            return;
+        }
+
+        var data = step.Shows with
+        {
+            displayTargetRoot = step.On?.CachedRootTransform,
+            status = step.Status?.Invoke() ?? "",
+            completeType = step.IsDone is null ? eCompleteType.Tap : eCompleteType.Poll,
+            completeHandler = () => TestStep(step, number),
+        };
+        Create(step.On, data, step.Delay);
+    }
+
+    /// <summary>Lays the overlay on a screen or popup at once, and has it show a step after <paramref name="delay"/> seconds.</summary>
+    public void Create(UIBase? target, HelperData data, float? delay = null) => StartRoutine(CoCreate(target, data, delay));
+
+    /// <summary>Saves a step as done. The next one shows a frame later, when the screen has answered the player's click.</summary>
+    public void OnComplete(int completeStep)
+    {
+        if (completeStep == MAX_TUTORIAL_STEP)
+        {
+            FinishTutorial();
+            return;
+        }
+
+        CompleteStep = completeStep;
+        CurrentStep = completeStep + 1;
+        Delay(0f, Play);
+    }
+
     private void UpdateTutorial()
     {
         if (!m_isProcessingTutorialSkip)
@@ -88,15 +124,7 @@ public sealed partial class GameMgr
         }
     }
 
-    private void Play()
-    {
-        if (!m_isProcessingTutorialSkip && PrepareStep(CurrentStep) is { } step)
-        {
-            StartRoutine(CoCreate(step, CurrentStep));
-        }
-    }
-
-    private IEnumerator<Wait> CoCreate(TutorialStep step, int number)
+    private IEnumerator<Wait> CoCreate(UIBase? target, HelperData data, float? delay)
     {
         if (!m_helper.IsAlive())
         {
@@ -104,21 +132,15 @@ public sealed partial class GameMgr
         }
 
         var helper = m_helper;
-        helper.Node.SetParentReset(step.On?.Node ?? UIMgr.Instance.CachedHUDRootTransform);
+        helper.Node.SetParentReset(target?.Node ?? UIMgr.Instance.CachedHUDRootTransform);
         helper.Node.SetActive(true);
         helper.Initialize();
-        if (step.Delay > 0f)
+        if (delay is { } seconds)
         {
-            yield return Wait.Seconds(step.Delay);
+            yield return Wait.Seconds(seconds);
         }
 
-        helper.SetData(step.Shows with
-        {
-            displayTargetRoot = step.On?.CachedRootTransform,
-            status = step.Status?.Invoke() ?? "",
-            completeType = step.IsDone is null ? eCompleteType.Tap : eCompleteType.Poll,
-            completeHandler = () => TestStep(step, number),
-        });
+        helper.SetData(data);
     }
 
     private void TestStep(TutorialStep step, int number)
@@ -139,19 +161,6 @@ public sealed partial class GameMgr
             step.Then?.Invoke();
             OnComplete(number);
         }
-    }
-
-    private void OnComplete(int completeStep)
-    {
-        if (completeStep == MAX_TUTORIAL_STEP)
-        {
-            FinishTutorial();
-            return;
-        }
-
-        CompleteStep = completeStep;
-        CurrentStep = completeStep + 1;
-        Delay(0f, Play);
     }
 
     private void FinishTutorial()

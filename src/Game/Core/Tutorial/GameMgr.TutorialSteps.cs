@@ -7,6 +7,7 @@ public sealed partial class GameMgr
     private const string QUICK_UPGRADE = "UI_QuickUpgradeContainer/Root/UI_QuickUpgradeItem";
     private const string COMMUNE_ACTIONS = "Content/FriendView/UI_ActivityContainer";
     private const string CLOSE_BUTTON = "Close_Btn";
+    private const float COMMUNE_VIEW_DISTANCE = 6f;
 
     private static UIScene? Scene => UIMgr.Instance.CurrentScene;
 
@@ -92,7 +93,10 @@ public sealed partial class GameMgr
     private static TutorialStep RaiseFriendship()
     {
         RefreshSuggestion();
-        return new(Scene, Say("tutorial_label16").Lifting(QUICK_UPGRADE).Pointing(63f, -18f)) { IsDone = () => User.commune.communeLevel > 0 };
+        return new(Scene, Say("tutorial_label16").Lifting(QUICK_UPGRADE).Pointing(63f, -18f))
+        {
+            IsDone = () => User.commune.communeLevel > 0,
+        };
     }
 
     private static void RefreshSuggestion() => (Scene as UI_MainScene)?.QuickUpgradeContainer.Refresh();
@@ -147,8 +151,8 @@ public sealed partial class GameMgr
     private TutorialStep WatchCommune()
     {
         var orbit = CameraHandler.Main.CameraController.OrbitCamera;
-        orbit.SetDistanceRange(2f, 16f);
-        orbit.SetTargetDistance(6f, false);
+        orbit.SetDistanceRange(NEAREST_LOOK, FARTHEST_LOOK);
+        orbit.SetTargetDistance(COMMUNE_VIEW_DISTANCE, forceDistance: false);
         return new(Popup, Silence()) { IsDone = () => !IsProcessing };
     }
 
@@ -165,6 +169,6 @@ public sealed partial class GameMgr
         public Action? Then { get; init; }
 
         /// <summary>Seconds for the screen to settle before anything on it is lifted.</summary>
-        public float Delay { get; init; }
+        public float? Delay { get; init; }
     }
 }

@@ -53,5 +53,6 @@ public sealed record HelperData
         this with { pointerType = ePointerType.Tap, pointerPos = new Vector2(x, y), pointerAngleZ = angle };
 
     /// <summary>Points at a thing in the tank, and lets clicks through to it.</summary>
-    public HelperData Following(Node? thing, float angle = 0f) => Pointing(0f, 0f, angle) with { pointerFollowTarget = thing, blockRaycast = false };
+    public HelperData Following(Node? thing, float angle = 0f) =>
+        Pointing(0f, 0f, angle) with { pointerFollowTarget = thing, blockRaycast = false };
 }

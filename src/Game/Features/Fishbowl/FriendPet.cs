@@ -4,7 +4,6 @@ namespace Velmo.Game.Features;
 public sealed class FriendPet : SchoolChild, IObject
 {
     private const float FEED_CHECK_SEC = 0.1f;
-    private const float SLOWEST_ANIMATION = 0.1f;
 
     private static readonly Vector2 s_closeUpRange = new(2f, 24f);
     private static readonly Vector2 s_bowlRange = new(8f, 24f);
@@ -29,9 +28,6 @@ public sealed class FriendPet : SchoolChild, IObject
 
     public float TargetDistance => s_closeUpRange.X;
 
-    /// <summary>The camera is following this pet.</summary>
-    public bool IsTargeting => CameraController.Main?.IsTargetingEquals(Node) ?? false;
-
     public void SetData(int slotNum, FriendPetTableRowData tableRowData)
     {
         SlotNum = slotNum;
@@ -48,8 +44,7 @@ public sealed class FriendPet : SchoolChild, IObject
 
     public override void SetAnimationStartFrame() => CachedAnimator?.Play("Swim", Rng.Value());
 
-    public override void SetAnimationSpeed() =>
-        CachedAnimator?.SetFloat("Speed", m_speed * animationSpeed * (SchoolController?._schoolSpeed ?? 1f) + SLOWEST_ANIMATION);
+    public override void SetAnimationSpeed() => CachedAnimator?.SetFloat("Speed", StrokeSpeed);
 
     public Vector3 GetPivotPosition(float value)
     {

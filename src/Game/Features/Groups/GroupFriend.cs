@@ -48,14 +48,12 @@ public sealed class GroupFriend(MeshRenderer meshRenderer) : Component, IObject
 
     public void OnTouched()
     {
-        if (CameraController.Main is not { } camera || GroupFriendTableRowData is not { } row)
+        if (CameraController.Main is null || GroupFriendTableRowData is not { } row)
         {
             return;
         }
 
-        camera.OrbitCamera.SetDistanceRange(row.MinDistance, row.MaxDistance);
-        GameMgr.Instance.SetCameraMode(eCameraModeType.Interaction, resetTarget: true);
-        camera.SetTarget(Node, keepDistance: false);
+        GameMgr.Instance.LookAt(Node, eCameraModeType.Interaction, row.MinDistance, row.MaxDistance);
 
         var ui = UIMgr.Instance;
         if (ui.CurrentScene is not UI_CameraScene && ui.GetPopup<UI_FriendCreatePopup>() is null)

@@ -147,10 +147,7 @@ public sealed partial class FriendVisitHandler(Bubble bubble) : Component
     {
         if (visitor.IsAlive())
         {
-            var camera = GameMgr.Instance.CameraHandler.Main.CameraController;
-            GameMgr.Instance.SetCameraMode(eCameraModeType.Interaction, resetTarget: true);
-            camera.OrbitCamera.SetDistanceRange(row.MinDistance, row.MaxDistance);
-            camera.SetTarget(visitor.Node, keepDistance: false);
+            GameMgr.Instance.LookAt(visitor.Node, eCameraModeType.Interaction, row.MinDistance, row.MaxDistance);
         }
 
         UIMgr.Instance.Remove(UIMgr.Instance.GetScene<UI_MainScene>());

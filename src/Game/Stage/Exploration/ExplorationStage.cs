@@ -46,11 +46,12 @@ internal static class ExplorationStage
 
         var riser = new Node("Riser").With(Golem.Build(out var antenna, out var signal), look);
         var node = new Node("Golem") { Layer = Layers.OBJECT, LocalPosition = Tank.GolemSpot, LocalEulerAngles = Vector3.Up * GOLEM_YAW };
+        var rise = riser.Add(new PositionTween { From = -2f * Golem.BubbleOffset, Duration = GOLEM_RISE_SEC, Ease = Easing.Out });
+        var collider = node.Add(new SphereCollider { Center = Vector3.Up * (Golem.Height / 2f), Radius = Golem.Height * 0.6f });
         return node.With(riser).Add(new ExplorationGolem
         {
             Bubble = bubble,
-            Collider = node.Add(new SphereCollider { Center = Vector3.Up * (Golem.Height / 2f), Radius = Golem.Height * 0.6f }),
-            TweenPosition = riser.Add(new PositionTween { From = -2f * Golem.BubbleOffset, Duration = GOLEM_RISE_SEC, Ease = Easing.Out }),
+            SlideIn = new SlideIn(rise, collider),
             AntenaTween = antenna.Add(new PositionTween { To = Golem.AntennaReach, Duration = ANTENNA_SEC, Ease = Easing.OutBack }),
             AntenaEffect = signal,
         });

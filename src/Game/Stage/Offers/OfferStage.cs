@@ -39,11 +39,11 @@ internal static class OfferStage
         bubble.Node.LocalPosition = Offers.BubbleOffset;
         var slider = new Node("Slider").With(model, bubble.Node);
         var node = new Node(type.ToString()) { Layer = Layers.OBJECT, LocalPosition = spot }.With(slider);
+        var slide = slider.Add(new PositionTween { From = Vector3.Up * DROP_HEIGHT, Duration = SLIDE_SEC, Ease = Easing.Out });
         return node.With(new AdvertisingBM(type)
         {
-            TweenPosition = slider.Add(new PositionTween { From = Vector3.Up * DROP_HEIGHT, Duration = SLIDE_SEC, Ease = Easing.Out }),
+            SlideIn = new SlideIn(slide, node.Add(new SphereCollider { Radius = TAP_RADIUS })),
             Bubble = bubble,
-            Collider = node.Add(new SphereCollider { Radius = TAP_RADIUS }),
         });
     }
 }

@@ -77,7 +77,7 @@ internal static class Schools
         /// <summary>The share of the water that one school roams. Schools that roam all of it mostly meet in the middle.</summary>
         public float Territory { get; init; } = 0.36f;
 
-        /// <summary>Divides the speed at which a shoal darts off, and leaves its cruising as it is, so that the camera can keep up.</summary>
+        /// <summary>Divides the speed at which a shoal darts off, but not its cruising, so that the camera can keep up.</summary>
         public float Calm { get; init; } = 1f;
 
         public SchoolController BuildSchool(string name, Vector3 home)

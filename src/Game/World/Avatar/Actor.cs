@@ -13,8 +13,6 @@ public enum eActorType
 public sealed partial class Actor : SchoolChild, IObject
 {
     public const string ACTOR_SCHOOL_NAME = "school_avatar";
-    public const float MIN_CAMERA_DISTANCE = 2f;
-    public const float MAX_CAMERA_DISTANCE = 16f;
 
     private const float TRAIL_SPEED = 1.5f;
 
@@ -44,8 +42,6 @@ public sealed partial class Actor : SchoolChild, IObject
     public Vector3 Velocity => m_ignoreVelocity ? Vector3.Zero : m_velocity;
 
     public float TargetDistance => 5f;
-
-    public bool IsTargeting => CameraController.Main?.IsTargetingEquals(Node) ?? false;
 
     /// <summary>Dresses her, lets her settle for two frames and leaves her switched off until she is asked for.</summary>
     public void Initialize(eActorType type)
@@ -96,13 +92,8 @@ public sealed partial class Actor : SchoolChild, IObject
             UIMgr.Instance.Create<UI_ActivityPopup>(new UI_ActivityPopupParam());
         }
 
-        if (CameraController.Main is { } camera)
-        {
-            camera.OrbitCamera.SetDistanceRange(MIN_CAMERA_DISTANCE, MAX_CAMERA_DISTANCE);
-            game.SetCameraMode(eCameraModeType.Interaction, resetTarget: true);
-            camera.SetTarget(Node, true);
-            m_cameraTransform ??= camera.Node;
-        }
+        game.LookAt(Node, eCameraModeType.Interaction, keepDistance: true);
+        m_cameraTransform ??= CameraController.Main?.Node;
 
         if (UIMgr.Instance.CurrentScene is UI_MainScene)
         {
@@ -144,6 +135,9 @@ public sealed partial class Actor : SchoolChild, IObject
 
         m_prevPos = Node.Position;
     }
+
+    /// <summary>Being switched off takes her off her school's list, and a school without members never moves.</summary>
+    protected override void OnEnable() => SchoolController?.SchoolChildList.Add(this);
 
     protected override void Step()
     {

@@ -24,9 +24,6 @@ public partial class Friend
 
     private const int SPIN_VARIANT = 1;
 
-    /// <summary>Keeps the fins moving when the creature all but stands still.</summary>
-    private const float SLOWEST_STROKE = 0.1f;
-
     private float m_swim2Timer;
     private eFriendStateType m_friendStateType;
 
@@ -51,8 +48,7 @@ public partial class Friend
         m_friendStateType = eFriendStateType.Swim;
     }
 
-    public override void SetAnimationSpeed() =>
-        CachedAnimator?.SetFloat(SPEED, m_speed * animationSpeed * (SchoolController?._schoolSpeed ?? 1f) + SLOWEST_STROKE);
+    public override void SetAnimationSpeed() => CachedAnimator?.SetFloat(SPEED, StrokeSpeed);
 
     public override void PlayIdleAnimation()
     {

@@ -14,7 +14,7 @@ public partial class Friend
     public Node? SpringBoneRoot { private get; init; }
 
     /// <summary>A commune show is running with this creature.</summary>
-    public bool IsCommuning => GameMgr.Existing?.TargetFriend == this;
+    public bool IsCommuning => GameMgr.Existing?.CommuneFriend == this;
 
     /// <summary>The others of its kind in its school that are nearer than <paramref name="distance"/>.</summary>
     public List<Friend> GetOthersSameIndex(float distance) =>

@@ -29,9 +29,6 @@ public partial class Friend : SchoolChild, IObject, IBubbleOwner
 
     public bool IsBubble => m_bubble is not null;
 
-    /// <summary>The camera is following this creature.</summary>
-    public bool IsTargeting => CameraController.Main?.IsTargetingEquals(Node) ?? false;
-
     private int Index => FriendTableRowData?.Index ?? 0;
 
     public void SetData(FriendTableRowData? tableRowData, bool setScale)
@@ -69,14 +66,12 @@ public partial class Friend : SchoolChild, IObject, IBubbleOwner
     {
         var game = GameMgr.Instance;
         var isBubbleWanted = !game.IsTutorialCompleted && User.tutorial.step == BUBBLE_TUTORIAL_STEP;
-        if (isBubbleWanted || CameraController.Main is not { } camera || FriendTableRowData is not { } row)
+        if (isBubbleWanted || CameraController.Main is null || FriendTableRowData is not { } row)
         {
             return;
         }
 
-        camera.OrbitCamera.SetDistanceRange(row.MinDistance, row.MaxDistance);
-        game.SetCameraMode(eCameraModeType.Interaction, resetTarget: true);
-        camera.SetTarget(Node, keepDistance: false);
+        game.LookAt(Node, eCameraModeType.Interaction, row.MinDistance, row.MaxDistance);
         OpenPopup();
     }
 

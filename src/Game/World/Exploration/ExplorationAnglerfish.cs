@@ -10,13 +10,11 @@ public sealed class ExplorationAnglerfish : SchoolChild, IObject
     private const float BITE_DISTANCE = 0.5f;
     private const float GAPE_FADE_SEC = 0.1f;
     private const float SHORTEST_MOVE_SEC = 0.01f;
-    private const float SLOWEST_STROKE = 0.1f;
 
     // Where it enters the tank, from its school.
     private static readonly Vector3 EntryPosition = new(8.070001f, 2.4f, 3.35f);
     private static readonly Vector3 EntryAngles = new(0f, -127.5392f, 0f);
 
-    private IReadOnlyList<ExplorationItem> m_itemList = [];
     private ExplorationItem? m_target;
     private ChaseMove? m_move;
     private float m_moveTime;
@@ -37,8 +35,8 @@ public sealed class ExplorationAnglerfish : SchoolChild, IObject
 
     public bool IsCreated => Node.IsActiveSelf;
 
-    /// <summary>The camera is following it.</summary>
-    public bool IsTargeting => CameraController.Main?.IsTargetingEquals(Node) ?? false;
+    /// <summary>The cubes of the present run.</summary>
+    public IReadOnlyList<ExplorationItem> ItemList { get; private set; } = [];
 
     private static bool IsOnDuty =>
         GameMgr.Instance.ExplorationHandler is { IsOperating: true, IsDurationAnglerfish: true, IsMaxCount: false };
@@ -69,15 +67,17 @@ public sealed class ExplorationAnglerfish : SchoolChild, IObject
     /// <summary>Takes the cubes of a new run.</summary>
     public void SetData(IReadOnlyList<ExplorationItem> itemList)
     {
-        m_itemList = itemList;
+        ItemList = itemList;
         m_target = null;
         MoveStop();
     }
 
     public void MoveStop() => m_move = null;
 
-    public override void SetAnimationSpeed() =>
-        Animation[SWIM_ANIM_NAME].Speed = m_speed * animationSpeed * (SchoolController?._schoolSpeed ?? 1f) + SLOWEST_STROKE;
+    /// <summary>A cube has been eaten: on to the next.</summary>
+    public void OnPickup() => UpdateData();
+
+    public override void SetAnimationSpeed() => Animation[SWIM_ANIM_NAME].Speed = StrokeSpeed;
 
     public Vector3 GetPivotPosition(float value) => Node.Position;
 
@@ -132,7 +132,7 @@ public sealed class ExplorationAnglerfish : SchoolChild, IObject
         if (toGoal.Length() < BITE_DISTANCE)
         {
             target.Pickup();
-            UpdateData();
+            OnPickup();
         }
     }
 
@@ -156,7 +156,7 @@ public sealed class ExplorationAnglerfish : SchoolChild, IObject
     /// <summary>Chooses the nearest cube that is showing. A move that is under way still glides to its end.</summary>
     private void UpdateData()
     {
-        m_target = m_itemList.Where(item => item.IsActive).MinBy(item => Vector3.DistanceSquared(item.Node.Position, Node.Position));
+        m_target = ItemList.Where(item => item.IsActive).MinBy(item => Vector3.DistanceSquared(item.Node.Position, Node.Position));
         if (m_target is null)
         {
             MoveStop();

@@ -9,10 +9,7 @@ public sealed class ExplorationGolem : Component, IObject
 
     public required Bubble Bubble { get; init; }
 
-    public required Collider Collider { private get; init; }
-
-    /// <summary>Raises the golem into view when played forward.</summary>
-    public required Tween TweenPosition { private get; init; }
+    public required SlideIn SlideIn { private get; init; }
 
     /// <summary>Puts the antenna out when played forward.</summary>
     public required Tween AntenaTween { private get; init; }
@@ -26,19 +23,7 @@ public sealed class ExplorationGolem : Component, IObject
         AntenaTween.Finished += OnAntenaTweenFinished;
     }
 
-    public void PlayTween(bool forward)
-    {
-        if (forward)
-        {
-            TweenPosition.Node.SetActive(true);
-            TweenPosition.PlayForward();
-        }
-        else
-        {
-            Collider.Enabled = false;
-            TweenPosition.PlayReverse();
-        }
-    }
+    public void PlayTween(bool forward) => SlideIn.Play(forward);
 
     public void PlayAntenaTween(bool forward)
     {
@@ -63,11 +48,7 @@ public sealed class ExplorationGolem : Component, IObject
         }
     }
 
-    protected override void OnWake()
-    {
-        TweenPosition.Finished += OnTweenFinished;
-        PlayTween(forward: false);
-    }
+    protected override void OnWake() => PlayTween(forward: false);
 
     protected override void OnUpdate()
     {
@@ -76,12 +57,6 @@ public sealed class ExplorationGolem : Component, IObject
             m_isActive = true;
             PlayTween(forward: true);
         }
-    }
-
-    private void OnTweenFinished()
-    {
-        Collider.Enabled = TweenPosition.IsForward;
-        TweenPosition.Node.SetActive(TweenPosition.IsForward);
     }
 
     private void OnAntenaTweenFinished() => AntenaEffect.SetActive(AntenaTween.IsForward);

@@ -19,6 +19,17 @@ public sealed partial class AdvertisingBM
         return true;
     }
 
+    private static bool GrantWatchedOfflineReward(BigInteger moonpiece, BigInteger heart)
+    {
+        if (!GrantOfflineReward(moonpiece, heart))
+        {
+            return false;
+        }
+
+        StampView();
+        return true;
+    }
+
     private void OfferAdReward()
     {
         if (Tables.AdReward[RewardIdx] is not { } row)
@@ -83,11 +94,7 @@ public sealed partial class AdvertisingBM
         var multiple = Tables.OfflineReward.Find(eOfflineRewardType.OFFLINE_AD_MULTIPLE);
         return new AdvertFlow
         {
-            Grant = () =>
-            {
-                StampView();
-                return GrantOfflineReward(moonpiece * multiple, heart * multiple);
-            },
+            Grant = () => GrantWatchedOfflineReward(moonpiece * multiple, heart * multiple),
             Saves = [eUserDataType.AdvertisingBM],
             Granted = () => Depart(MULTIPLIED_EFFECT_COUNT, eRewardType.Moonpiece, eRewardType.Heart),
             AttributionMoment = "offline_reward",
@@ -107,7 +114,7 @@ public sealed partial class AdvertisingBM
     private void Depart(int? effectCount, params ReadOnlySpan<eRewardType> paid)
     {
         CameraController.Main?.Reposition(CameraController.DEFAULT_VIEW);
-        Slide(isIn: false);
+        PlayTween(forward: false);
         if (UIMgr.Instance.CurrentScene is not UI_MainScene main)
         {
             return;

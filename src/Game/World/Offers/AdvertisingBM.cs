@@ -25,12 +25,9 @@ public sealed partial class AdvertisingBM(eAdvertisingBMType type) : Component, 
 
     public float TargetDistance { get; init; } = 3f;
 
-    /// <summary>Slides the offer in when played forward.</summary>
-    public required Tween TweenPosition { private get; init; }
+    public required SlideIn SlideIn { private get; init; }
 
     public required ObjectBubble Bubble { private get; init; }
-
-    public required Collider Collider { private get; init; }
 
     public bool IsShown { get; private set; }
 
@@ -83,9 +80,8 @@ public sealed partial class AdvertisingBM(eAdvertisingBMType type) : Component, 
 
     protected override void OnWake()
     {
-        TweenPosition.Finished += OnTweenFinished;
         Bubble.SetTarget(Node);
-        Slide(isIn: false);
+        PlayTween(forward: false);
     }
 
     protected override void OnUpdate()
@@ -98,29 +94,14 @@ public sealed partial class AdvertisingBM(eAdvertisingBMType type) : Component, 
         var belongsInTank = ServerMgr.Instance.IsInternetConnected && (IsShown || (game.IsTutorialCompleted && IsRewardReady));
         if (belongsInTank != IsShown)
         {
-            Slide(belongsInTank);
+            PlayTween(belongsInTank);
         }
     }
 
-    private void Slide(bool isIn)
+    private void PlayTween(bool forward)
     {
-        IsShown = isIn;
-        Bubble.Node.SetActive(isIn);
-        if (isIn)
-        {
-            TweenPosition.Node.SetActive(true);
-            TweenPosition.PlayForward();
-        }
-        else
-        {
-            Collider.Enabled = false;
-            TweenPosition.PlayReverse();
-        }
-    }
-
-    private void OnTweenFinished()
-    {
-        Collider.Enabled = TweenPosition.IsForward;
-        TweenPosition.Node.SetActive(TweenPosition.IsForward);
+        IsShown = forward;
+        Bubble.Node.SetActive(forward);
+        SlideIn.Play(forward);
     }
 }

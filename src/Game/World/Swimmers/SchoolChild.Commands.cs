@@ -60,7 +60,7 @@ public partial class SchoolChild
     /// <summary>Stops and turns back, to the left, to the right or either way.</summary>
     public void Turn(bool? leftDirection = null)
     {
-        var side = leftDirection ?? Rng.Chance(0.5f) ? -TURN_REACH : TURN_REACH;
+        var side = (leftDirection ?? Rng.Chance(0.5f)) ? -TURN_REACH : TURN_REACH;
         SetWaypoint(Node.Position + Node.ToWorldDirection(new Vector3(side, 0f, -TURN_REACH)));
         SpeedUp(Rng.Range(2.5f, 3f));
         m_speed = 0f;

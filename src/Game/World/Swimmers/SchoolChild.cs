@@ -19,6 +19,9 @@ public partial class SchoolChild : Component
     private const float BITE_ANGLE_PER_SEC = 5f;
     private const float CHASE_SEC = 2f;
 
+    /// <summary>Keeps the fins moving when the swimmer all but stands still.</summary>
+    private const float SLOWEST_STROKE = 0.1f;
+
     protected Vector3 m_wayPoint;
 
     /// <summary>Grows until the swimmer arrives, and makes arriving easier, so that it never circles a waypoint for ever.</summary>
@@ -58,6 +61,12 @@ public partial class SchoolChild : Component
     public virtual float MouthLength => 0.5f;
 
     public Animator? CachedAnimator => field ??= Node.GetInChildren<Animator>();
+
+    /// <summary>The camera is following it.</summary>
+    public bool IsTargeting => CameraController.Main?.IsTargetingEquals(Node) ?? false;
+
+    /// <summary>The playback speed at which its swimming animation suits its pace.</summary>
+    protected float StrokeSpeed => m_speed * animationSpeed * (SchoolController?._schoolSpeed ?? 1f) + SLOWEST_STROKE;
 
     /// <summary>Puts the swimmer among a school. Called by <see cref="SchoolController.AddFish"/>.</summary>
     public virtual void SetData(SchoolController? schoolController)

@@ -204,7 +204,7 @@ public sealed partial class UI_ActivityPopup : UIPopup
     {
         Node.SetActive(true);
         UIMgr.Instance.CurrentPopup = this;
-        if (CameraController.Main is { } camera && camera.GetTarget() is { } target && (ParamFor(target) ?? Refocus(camera)) is { } param)
+        if (CameraController.Main is { } camera && camera.GetTarget() is { } target && (ParamFor(target) ?? Refocus()) is { } param)
         {
             OnSetup(param);
             OnPush();
@@ -221,16 +221,14 @@ public sealed partial class UI_ActivityPopup : UIPopup
         return target.Get<GroupFriend>() is { } group ? new() { friendMenuType = eFriendMenuType.GroupFriend, idx = group.Index } : null;
     }
 
-    private UI_ActivityPopupParam? Refocus(CameraController camera)
+    private UI_ActivityPopupParam? Refocus()
     {
         if (!m_targetFriend.IsAlive() || m_targetFriend.FriendTableRowData is not { } row)
         {
             return null;
         }
 
-        GameMgr.Instance.SetCameraMode(eCameraModeType.Interaction, resetTarget: true);
-        camera.OrbitCamera.SetDistanceRange(row.MinDistance, row.MaxDistance);
-        camera.SetTarget(m_targetFriend.Node, true);
+        GameMgr.Instance.LookAt(m_targetFriend.Node, eCameraModeType.Interaction, row.MinDistance, row.MaxDistance, keepDistance: true);
         return ParamFor(m_targetFriend.Node);
     }
 }

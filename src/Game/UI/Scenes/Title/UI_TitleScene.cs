@@ -51,7 +51,7 @@ public sealed partial class UI_TitleScene : UIScene
         }
         else if (Avatar is { } avatar)
         {
-            Follow(camera, avatar.Node, Actor.MIN_CAMERA_DISTANCE, Actor.MAX_CAMERA_DISTANCE);
+            Follow(camera, avatar.Node, GameMgr.NEAREST_LOOK, GameMgr.FARTHEST_LOOK);
         }
     }
 

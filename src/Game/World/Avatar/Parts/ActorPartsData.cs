@@ -88,6 +88,7 @@ public abstract class ActorPartsData : Component
         m_attachedObjectList.Clear();
         m_attachedSpringBoneList.Clear();
         Node.SafeDestroy();
+        OnDetached(controller);
     }
 
     protected virtual void CachingData()
@@ -104,6 +105,10 @@ public abstract class ActorPartsData : Component
     }
 
     protected virtual void OnAttached(ActorEquipController controller)
+    {
+    }
+
+    protected virtual void OnDetached(ActorEquipController controller)
     {
     }
 
