@@ -9,7 +9,7 @@ namespace Quorbelin.Desktop.Rendering;
 internal sealed class FlushPacer(GL gl)
 {
     private const int TRIANGLES_PER_BATCH = 12_000;
-    private const int MOST_BATCHES_WAITING = 4;
+    private const int MOST_BATCHES_WAITING = 3;
 
     private readonly Queue<nint> m_fences = new();
     private int m_trianglesAtFlush;

@@ -17,7 +17,7 @@ internal sealed class SpriteImages : IDisposable
     {
         VectorSprite drawing => m_rasterised[(drawing.File, Stepped(pixels, LARGEST_DRAWING, LARGEST_DRAWING))],
         TextureSprite picture => Get(picture.Texture, pixels),
-        ModelSprite { Texture: { } portrait } => Get(portrait, pixels),
+        RenderedSprite { Texture: { } portrait } => Get(portrait, pixels),
         _ => null,
     };
 

@@ -5,7 +5,7 @@ public sealed class UISystem : RuntimeSystem
 {
     private readonly List<Canvas> m_canvases = [];
     private readonly List<Element> m_animating = [];
-    private readonly List<ModelSprite> m_untaken = [];
+    private readonly List<RenderedSprite> m_untaken = [];
     private bool m_wasPainted;
 
     public static UISystem Current => Runtime.Current.System<UISystem>();

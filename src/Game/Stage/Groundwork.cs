@@ -1,5 +1,9 @@
+using System.Collections.Concurrent;
 using Velmo.Art.Avatar;
 using Velmo.Art.Creatures;
+using Velmo.Art.Effects;
+using Velmo.Art.Exploration;
+using Velmo.Art.Fishbowls;
 using Velmo.Art.Scenery;
 
 namespace Velmo.Game.Stage;
@@ -12,32 +16,36 @@ public static class Groundwork
 {
     private const int CORES_LEFT_FREE = 2;
 
+    private static readonly TimeSpan s_restOfStart = TimeSpan.FromSeconds(2);
+
     private static Task? s_work;
 
     /// <summary>Returns at once. It needs no runtime, so the sooner it is called the better.</summary>
-    public static void Begin() => s_work ??= Task.Run(() =>
+    public static void Begin() => s_work ??= Task.Run(async () =>
     {
         var options = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount - CORES_LEFT_FREE) };
-        Parallel.ForEach(Jobs(), options, job => job());
+        Parallel.ForEach(Partitioner.Create(Jobs(), EnumerablePartitionerOptions.NoBuffering), options, job => job());
+
+        // A running game allocates next to nothing, so the start's garbage would never be collected unasked.
+        await Task.Delay(s_restOfStart);
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     });
 
     /// <summary>In the order in which a start asks for them.</summary>
-    private static IEnumerable<Action> Jobs()
-    {
-        foreach (var job in Reef.Preparations())
-        {
-            yield return job;
-        }
+    private static IEnumerable<Action> Jobs() =>
+    [
+        ConfigAsset.Rehearse<GameConfig>,
+        .. Props().Select(Rehearsal),
+        .. Reef.Preparations(),
+        AvatarMotion.Prepare,
+        .. Corals.All.Select(coral => (Action)coral.Prepare),
+        .. Bestiary.Kinds.Select(kind => (Action)(() => Bestiary.Get(kind.Key))),
+        Rehearsal(() => Bowls.Small.Build()),
+    ];
 
-        yield return AvatarMotion.Prepare;
-        foreach (var coral in Corals.All)
-        {
-            yield return coral.Prepare;
-        }
+    private static IEnumerable<Template> Props() =>
+        [Golem.Specimen, Scout.Build, Offers.LuckyBox, Offers.LoveBottle, Offers.Hourglass, SkillEffects.CoralMarker, Bubbles.Heart];
 
-        foreach (var kind in Bestiary.Kinds)
-        {
-            yield return () => Bestiary.Get(kind.Key);
-        }
-    }
+    /// <summary>A model keeps its meshes from its first building. The copy is never spawned, so no runtime hears of it.</summary>
+    private static Action Rehearsal(Template model) => () => model();
 }

@@ -11,7 +11,7 @@ internal sealed class WeatherSheet : Sheet
     public override void Draw(Studio studio)
     {
         string[] keys = [.. Sea.SkyKeys, .. WeatherLooks.All.Keys];
-        studio.Contact("weather-icons", keys.Select(key => (key, WeatherIcons.Take(key, 160) ?? Texture.White)), 10);
+        studio.Contact("weather-icons", keys.Select(key => (key, WeatherIcons.Take(key, 160))), 10);
         foreach (var (page, some) in keys.Chunk(15).Index())
         {
             studio.Contact($"weather-{page + 1}", some.Select(key => (key, View(studio, key))), 3);

@@ -6,15 +6,13 @@ public static class WeatherIcons
     private const int HomeStage = 2;
     private const float CornerShare = 0.2f;
 
-    /// <summary>The icon of a sky or a look, or null for an unknown key.</summary>
-    public static Texture? Take(string key, int size)
+    public static bool Has(string key) => Sea.FindSky(key) is not null || WeatherLooks.All.ContainsKey(key);
+
+    /// <summary>The icon of a sky or a look.</summary>
+    public static Texture Take(string key, int size)
     {
         bool isSky = Sea.FindSky(key) is not null;
-        if (!WeatherLooks.All.TryGetValue(isSky ? "cloud_moonbeams" : key, out Template? look))
-        {
-            return null;
-        }
-
+        Template look = WeatherLooks.All[isSky ? "cloud_moonbeams" : key];
         var target = new RenderTexture(size, size);
         Node scene = Stage(key, look()).Spawn();
         (Vector3 eye, Vector3 aim, float fieldOfView) = Viewpoint(key);

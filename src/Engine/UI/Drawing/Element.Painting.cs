@@ -52,7 +52,7 @@ public partial class Element
     }
 
     /// <summary>Does what cannot be done in the middle of painting; <paramref name="portraits"/> is how many may yet be taken.</summary>
-    internal virtual void PrepareToDraw(List<ModelSprite> untaken)
+    internal virtual void PrepareToDraw(List<RenderedSprite> untaken)
     {
         foreach (var child in m_shown)
         {

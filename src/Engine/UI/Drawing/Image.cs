@@ -20,11 +20,11 @@ public class Image(string name = "") : Graphic(name)
 
     public FillDirection FillDirection { get; set; }
 
-    internal override void PrepareToDraw(List<ModelSprite> untaken)
+    internal override void PrepareToDraw(List<RenderedSprite> untaken)
     {
-        if (Sprite is ModelSprite { Texture: null } model)
+        if (Sprite is RenderedSprite { Texture: null } rendered)
         {
-            untaken.Add(model);
+            untaken.Add(rendered);
         }
 
         base.PrepareToDraw(untaken);

@@ -46,7 +46,7 @@ public sealed class ModelView : Image
     /// <summary>Fits the view again, after the model has changed shape.</summary>
     public void Reframe() => m_framedModel = null;
 
-    internal override void PrepareToDraw(List<ModelSprite> untaken)
+    internal override void PrepareToDraw(List<RenderedSprite> untaken)
     {
         var pixels = Vector2.Max(Vector2.Round(Size * Canvas.PixelsPerUnit / SIZE_STEP), Vector2.One) * SIZE_STEP;
         if (Sprite is null || pixels != m_camera.PixelSize)

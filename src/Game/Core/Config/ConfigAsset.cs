@@ -31,6 +31,9 @@ internal static class ConfigAsset
         return config;
     }
 
+    /// <summary>Has the serialiser learn the type, which takes far longer than reading it. Safe on any thread.</summary>
+    public static void Rehearse<T>() => JsonConvert.DeserializeObject<T>("{}", s_settings);
+
     /// <summary>A curve is written as the [time, value] points that it passes smoothly through.</summary>
     private sealed class CurveConverter : JsonConverter<Curve>
     {

@@ -8,7 +8,6 @@ namespace Velmo.Game.Stage;
 internal static class ShopStage
 {
     private const string ICON_PREFIX = "shop_";
-    private const int WEATHER_ICON_PIXELS = 256;
     private const float FADE_SEC = 0.4f;
 
     public static void Register(Runtime runtime)
@@ -48,7 +47,7 @@ internal static class ShopStage
         "IC_heart" => Icons.Heart,
         "IC_ruby" => Icons.Ruby,
         "IC_shell" => Icons.Shell,
-        _ => WeatherIcons.Take(name, WEATHER_ICON_PIXELS) is { } picture ? new TextureSprite(picture) : null,
+        _ => WeatherIcons.Has(name) ? new WeatherSprite(name) : null,
     };
 
     private static IEnumerable<Node> BoxScene()
