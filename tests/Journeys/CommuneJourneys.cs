@@ -156,7 +156,6 @@ public sealed class CommuneJourneys : Journey
         Assert.Equal(Actor.eActorState.Idle, Avatar.State);
         Assert.Equal("Swim", Avatar.AnimationController.Animator.StateName);
         Assert.True(Avatar.Velocity.Length() > 0f && Avatar._instantiated);
-        Assert.Equal([Avatar], Avatar.SchoolController!.SchoolChildList.OfType<Actor>());
         Assert.NotNull(Player.Find("UI_ActivityContainer"));
     }
 

@@ -136,9 +136,6 @@ public sealed partial class Actor : SchoolChild, IObject
         m_prevPos = Node.Position;
     }
 
-    /// <summary>Being switched off takes her off her school's list, and a school without members never moves.</summary>
-    protected override void OnEnable() => SchoolController?.SchoolChildList.Add(this);
-
     protected override void Step()
     {
         if (GameMgr.Instance.Pause || Time.Delta <= 0f)
