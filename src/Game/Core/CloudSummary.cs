@@ -9,7 +9,10 @@ public sealed record CloudSummary(int? AvatarLevel = null, int? FriendCount = nu
 
     public static CloudSummary Of(UserData user) => new(
         user.actor.DefaultData?.level,
-        user.friend.OwnedFriendCountAll + user.friendVisit.OwnedFriendCountAll + user.events.OwnedFriendCountAll + user.friendPet.OwnedFriendCountAll,
+        user.friend.OwnedFriendCountAll
+            + user.friendVisit.OwnedFriendCountAll
+            + user.events.OwnedFriendCountAll
+            + user.friendPet.OwnedFriendCountAll,
         user.wallet.shell);
 
     /// <summary>Reads what it can of a cloud copy, which may be damaged or somebody else's file altogether.</summary>
@@ -32,5 +35,6 @@ public sealed record CloudSummary(int? AvatarLevel = null, int? FriendCount = nu
         }
     }
 
-    private static T? Part<T>(JObject document, string key) where T : class, new() => document[key] is JObject json ? SaveJson.Read<T>(json) : null;
+    private static T? Part<T>(JObject document, string key) where T : class, new() =>
+        document[key] is JObject json ? SaveJson.Read<T>(json) : null;
 }

@@ -42,7 +42,7 @@ public sealed partial class GameMgr
         }
         else
         {
-            Tell(LOAD_TITLE, isSuccess && text.Length == 0 ? "noti_empty_data" : "noti_load_error");
+            Tell(LOAD_TITLE, isSuccess && savedGame is not null && text.Length == 0 ? "noti_empty_data" : "noti_load_error");
         }
     }
 
@@ -53,8 +53,8 @@ public sealed partial class GameMgr
         Tell(titleKey, questionKey, onYes);
     }
 
-    private static void Upload() =>
-        CloudSaveMgr.Instance.Upload(DataMgr.Instance.ToJson(), isSuccess => Tell(SAVE_TITLE, isSuccess ? "noti_save_success" : "noti_save_error"));
+    private static void Upload() => CloudSaveMgr.Instance.Upload(
+        DataMgr.Instance.ToJson(), isSuccess => Tell(SAVE_TITLE, isSuccess ? "noti_save_success" : "noti_save_error"));
 
     private static void Adopt(string text)
     {

@@ -115,7 +115,8 @@ public sealed class ActorHandler : Component
     private void CreateActor(eActorType type)
     {
         var info = new ActorInfo(type);
-        if (m_actorInfoDict.TryAdd(type, info) && Runtime.Resources.Load<Template>(BASE_BODY_PATH)?.Invoke().Spawn().Get<Actor>() is { } actor)
+        if (m_actorInfoDict.TryAdd(type, info)
+            && Runtime.Resources.Load<Template>(BASE_BODY_PATH)?.Invoke().Spawn().Get<Actor>() is { } actor)
         {
             actor.Initialize(type);
             info.SetActor(actor);

@@ -10,7 +10,7 @@ public enum eCollectionType
     Package = 5,
 }
 
-/// <summary>Knows which collection rewards wait to be claimed: one for each commune action, and one for every fifth level of a group.</summary>
+/// <summary>Knows which rewards wait to be claimed: one for each commune action, and one for every fifth level of a group.</summary>
 public sealed class CollectionHandler : Component
 {
     public static readonly IReadOnlyList<int> GROUP_REWARD_LEVELS = [5, 10, 15, 20];
@@ -30,7 +30,8 @@ public sealed class CollectionHandler : Component
         _ => row.IsPackage ? eCollectionType.Package : eCollectionType.Friend,
     };
 
-    /// <summary>A package's creature knows all its actions from the start, so its rewards wait for it to be owned.</summary>
+    /// <summary>A creature's unclaimed rewards.</summary>
+    /// <remarks>A package's creature knows all its actions from the start, so its rewards wait for it to be owned.</remarks>
     public static IEnumerable<CollectionReward> OpenRewardsOf(FriendTableRowData row) =>
         from entry in row.CommuneActionList.Index()
         where entry.Item != 0 && User.collection.GetFriendData(row.Index)?.IsObtained(entry.Item) != true

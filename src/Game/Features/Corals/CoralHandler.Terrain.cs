@@ -1,5 +1,6 @@
 namespace Velmo.Game.Features;
 
+// The reef's stages, and the show in which it grows from one to the next.
 public sealed partial class CoralHandler
 {
     public const int LAST_STEP = 6;

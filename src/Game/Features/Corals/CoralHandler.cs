@@ -14,6 +14,7 @@ public sealed partial class CoralHandler : Component
         SetTerrainExpansions(instant: true);
     }
 
+    /// <summary>Buys a coral that the avatar's level has unlocked.</summary>
     public void Create(int idx, Action<bool>? result = null)
     {
         if (User.coral.IsOwned(idx)
@@ -41,7 +42,8 @@ public sealed partial class CoralHandler : Component
 
     public void LevelUpgrade(int idx, Action<bool>? result = null)
     {
-        if (User.coral.GetCoralData(idx) is not { } coral || !User.wallet.TryUse(ePurchaseCurrencyType.Moonpiece, Formula.CoralNextCost(idx)))
+        if (User.coral.GetCoralData(idx) is not { } coral
+            || !User.wallet.TryUse(ePurchaseCurrencyType.Moonpiece, Formula.CoralNextCost(idx)))
         {
             result.SafeInvoke(false);
             return;
@@ -61,6 +63,7 @@ public sealed partial class CoralHandler : Component
         result.SafeInvoke(true);
     }
 
+    /// <summary>Buys the next research level for Hearts, which also adds a piece to the coral.</summary>
     public void ResearchLevelUpgrade(int idx, Action<bool>? result = null)
     {
         if (User.coral.GetCoralData(idx) is not { } coral)

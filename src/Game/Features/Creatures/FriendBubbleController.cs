@@ -19,10 +19,10 @@ public sealed class FriendBubbleController : Component
     private const int GOLD_BUBBLE_POINTS = 100;
     private const float PLAY_TIME_SEC = 60f;
 
+    private readonly IntervalTimer m_playTimer = new(PLAY_TIME_SEC);
     private IReadOnlyList<Friend>? m_liveFriendList;
     private int m_communePoint;
     private float m_generationTimer;
-    private float m_playTimer;
 
     public required BubbleStock Normal { private get; init; }
 
@@ -43,14 +43,13 @@ public sealed class FriendBubbleController : Component
         m_liveFriendList = liveFriendList;
         m_communePoint = 0;
         m_generationTimer = 0f;
-        m_playTimer = 0f;
+        m_playTimer.Reset();
     }
 
     /// <summary>Puts a bubble on a creature that is free to carry one, if there is such a creature and a bubble to spare.</summary>
     public void Generate(eBubbleType bubbleType)
     {
-        var candidates = m_liveFriendList?.Where(friend => friend is { IsBubble: false, IsTargeting: false, StateType: eSchoolChildStateType.Swim });
-        if (candidates?.ToList().GetSafeRandom() is { } friend)
+        if (m_liveFriendList?.Where(CanCarryBubble).ToList().GetSafeRandom() is { } friend)
         {
             friend.SetBubble(CreateBubble(bubbleType), ReleaseBubble);
         }
@@ -109,13 +108,18 @@ public sealed class FriendBubbleController : Component
             }
         }
 
-        m_playTimer = GoldBubbleCount > 0 ? 0f : m_playTimer + Time.Delta;
-        if (m_playTimer >= PLAY_TIME_SEC)
+        if (GoldBubbleCount > 0)
         {
-            m_playTimer = 0f;
+            m_playTimer.Reset();
+        }
+        else if (m_playTimer.Tick(Time.Delta))
+        {
             EarnCommunePoint(eIngameActionType.PlayTime);
         }
     }
+
+    private static bool CanCarryBubble(Friend friend) =>
+        friend is { IsBubble: false, IsTargeting: false, StateType: eSchoolChildStateType.Swim };
 
     private static int PointsFor(eIngameActionType type) => type switch
     {

@@ -13,7 +13,7 @@ public sealed partial class FriendHandler : Component
 
     public required FriendBubbleController FriendBubbleController { get; init; }
 
-    public required FriendUnlockController UnlockController { get; init; }
+    public FriendUnlockController UnlockController { get; } = new();
 
     public FriendAreaController FriendAreaController { get; private set; } = null!;
 

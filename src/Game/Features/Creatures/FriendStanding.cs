@@ -25,9 +25,11 @@ public static class FriendStanding
         public bool IsMystery => row.IsSilhouette && !row.IsUnlocked;
 
         /// <summary>Whether one more could be bought in the catalogue right now.</summary>
-        public bool IsCreatable =>
-            row.EventType == eFriendEventType.None && row.IsUnlocked && !row.IsOwnedToLimit
-            && User.wallet.IsEnough(row.PurchaseCurrency, Formula.FriendNextCost(row.Index));
+        public bool IsCreatable => row.EventType == eFriendEventType.None && row.IsUnlocked && row.CanAffordAnother;
+
+        /// <summary>There is room for one more under its limit, and the wallet covers its price.</summary>
+        public bool CanAffordAnother =>
+            !row.IsOwnedToLimit && User.wallet.IsEnough(row.PurchaseCurrency, Formula.FriendNextCost(row.Index));
 
         /// <summary>How many swim in the current tank, of how many are owned; empty when none is.</summary>
         public string CountText => row.IsOwned ? $"{User.tank.GetFriendCount(row.Index)}/{row.OwnedCount}" : "";

@@ -1,19 +1,11 @@
 namespace Velmo.Game.Features;
 
-/// <summary>Counts progress on the conditions that unlock event creatures, and remembers which to announce. It never saves.</summary>
-public sealed class EventUnlockController
+/// <summary>Unlocks the creatures of the live event, and forgets the progress on any other event's.</summary>
+public sealed class EventUnlockController : CreatureUnlockController<EventUnlockConditionData>
 {
-    private readonly ConditionIndex<EventUnlockConditionData> m_conditions = new();
-
-    /// <summary>Event creatures that have been unlocked and not yet announced. The announcement empties it.</summary>
-    public List<int> UnlockFriendIdxList { get; } = [];
-
-    public bool IsUnlocked => UnlockFriendIdxList.Count > 0;
-
     private static UserEventUnlockData Record => User.events.friendUnlock;
 
-    /// <summary>Brings the record in line with the live event, and unlocks every creature whose conditions are met.</summary>
-    public void Initialize()
+    public override void Initialize()
     {
         Record.unlockDataList.RemoveAll(entry => Tables.EventCreation.FindByFriendIdx(entry.friendIdx) is { } offer && !IsLive(offer));
         Record.unlockDataList.AddRange(
@@ -28,19 +20,11 @@ public sealed class EventUnlockController
         }
 
         Record.CheckForDataExceptions();
-        m_conditions.Rebuild(Record.unlockDataList);
+        Conditions.Rebuild(Record.unlockDataList);
     }
 
-    public void SetProgress(eUnlockConditionType type, int amount) => SetProgress(type, 0, amount);
-
-    /// <param name="idx">The creature, skill or offer that the progress is about.</param>
-    public void SetProgress(eUnlockConditionType type, int idx, int amount)
-    {
-        if (m_conditions.Report(type, amount, condition => Tables.EventUnlockCondition[condition.idx] is not { } row || IsAbout(row, idx)))
-        {
-            Initialize();
-        }
-    }
+    protected override bool IsAbout(EventUnlockConditionData condition, int idx, eFriendClassType classType) =>
+        Tables.EventUnlockCondition[condition.idx] is not { } row || Matches(row, idx);
 
     private static bool IsLive(EventCreationTableRowData offer) => GameMgr.Instance.EventHandler.IsLive(offer.EventIdx);
 
@@ -51,7 +35,7 @@ public sealed class EventUnlockController
         && !Record.IsCompleteUnlockConditionAll(row.Index)
         && !Record.IsExistUnlockData(row.Index);
 
-    private static bool IsAbout(EventUnlockConditionTableRowData row, int idx) => row.ConditionType switch
+    private static bool Matches(EventUnlockConditionTableRowData row, int idx) => row.ConditionType switch
     {
         eUnlockConditionType.FRIEND_COUNT
             or eUnlockConditionType.COMMUNE_FRIEND_COUNT

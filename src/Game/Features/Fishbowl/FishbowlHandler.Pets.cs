@@ -84,13 +84,12 @@ public sealed partial class FishbowlHandler
 
         var gap = percent - friendPetData.GrowthPointPercent;
         long cost = row.BoostPricing * gap;
-        if (!User.wallet.IsEnough(ePurchaseCurrencyType.Shell, cost))
+        if (!User.wallet.TryUse(ePurchaseCurrencyType.Shell, cost))
         {
             result.SafeInvoke(false);
             return;
         }
 
-        User.wallet.Use(ePurchaseCurrencyType.Shell, cost);
         friendPetData.AddGrowthPoint(gap * row.GetGrowthGrade(friendPetData.level) / 100f);
         StampAndSave(fishbowlData, eUserDataType.Wallet);
         result.SafeInvoke(true);
@@ -146,14 +145,13 @@ public sealed partial class FishbowlHandler
 
     private static bool TryPayFromWallet(ePurchaseCurrencyType currency, long price)
     {
-        if (!User.wallet.IsEnough(currency, price))
+        if (!User.wallet.TryUse(currency, price))
         {
             UIMgr.Instance.GetPopup<UI_FishbowlBuyPopup>()?.Close();
             Dialogs.ShortCurrency(currency);
             return false;
         }
 
-        User.wallet.Use(currency, price);
         DataMgr.Instance.Save(eUserDataType.Wallet);
         return true;
     }

@@ -4,7 +4,7 @@ namespace Velmo.Game.Features;
 public sealed partial class FishbowlHandler
 {
     public const string TEMPLATE_FOLDER = "Fishbowl/";
-    public const string CREATION_ANIM_NAME = "ef_friend_create_cam_mot_001";
+    public const string CREATION_ANIM_NAME = FriendHandler.CREATION_ANIM_NAME;
 
     private const float BOWL_PITCH = 7f;
     private const float BOWL_FAR_PLANE = 200f;

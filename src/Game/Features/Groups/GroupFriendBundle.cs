@@ -35,6 +35,11 @@ public sealed class GroupFriendBundle(IReadOnlyList<GroupFriend> groupFriendList
     /// <summary>How many members, from the first, follow the leader.</summary>
     public int ControlLength { get; private set; }
 
+    public GroupFriend? FirstFriend => groupFriendList.GetSafe(0);
+
+    /// <summary>The last of those that follow.</summary>
+    public GroupFriend? LastFriend => groupFriendList.GetSafe(ControlLength - 1);
+
     public void SetData(GroupFriendTableRowData? row, int volume)
     {
         m_groupFriendTableRowData = row;
@@ -67,16 +72,26 @@ public sealed class GroupFriendBundle(IReadOnlyList<GroupFriend> groupFriendList
 
     public void AddControlLength(int length) => SetControlLength(ControlLength + length);
 
-    /// <summary>Activates one more member, which does not follow yet; null when none is left.</summary>
-    public GroupFriend? Add()
+    /// <summary>Activates one more member; null when none is left.</summary>
+    /// <param name="withControl">Whether it follows the leader at once.</param>
+    public GroupFriend? Add(bool withControl)
     {
-        var member = groupFriendList.FirstOrDefault(candidate => !candidate.Node.IsActiveSelf);
-        member?.Node.SetActive(true);
-        member?.SetData(m_groupFriendTableRowData);
+        if (groupFriendList.FirstOrDefault(candidate => !candidate.Node.IsActiveSelf) is not { } member)
+        {
+            return null;
+        }
+
+        member.Node.SetActive(true);
+        member.SetData(m_groupFriendTableRowData);
+        if (withControl)
+        {
+            AddControlLength(1);
+        }
+
         return member;
     }
 
-    /// <summary>Puts the members in the water as if they had long been following: a second behind their places, all heading one way.</summary>
+    /// <summary>Places the members as if they had long been following: a second behind their places, all heading one way.</summary>
     public void Gather()
     {
         SetRandomWaypoint();

@@ -46,9 +46,11 @@ public sealed class GroupFriendContainer(IReadOnlyList<SchoolController> schools
         }
     }
 
+    public void AddFish(int groupNum, GroupFriendBundle fish) => schools.GetSafe(groupNum - 1)?.AddFish(fish);
+
     /// <summary>The bundle of a school; null while that school is empty.</summary>
     public GroupFriendBundle? GetFish(int groupNum) =>
-        schools.ElementAtOrDefault(groupNum - 1)?.Node.GetInChildren<GroupFriendBundle>(includeInactive: true);
+        schools.GetSafe(groupNum - 1)?.Node.GetInChildren<GroupFriendBundle>(includeInactive: true);
 
     /// <summary>The bundle of a school. A new one has no members in the water yet.</summary>
     public GroupFriendBundle FindOrAddFish(int groupNum)
@@ -58,10 +60,9 @@ public sealed class GroupFriendContainer(IReadOnlyList<SchoolController> schools
             return present;
         }
 
-        var school = schools[groupNum - 1];
-        var bundle = m_bundleTemplate.Spawn<GroupFriendBundle>(school.Node);
+        var bundle = m_bundleTemplate.Spawn<GroupFriendBundle>(schools[groupNum - 1].Node);
         bundle.SetData(GroupFriendTableRowData, volume: 0);
-        school.AddFish(bundle);
+        AddFish(groupNum, bundle);
         return bundle;
     }
 }

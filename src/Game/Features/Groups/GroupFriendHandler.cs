@@ -1,8 +1,9 @@
-global using OnGroupFriendShowCompleteEventHandler = System.Action<bool>;
+global using OnGroupFriendCreationCompleteEventHandler = System.Action<bool>;
+global using OnGroupFriendEvolutionCompleteEventHandler = System.Action<bool>;
 
 namespace Velmo.Game.Features;
 
-/// <summary>Keeps a container in the water for each shoal of the current tank, shows shoals arrive and grow, and sells their slots.</summary>
+/// <summary>Keeps the current tank's shoals in the water, shows them arrive and grow, and sells their slots.</summary>
 public sealed class GroupFriendHandler : Component
 {
     public const string CREATION_ANIM_NAME = FriendHandler.CREATION_ANIM_NAME;
@@ -16,6 +17,8 @@ public sealed class GroupFriendHandler : Component
     public bool IsCreating => CreationShow.IsPlaying;
 
     public int TankSetCount => LiveGroupFriendContainerList.Count;
+
+    public int TankEmptyCount => Math.Max(0, UserGroupFriendData.SLOT_COUNT - TankSetCount);
 
     /// <summary>In Ruby.</summary>
     public static int PriceOfSlot(int slotNum) => slotNum switch
@@ -48,7 +51,7 @@ public sealed class GroupFriendHandler : Component
 
     /// <summary>Shows the arrival of a shoal that has just been entered in the tank's record.</summary>
     /// <param name="handler">Told true when the show ends, or false at once when it cannot start.</param>
-    public void Create(int idx, OnGroupFriendShowCompleteEventHandler? handler)
+    public void Create(int idx, OnGroupFriendCreationCompleteEventHandler? handler)
     {
         // With every slot taken, the record has sent another shoal away.
         Release(live => User.tank.GetSlotNumByGroupFriendIdx(KindOf(live)) is null);
@@ -57,7 +60,7 @@ public sealed class GroupFriendHandler : Component
 
     /// <summary>Shows the arrival of the members that a shoal's new level has added.</summary>
     /// <param name="handler">Told true when the show ends, or false at once when the shoal is not in the tank.</param>
-    public void Evolution(int idx, OnGroupFriendShowCompleteEventHandler? handler) => PlayShow(Find(idx), handler);
+    public void Evolution(int idx, OnGroupFriendEvolutionCompleteEventHandler? handler) => PlayShow(Find(idx), handler);
 
     /// <param name="completeEventHandler">Fires once the slot is open, and not when Ruby is short.</param>
     public void BuySlot(int slotNum, OnEventHandler? completeEventHandler)
@@ -85,9 +88,10 @@ public sealed class GroupFriendHandler : Component
 
     private GroupFriendContainer? Find(int idx) => LiveGroupFriendContainerList.Find(live => KindOf(live) == idx);
 
-    private GroupFriendContainer? Place(int idx) => Tables.GroupFriend[idx] is { } row && GroupFriendContainer.Spawn(row, Node) is { } container
-        ? LiveGroupFriendContainerList.Appended(container)
-        : null;
+    private GroupFriendContainer? Place(int idx) =>
+        Tables.GroupFriend[idx] is { } row && GroupFriendContainer.Spawn(row, Node) is { } container
+            ? LiveGroupFriendContainerList.Appended(container)
+            : null;
 
     private void Release(Predicate<GroupFriendContainer> isLeaving)
     {
@@ -103,7 +107,7 @@ public sealed class GroupFriendHandler : Component
         }
     }
 
-    private void PlayShow(GroupFriendContainer? container, OnGroupFriendShowCompleteEventHandler? handler)
+    private void PlayShow(GroupFriendContainer? container, Action<bool>? handler)
     {
         if (container?.GroupFriendTableRowData is { } row
             && LevelingOf(row.Index) is { } leveling

@@ -1,6 +1,6 @@
 namespace Velmo.Game.Features;
 
-/// <summary>The members that a level adds to a shoal, as the subject of a creation show: one grows in the bubble, and all burst out.</summary>
+/// <summary>A shoal's new members as the subject of a creation show: one grows in the bubble, and all burst out.</summary>
 internal sealed class NewMembers : ICreationSubject
 {
     /// <summary>They leave the bubble in a flat star, rather than a ball.</summary>
@@ -43,7 +43,8 @@ internal sealed class NewMembers : ICreationSubject
             if (lacking > 0)
             {
                 var bundle = container.FindOrAddFish(groupNum);
-                intakes.Add(new Intake(bundle, [.. Enumerable.Range(0, lacking).Select(_ => bundle.Add()).OfType<GroupFriend>()]));
+                var members = Enumerable.Range(0, lacking).Select(_ => bundle.Add(withControl: false)).OfType<GroupFriend>();
+                intakes.Add(new Intake(bundle, [.. members]));
             }
         }
 

@@ -17,8 +17,11 @@ public abstract class Skill(eSkillType skillType, Node marker) : Component
     /// <summary>Null while the skill is locked.</summary>
     public SkillData? SkillData { get; private set; }
 
+    /// <summary>The row of the present level.</summary>
+    public SkillUpgradeTableRowData? SkillUpgradeTableRowData => SkillData?.UpgradeRow;
+
     /// <summary>The strength of the present level.</summary>
-    protected float LevelMultiplier => SkillData?.UpgradeRow?.Multiplier ?? 0f;
+    protected float LevelMultiplier => SkillUpgradeTableRowData?.Multiplier ?? 0f;
 
     public virtual void Initialize()
     {
@@ -47,7 +50,13 @@ public abstract class Skill(eSkillType skillType, Node marker) : Component
     {
     }
 
+    /// <summary>The duration is over, or none was found running after a restart.</summary>
     protected virtual void OnDeactivate()
+    {
+    }
+
+    /// <summary>Follows <see cref="OnDeactivate"/>.</summary>
+    protected virtual void OnDurationFinished()
     {
     }
 
@@ -74,6 +83,7 @@ public abstract class Skill(eSkillType skillType, Node marker) : Component
             m_isDurationFinished = true;
             m_isActivate = false;
             OnDeactivate();
+            OnDurationFinished();
         }
 
         if (!SkillData.IsCooldown)

@@ -56,14 +56,13 @@ public sealed class SkillHandler(params Skill[] skillList) : Component
     public void LevelUpgrade(int skillIndex, OnEventHandler? success)
     {
         if (User.skill.Find(skillIndex) is not { IsMaxLevel: false, UpgradeRow.Next: { } next } skill
-            || !User.wallet.IsEnough(next.PurchaseCurrency, (long)next.Price))
+            || !User.wallet.TryUse(next.PurchaseCurrency, (long)next.Price))
         {
             return;
         }
 
         using (DataMgr.Instance.Transaction())
         {
-            User.wallet.Use(next.PurchaseCurrency, (long)next.Price);
             User.skill.LevelUpgrade(skillIndex, () => Find(skillIndex)?.LevelUpgrade());
             Progress.Friends.SetProgress(eUnlockConditionType.SKILL_LEVEL, skillIndex, skill.level);
             DataMgr.Instance.Save(eUserDataType.Wallet, eUserDataType.Skill, eUserDataType.Friend);

@@ -13,22 +13,14 @@ public sealed class QuickCreateHandler : Component
         m_isOwnedLastCoral = corals is [.., var last] && last.Index == m_latestOwnedCoralIdx;
     }
 
-    /// <summary>What the newest coral's guide still asks for; once that is met, the cheapest creature. 0 when nothing is affordable.</summary>
+    /// <summary>What the newest coral's guide still asks for, or else the cheapest creature; 0 when nothing is affordable.</summary>
     public int GetFriendIdx()
     {
         var guide = m_isOwnedLastCoral ? null : Tables.FriendCreationGuide.GroupDict.GetValueOrDefault(m_latestOwnedCoralIdx);
         var wanted = (guide ?? []).Where(step => User.friend.GetFriendCount(step.FriendIdx) < step.TargetCreation).ToList();
         var choice = wanted.Count > 0
-            ? wanted.Select(step => Tables.Friend[step.FriendIdx]).FirstOrDefault(CanCreate)
-            : Tables.Friend.TableRowDataList.Where(row => IsUnlocked(row) && CanCreate(row)).MinBy(row => Formula.FriendNextCost(row.Index));
+            ? wanted.Select(step => Tables.Friend[step.FriendIdx]).FirstOrDefault(row => row is { CanAffordAnother: true })
+            : Tables.Friend.TableRowDataList.Where(row => row.IsCreatable).MinBy(row => Formula.FriendNextCost(row.Index));
         return choice?.Index ?? 0;
     }
-
-    public static bool IsUnlocked(FriendTableRowData row) =>
-        row.EventType == eFriendEventType.None && User.friend.friendUnlock.IsCompleteUnlockConditionAll(row.Index);
-
-    public static bool CanCreate(FriendTableRowData? row) =>
-        row is not null
-        && !row.IsAtLimit(User.friend.GetFriendCount(row.Index))
-        && User.wallet.IsEnough(row.PurchaseCurrency, Formula.FriendNextCost(row.Index));
 }

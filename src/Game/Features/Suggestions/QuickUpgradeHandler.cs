@@ -71,11 +71,13 @@ public sealed class QuickUpgradeHandler : Component
     private static UpgradeData CoralLevel(CoralData coral) =>
         new(eUpgradePriority.CoralLevel, coral.idx, ePurchaseCurrencyType.Moonpiece, Formula.CoralNextCost(coral.idx));
 
-    private static UpgradeData? IfAffordable(UpgradeData upgrade) => User.wallet.IsEnough(upgrade.currencyType, upgrade.cost) ? upgrade : null;
+    private static UpgradeData? IfAffordable(UpgradeData upgrade) =>
+        User.wallet.IsEnough(upgrade.currencyType, upgrade.cost) ? upgrade : null;
 
     private static UpgradeData? FirstAffordable(IEnumerable<UpgradeData> upgrades) =>
         upgrades.Select(IfAffordable).FirstOrDefault(upgrade => upgrade is not null);
 
+    /// <summary>One suggestion and its price.</summary>
     /// <param name="idx">The coral, where the upgrade is a coral's.</param>
     public readonly record struct UpgradeData(eUpgradePriority priority, int idx, ePurchaseCurrencyType currencyType, BigInteger cost);
 }

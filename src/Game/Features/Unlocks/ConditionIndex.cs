@@ -8,20 +8,7 @@ public sealed class ConditionIndex<TCondition> where TCondition : UnlockConditio
     public void Rebuild(IEnumerable<UnlockData<TCondition>> entries) =>
         m_byType = entries.SelectMany(entry => entry.unlockConditionDataList).ToLookup(condition => condition.ConditionType);
 
-    /// <summary>The conditions of a type that still count. The index may be rebuilt while they are walked.</summary>
+    /// <summary>The conditions of a type that still count.</summary>
     public IEnumerable<TCondition> Open(eUnlockConditionType type) =>
         m_byType?[type].Where(condition => condition is { isAvailable: true, isComplete: false }) ?? [];
-
-    /// <summary>Counts an amount on the open conditions of a type that it concerns. True when that has completed any.</summary>
-    public bool Report(eUnlockConditionType type, int amount, Func<TCondition, bool> isConcerned)
-    {
-        var hasCompletedAny = false;
-        foreach (var condition in Open(type).Where(isConcerned))
-        {
-            condition.SetCount(amount);
-            hasCompletedAny |= condition.isComplete;
-        }
-
-        return hasCompletedAny;
-    }
 }

@@ -1,19 +1,11 @@
 namespace Velmo.Game.Features;
 
-/// <summary>Counts progress on the conditions that unlock ordinary creatures, and remembers which to announce. It never saves.</summary>
-public sealed class FriendUnlockController : Component
+/// <summary>Unlocks the ordinary creatures.</summary>
+public sealed class FriendUnlockController : CreatureUnlockController<FriendUnlockConditionData>
 {
-    private readonly ConditionIndex<FriendUnlockConditionData> m_conditions = new();
-
-    /// <summary>Creatures that have been unlocked and not yet announced. The announcement empties it.</summary>
-    public List<int> UnlockFriendIdxList { get; } = [];
-
-    public bool IsUnlocked => UnlockFriendIdxList.Count > 0;
-
     private static UserFriendUnlockData Record => User.friend.friendUnlock;
 
-    /// <summary>Brings the record in line with the tables, and unlocks every creature whose conditions are met.</summary>
-    public void Initialize()
+    public override void Initialize()
     {
         var conditions = Tables.FriendUnlockCondition.GroupDict;
         Record.unlockDataList.ForEach(entry => entry.SetUnlockConditionDataList(conditions.GetValueOrDefault(entry.friendIdx)));
@@ -31,16 +23,10 @@ public sealed class FriendUnlockController : Component
         }
 
         Record.CheckForDataExceptions();
-        m_conditions.Rebuild(Record.unlockDataList);
+        SetGroupUnlockCondition();
     }
 
-    public void SetProgress(eUnlockConditionType type, int amount) => SetProgress(type, 0, eFriendClassType.None, amount);
-
-    /// <param name="idx">The coral, creature, group, skill, package or offer that the progress is about.</param>
-    public void SetProgress(eUnlockConditionType type, int idx, int amount) => SetProgress(type, idx, eFriendClassType.None, amount);
-
-    public void SetProgress(eUnlockConditionType type, eFriendClassType friendClassType, int amount) =>
-        SetProgress(type, 0, friendClassType, amount);
+    public void SetGroupUnlockCondition() => Conditions.Rebuild(Record.unlockDataList);
 
     /// <summary>Reports a coral's level and the sum of all levels, and with <paramref name="isNew"/> that it is owned.</summary>
     public void ReportCoral(CoralData coral, bool isNew)
@@ -54,10 +40,13 @@ public sealed class FriendUnlockController : Component
         SetProgress(eUnlockConditionType.CORAL_LEVEL_TOTAL, User.coral.GetCoralLevelTotal());
     }
 
+    protected override bool IsAbout(FriendUnlockConditionData condition, int idx, eFriendClassType classType) =>
+        Tables.FriendUnlockCondition[condition.idx] is not { } row || Matches(row, idx, classType);
+
     private static bool IsUntracked(FriendTableRowData row) =>
         row.EventType == eFriendEventType.None && !Record.IsCompleteUnlockConditionAll(row.Index) && !Record.IsExistUnlockData(row.Index);
 
-    private static bool IsAbout(FriendUnlockConditionTableRowData row, int idx, eFriendClassType classType) => row.ConditionType switch
+    private static bool Matches(FriendUnlockConditionTableRowData row, int idx, eFriendClassType classType) => row.ConditionType switch
     {
         eUnlockConditionType.UNLOCK_CORAL
             or eUnlockConditionType.CORAL_LEVEL
@@ -76,17 +65,6 @@ public sealed class FriendUnlockController : Component
         eUnlockConditionType.ADS_REWARD_COUNT => row.AdsIdx == idx,
         _ => true,
     };
-
-    private void SetProgress(eUnlockConditionType type, int idx, eFriendClassType classType, int amount)
-    {
-        if (m_conditions.Report(type, amount, IsConcerned))
-        {
-            Initialize();
-        }
-
-        bool IsConcerned(FriendUnlockConditionData condition) =>
-            Tables.FriendUnlockCondition[condition.idx] is not { } row || IsAbout(row, idx, classType);
-    }
 
     private void NoteNewlyUnlocked()
     {

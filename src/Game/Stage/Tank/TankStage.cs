@@ -63,7 +63,6 @@ internal static class TankStage
                 Normal = BubbleStage.Stock(eBubbleType.Bubble),
                 Gold = BubbleStage.Stock(eBubbleType.GoldBubble),
             }),
-            UnlockController = node.Add<FriendUnlockController>(),
             CreationShow = show,
         });
     }

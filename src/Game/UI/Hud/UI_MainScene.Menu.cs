@@ -19,7 +19,7 @@ public sealed partial class UI_MainScene
 
     private static bool IsNewNoti(eMenuType type) => type switch
     {
-        eMenuType.Fish => Tables.Friend.TableRowDataList.Any(CanCreate)
+        eMenuType.Fish => Tables.Friend.TableRowDataList.Any(row => row.IsCreatable)
             || User.groupFriend.groupFriendPieceDataList.Exists(pieces => pieces.pieceCount >= UserGroupFriendData.PIECES_PER_LEVEL),
         eMenuType.Achievement => Game.AchievementHandler.IsReward
             || Game.CollectionHandler.IsReward(eCollectionType.All),
@@ -27,8 +27,6 @@ public sealed partial class UI_MainScene
         eMenuType.Event => Tables.Friend.TableRowDataList.Any(CanBuyWithCubes),
         _ => false,
     };
-
-    private static bool CanCreate(FriendTableRowData row) => QuickCreateHandler.IsUnlocked(row) && QuickCreateHandler.CanCreate(row);
 
     private static bool CanBuyWithCubes(FriendTableRowData row) =>
         row.EventType == eFriendEventType.CUBE_EVENT
