@@ -27,6 +27,7 @@ public sealed class QuestPlayJourneys : Journey
             IdleAMinute();
         }
 
+        Assert.Empty(User.dailyQuest.questDataList.Where(quest => !quest.IsComplete).Select(quest => (quest.questIdx, quest.amount)));
         Player.Click("UI_NoticeItem");
         User.dailyQuest.questDataList.ForEach(_ => Player.Click("Cell 0/Reward_Btn"));
         Player.Wait(0.5f);
@@ -114,7 +115,9 @@ public sealed class QuestPlayJourneys : Journey
 
     private void Commune()
     {
-        ClickWhenInReach(Tank.LiveFriendList[0]);
+        var fish = Tank.LiveFriendList[0];
+        Player.WaitUntil(() => fish.StateType != eSchoolChildStateType.Feeding, seconds: 90f);
+        ClickWhenInReach(fish);
         Player.Click("UI_ActivityContainer/Item_Btn");
         Player.WaitUntil(() => !GameMgr.Instance.IsProcessing, seconds: 60f);
     }
