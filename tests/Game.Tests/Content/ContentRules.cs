@@ -29,6 +29,8 @@ internal sealed partial class ContentRules
             rules.CheckCreatures();
             rules.CheckProgress();
             rules.CheckOffers();
+            rules.CheckIcons();
+            rules.CheckModels();
         }
 
         return [.. log.Messages, .. rules.m_breaches];

@@ -26,6 +26,9 @@ public sealed class ShippedContentTests : GameFixture
     [InlineData("attendance_reward", "\"Ruby\"", "\"Ads_coupon\"", "coupon")]
     [InlineData("shop_package_reward", "\"reward_quantity\": 15", "\"reward_quantity\": 20", "capacity")]
     [InlineData("shop_gacha_list", "\"box_free\": 20", "\"box_free\": 0", "weights")]
+    [InlineData("shop", "\"icon\": \"shop_welcome\"", "\"icon\": \"shop_farewell\"", "has its icon")]
+    [InlineData("friend", "\"resource\": \"octopus\"", "\"resource\": \"nonapus\"", "has its model")]
+    [InlineData("friend", "school_near", "school_nowhere", "has its school")]
     public void ABrokenRuleIsFound(string table, string cell, string brokenCell, string complaint)
     {
         string path = $"Table/Game/{table}";

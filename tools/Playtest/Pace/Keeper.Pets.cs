@@ -1,6 +1,6 @@
 namespace Velmo.Playtest;
 
-// The fishbowls: every kind is raised once for the tank, and after that the cheapest is raised to be sold.
+// The fishbowls: every kind is raised once for the tank, and after that pets are raised to be sold.
 public sealed partial class Keeper
 {
     private static FishbowlHandler Bowls => Game.FishbowlHandler;
@@ -42,7 +42,7 @@ public sealed partial class Keeper
         var eggs = Tables.FriendPet.TableRowDataList.Where(row => row.PetPlaceType == bowl.FishbowlType);
         foreach (var slot in Enumerable.Range(1, bowl.Row!.Capacity).Where(slot => Bowls.IsEmptySlot(bowl.idx, slot)))
         {
-            if ((eggs.FirstOrDefault(row => IsNew(row) && CanPay(row)) ?? eggs.FirstOrDefault(row => row.PurchaseAmount == 0)) is { } egg)
+            if ((eggs.FirstOrDefault(row => IsNew(row) && CanPay(row)) ?? eggs.FirstOrDefault(IsWorthSelling)) is { } egg)
             {
                 Bowls.BuyFriendPet(bowl.idx, slot, egg.Index, result: null);
             }
@@ -50,6 +50,11 @@ public sealed partial class Keeper
 
         bool IsNew(FriendPetTableRowData row) =>
             !User.friendPet.IsOwnedFriend(row.Index) && !bowl.friendPetDataList.Exists(pet => pet.idx == row.Index);
+
+        // Once the weather needs no more cubes, pets turn them into Rubies.
+        static bool IsWorthSelling(FriendPetTableRowData row) => row.PurchaseAmount == 0
+            || (row is { PurchaseCurrency: ePurchaseCurrencyType.Cube_A, SellCurrency: ePurchaseCurrencyType.Ruby }
+                && Game.WeatherHandler.GachaHandler.IsEmptyPool && CanPay(row));
 
         static bool CanPay(FriendPetTableRowData row) => row.PurchaseCurrency == ePurchaseCurrencyType.Cube_A
             ? User.exploration.IsEnough(eRewardType.Cube_A, row.PurchaseAmount)

@@ -21,7 +21,7 @@ public sealed partial class Keeper(Player player)
     private double m_stretchEnd;
 
     /// <summary>Also takes the packages and currencies that the shop gives away.</summary>
-    public bool TakesGifts { get; init; }
+    public bool TakesGifts { get; set; }
 
     public Diary Diary { get; } = new();
 
@@ -158,6 +158,9 @@ public sealed partial class Keeper(Player player)
     {
         Briefly(() =>
         {
+            // Not by a click on the water, which may hit whatever swims by.
+            UIMgr.Instance.GetScene<UI_MainScene>()?.CanvasHider.SetState(true);
+            player.Step(frames: 3);
             player.OpenMenu(entry);
             errand();
         });

@@ -15,6 +15,7 @@ internal static class OfferStage
         RegisterIcon("lucky_box", Offers.LuckyBox);
         RegisterIcon("love_bottle", Offers.LoveBottle);
         RegisterIcon(UI_AdRewardOfflinePopup.ICON_NAME, Offers.Hourglass);
+        resources.RegisterFolder($"{IconUtils.ADREWARD_ICON_PATH}/", name => Sprite.Find($"{IconUtils.SHOP_ICON_PATH}/{name}"));
 
         // The body alone, without the halo and the glitter round it.
         void RegisterIcon(string name, Template model) => resources.Register<Sprite>(
