@@ -81,12 +81,12 @@ public sealed partial class Keeper
     {
         foreach (var kind in Subjects(eUnlockConditionType.TAKE_FRIEND_PHOTO, eVisitQuestType.QUEST_PHOTO_SAVE))
         {
-            Game.SavePicture(Texture.White, kind);
+            Game.SavePicture(Texture.White, kind, written: null);
         }
 
         foreach (var kind in Subjects(eUnlockConditionType.SHARE_FRIEND_PHOTO, eVisitQuestType.QUEST_PHOTO_SHARE).Union(OwnedKinds.Take(1)))
         {
-            Game.SharePicture(Texture.White, kind);
+            Game.SharePicture(Texture.White, kind, written: null);
         }
 
         player.Step(frames: 3);
@@ -100,7 +100,7 @@ public sealed partial class Keeper
         Game.StartRecording();
         Game.StopRecording(isDelete: false);
         player.Platform.Video.Recordings[^1].Complete();
-        Game.SaveVideo();
+        Game.SaveVideo(written: null);
         player.Step(frames: 3);
     }
 }
