@@ -7,6 +7,8 @@ internal sealed partial class ContentRules
 {
     private static bool IsTemplate(string path) => Runtime.Current.Resources.Load<Template>(path) is not null;
 
+    private static bool IsSky(string path) => Runtime.Current.Resources.Load<Sky>(path) is not null;
+
     private static bool IsIcon(Sprite? icon) => icon is not null && icon != IconUtils.Get("");
 
     private void RequireIcons<TRow>(GameTable<TRow> table, IconUtils.Category folder, Func<TRow, string> name)
@@ -37,20 +39,19 @@ internal sealed partial class ContentRules
 
     private void CheckModels()
     {
-        ResourceLibrary resources = Runtime.Current.Resources;
         RequireAll(Tables.Friend, row => IsTemplate(row.ResourcePath), "has its model");
         RequireAll(Tables.Coral, row => Velmo.Art.Scenery.Corals.Find(row.Resource) is not null, "has its model");
         RequireAll(Tables.ActorItem, row => IsTemplate(row.ResourcePath), "has its model");
         RequireAll(Tables.FriendPet, row => row.LevelList.Select(row.GetResourcesPath).All(IsTemplate), "has each stage's model");
         RequireAll(Tables.FriendPetManagement, row => IsTemplate(FishbowlHandler.TEMPLATE_FOLDER + row.TemplateName), "has its model");
-        RequireAll(Tables.GroupFriend, row => IsTemplate(row.ResourceBundlePath) && IsTemplate(row.ResourceContainerPath), "has its models");
+        RequireAll(Tables.GroupFriend,
+            row => IsTemplate(row.ResourceBundlePath) && IsTemplate(row.ResourceContainerPath), "has its models");
         RequireAll(Tables.WeatherItem,
-            row => row.Category == eWeatherItemType.COLOR ? resources.Load<Sky>(row.ResourcePath) is not null : IsTemplate(row.ResourcePath),
-            "has its look");
+            row => row.Category == eWeatherItemType.COLOR ? IsSky(row.ResourcePath) : IsTemplate(row.ResourcePath), "has its look");
         RequireRows(Tables.Friend, row => Bestiary.Find(row.Resource) is { Breaches: false }, UserFriendData.FIRST_FRIEND_IDX);
         RequireRows(Tables.Friend, row => Bestiary.Find(row.Resource) is { Breaches: true }, 109171);
 
-        Node area = resources.Load<Template>(FriendHandler.PATH)!();
+        Node area = Runtime.Current.Resources.Load<Template>(FriendHandler.PATH)!();
         HashSet<string> schools = [.. area.GetAllInChildren<SchoolController>(includeInactive: true).Select(school => school.Node.Name)];
         RequireAll(Tables.Friend, row => schools.Contains(row.SchoolControllerName), "has its school");
         Require(schools.Contains("school_avatar"), "the avatar has her school");

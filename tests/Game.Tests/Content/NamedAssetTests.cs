@@ -39,7 +39,7 @@ public sealed class NamedAssetTests : GameFixture
 
     private static void AssertAllExist(string pattern, Func<string, bool> exists)
     {
-        List<string> names = [.. s_sources.SelectMany(source => Regex.Matches(source, pattern)).Select(match => match.Groups["name"].Value)];
+        var names = s_sources.SelectMany(source => Regex.Matches(source, pattern)).Select(match => match.Groups["name"].Value).ToList();
         Assert.NotEmpty(names);
         Assert.All(names, name => Assert.True(exists(name), $"{name} is missing"));
     }
@@ -52,6 +52,7 @@ public sealed class NamedAssetTests : GameFixture
             root = root.Parent ?? throw new InvalidOperationException("The tests run outside the repository.");
         }
 
-        return [.. Directory.EnumerateFiles(Path.Combine(root.FullName, "src", "Game"), "*.cs", SearchOption.AllDirectories).Select(File.ReadAllText)];
+        var folder = Path.Combine(root.FullName, "src", "Game");
+        return [.. Directory.EnumerateFiles(folder, "*.cs", SearchOption.AllDirectories).Select(File.ReadAllText)];
     }
 }

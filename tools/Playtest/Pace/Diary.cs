@@ -97,7 +97,8 @@ public sealed class Diary
     [
         .. Tables.Friend.TableRowDataList.Select(row => (new Goal(FamilyOf(row), row.Resource), row.IsOwned)),
         .. Tables.Coral.TableRowDataList.Select(row => (new Goal("corals", row.Resource), User.coral.IsOwned(row.Index))),
-        .. Tables.GroupFriend.TableRowDataList.Select(row => (new Goal("shoals", row.Resource), User.groupFriend.IsOwnedGroupFriend(row.Index))),
+        .. Tables.GroupFriend.TableRowDataList.Select(row =>
+            (new Goal("shoals", row.Resource), User.groupFriend.IsOwnedGroupFriend(row.Index))),
         .. Tables.ActorItem.TableRowDataList.Select(row => (new Goal("costumes", row.Resource), User.actor.IsOwnedActorItem(row.Index))),
         .. Tables.WeatherItem.TableRowDataList.Select(row => (new Goal("weather items", row.Icon), User.weather.IsOwnedItem(row.Index))),
         .. Tables.Achievement.TableRowDataList.Select(row =>

@@ -49,7 +49,8 @@ public sealed partial class Keeper
     private IEnumerable<Purchase> Creatures() =>
         from row in Tables.Friend.TableRowDataList
         where row.EventType == eFriendEventType.None && !row.IsOwnedToLimit && row.IsUnlocked
-        select new Purchase(row.PurchaseCurrency, Formula.FriendNextCost(row.Index), () => Create(row), row.IsOwned ? ANOTHER_COPY : NOVELTY);
+        let keenness = row.IsOwned ? ANOTHER_COPY : NOVELTY
+        select new Purchase(row.PurchaseCurrency, Formula.FriendNextCost(row.Index), () => Create(row), keenness);
 
     /// <summary>A second's worth of buying with Moonpiece and Hearts. False when what is wanted is still too dear.</summary>
     private bool Shop()
@@ -178,7 +179,8 @@ public sealed partial class Keeper
                 : offer.Price <= Spare(offer.PurchaseCurrency) && (row.IsUnlocked || !offer.IsExistsUnlockConditions);
             if (isWanted && !row.IsOwnedToLimit)
             {
-                Game.CreateFriendEvent(offer.IsEventFinalReward ? eCreateType.Reward : eCreateType.Create, row.Index, returnCurrentScene: true);
+                var how = offer.IsEventFinalReward ? eCreateType.Reward : eCreateType.Create;
+                Game.CreateFriendEvent(how, row.Index, returnCurrentScene: true);
                 Settle();
                 return;
             }
@@ -216,7 +218,8 @@ public sealed partial class Keeper
     }
 
     /// <param name="Keenness">The price is multiplied by this when purchases are compared.</param>
-    private sealed record Purchase(ePurchaseCurrencyType Currency, BigInteger Price, Action Buy, float Keenness = 1f) : IComparable<Purchase>
+    private sealed record Purchase(ePurchaseCurrencyType Currency, BigInteger Price, Action Buy, float Keenness = 1f)
+        : IComparable<Purchase>
     {
         private readonly BigInteger m_rank = Price * Keenness;
 
