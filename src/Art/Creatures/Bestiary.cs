@@ -6,6 +6,7 @@ namespace Velmo.Art.Creatures;
 public static class Bestiary
 {
     private static readonly ConcurrentDictionary<string, Lazy<CreatureModel>> Models = new();
+    private static readonly ConcurrentDictionary<string, Lazy<CreatureModel>> Unclaimed = new();
 
     /// <summary>The kinds that swim in the tank, adult pets among them.</summary>
     public static IReadOnlyList<CreatureKind> Kinds { get; } =
@@ -26,7 +27,15 @@ public static class Bestiary
 
     public static bool Contains(string key) => ByKey.ContainsKey(key);
 
-    /// <summary>Safe on any thread, so that models can be made ahead of need.</summary>
+    /// <summary>Safe on any thread.</summary>
     /// <exception cref="KeyNotFoundException">There is no such creature.</exception>
-    public static CreatureModel Get(string key) => Models.GetOrAdd(key, new Lazy<CreatureModel>(() => new CreatureModel(ByKey[key]))).Value;
+    public static CreatureModel Get(string key) => Models.GetOrAdd(key, Unclaimed.GetValueOrDefault(key) ?? Recipe(key)).Value;
+
+    /// <summary>Makes a model in case it is asked for. Safe on any thread.</summary>
+    public static void Prepare(string key) => _ = Unclaimed.GetOrAdd(key, Models.GetValueOrDefault(key) ?? Recipe(key)).Value;
+
+    /// <summary>Lets go of the prepared models that nobody has asked for.</summary>
+    public static void ForgetUnclaimed() => Unclaimed.Clear();
+
+    private static Lazy<CreatureModel> Recipe(string key) => new(() => new CreatureModel(ByKey[key]));
 }

@@ -7,6 +7,14 @@ public static class GameEntry
     public static void Start(Runtime runtime)
     {
         Register(runtime);
+        runtime.Scenes.Loaded += (scene, _) =>
+        {
+            if (scene.Name == AppMgr.SceneNameConst.Game)
+            {
+                // Posted, as the tank is filled by another listener.
+                runtime.Post(Groundwork.TidyUp);
+            }
+        };
         runtime.Scenes.Load(AppMgr.SceneNameConst.Init);
     }
 

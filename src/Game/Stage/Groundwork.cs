@@ -16,18 +16,25 @@ public static class Groundwork
 {
     private const int CORES_LEFT_FREE = 2;
 
-    private static readonly TimeSpan s_restOfStart = TimeSpan.FromSeconds(2);
+    private static readonly TimeSpan s_firstFrames = TimeSpan.FromSeconds(2);
 
     private static Task? s_work;
+    private static Task? s_tidying;
 
     /// <summary>Returns at once. It needs no runtime, so the sooner it is called the better.</summary>
-    public static void Begin() => s_work ??= Task.Run(async () =>
+    public static void Begin() => s_work ??= Task.Run(() =>
     {
         var options = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount - CORES_LEFT_FREE) };
         Parallel.ForEach(Partitioner.Create(Jobs(), EnumerablePartitionerOptions.NoBuffering), options, job => job());
+    });
+
+    /// <summary>Soon after the tank has been filled, gives back the memory that only the start needed. It does so once, if it was begun.</summary>
+    internal static void TidyUp() => s_tidying ??= s_work?.ContinueWith(async _ =>
+    {
+        await Task.Delay(s_firstFrames);
+        Bestiary.ForgetUnclaimed();
 
         // A running game allocates next to nothing, so the start's garbage would never be collected unasked.
-        await Task.Delay(s_restOfStart);
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     });
 
@@ -39,7 +46,7 @@ public static class Groundwork
         .. Reef.Preparations(),
         AvatarMotion.Prepare,
         .. Corals.All.Select(coral => (Action)coral.Prepare),
-        .. Bestiary.Kinds.Select(kind => (Action)(() => Bestiary.Get(kind.Key))),
+        .. Bestiary.Kinds.Select(kind => (Action)(() => Bestiary.Prepare(kind.Key))),
         Rehearsal(() => Bowls.Small.Build()),
     ];
 
