@@ -12,6 +12,8 @@ public sealed partial class CreatureModel
 
     private static readonly ShaderSnippet PaintedGlow = new()
     {
+        // One that swims between the camera and its subject fades away.
+        Vertex = "color.a *= smoothstep(0.7, 1.0, length(uEye - world) / max(uClearance, 0.001));",
         Surface = FormattableString.Invariant($"""
             glow += max(color.a - {Atlas.OPAQUE_ALPHA + 0.01f}, 0.0) / {1 - Atlas.OPAQUE_ALPHA};
             color.a = min(color.a / {Atlas.OPAQUE_ALPHA - 0.01f}, 1.0);
@@ -128,6 +130,7 @@ public sealed partial class CreatureModel
         Rim = 0.36f,
         Translucency = 0.18f,
         Caustics = 0.3f,
+        Fog = 0.68f,
         Glow = Kind.Plan.Glow,
         WobbleAmount = Kind.IsPlain ? 0.16f : 0,
         WobbleSpeed = 6,

@@ -10,9 +10,27 @@ public static class Bubbles
 
     private const float EmblemSize = 0.6f;
 
-    private static readonly Material Clear = Film(Color.Hex(0xD8F4FF, 0.22f));
-    private static readonly Material Golden = Film(Color.Hex(0xFFDF94, 0.34f));
-    private static readonly Material Violet = Film(Color.Hex(0xD9C2FF, 0.36f));
+    private const int FilmOrder = 10;
+
+    /// <summary>
+    /// A click finds a bubble through any crowd, so no crowd should hide it from the eye: it slides up the line of sight, which changes
+    /// nothing but its depth, and stops short of the avatar and of whatever the camera circles.
+    /// </summary>
+    private static readonly ShaderSnippet BroughtForward = new()
+    {
+        Vertex = "world += view * max(length(uEye - world) - max(8.0, uClearance * 2.6), 0.0) * 0.7;",
+    };
+
+    private static readonly ShaderSnippet Ringed = new()
+    {
+        Vertex = BroughtForward.Vertex,
+        Surface = "color = mix(color, vec4(0.9, 0.98, 1.0, 0.3), 1.0 - smoothstep(0.25, 0.66, dot(normal, view)));",
+    };
+
+    private static readonly Material Clear = Backing(0x1C54B4);
+    private static readonly Material Golden = Backing(0xD8681C);
+    private static readonly Material Violet = Backing(0x6430D0);
+    private static readonly Material Enamel = InFront(ReefMaterials.Polished.Clone(), BroughtForward, FilmOrder + 1);
 
     private static readonly AnimationClip Wobble = new AnimationClip("bubble_wobble", 2.4f) { Loops = true }
         .Grow("Film", t => Vector3.One + new Vector3(1, -1, 1) * (0.03f * MathF.Sin(t * MathF.Tau)))
@@ -31,7 +49,7 @@ public static class Bubbles
     private static Mesh Exclamation => field ??= Emblems.Shape(0xFFB040, 0xFFF0B0, 0.55f, Emblems.Stroke, Emblems.Dot);
 
     private static Mesh Cube => field ??=
-        Emblems.Shape(0x1878D0, 0x80F0E0, 0.1f, Surfaces.RoundedBox(0.31f, 0.31f, 0.31f, 0.2f).Turned(0, 45, 0).Turned(-28, 0, 0));
+        Emblems.Shape(0x30B0E8, 0xA0FFE8, 0.25f, Surfaces.RoundedBox(0.31f, 0.31f, 0.31f, 0.2f).Turned(0, 45, 0).Turned(-28, 0, 0));
 
     public static Node Heart() => Build(PinkHeart, Clear);
 
@@ -57,10 +75,19 @@ public static class Bubbles
 
     internal static Material Film(Color tint) => new() { Name = "Film", Shading = Shading.Glass, Blend = Blend.Alpha, Color = tint };
 
+    /// <summary>A deep tint inside a bright ring, on which an emblem stands out whatever swims behind it.</summary>
+    private static Material Backing(uint tint) => InFront(Film(Color.Hex(tint, 0.62f)), Ringed, FilmOrder);
+
+    private static Material InFront(Material material, ShaderSnippet snippet, int order)
+    {
+        (material.Blend, material.Snippet, material.Order, material.Fog) = (Blend.Alpha, snippet, order, 0);
+        return material;
+    }
+
     private static Node Build(Mesh emblem, Material film) => new Node("Bubble")
         .With(
             new Node("Emblem").Sized(EmblemSize)
-                .With(new MeshRenderer { Mesh = emblem, Material = ReefMaterials.Polished, Billboard = true }),
+                .With(new MeshRenderer { Mesh = emblem, Material = Enamel, Billboard = true }),
             Models.Of("Film", Ball, film))
         .Playing(Wobble);
 

@@ -6,7 +6,7 @@ namespace Velmo.Art.Effects;
 /// <summary>What is seen while a creature is being made.</summary>
 public static class Creation
 {
-    private static readonly Material Film = Bubbles.Film(Color.Hex(0xA8E8FF, 0.12f));
+    private static readonly Material Film = Bubbles.Film(Color.Hex(0xD8F0FF, 0.08f));
 
     /// <summary>Worn by the creature until it is finished: a shape of pure light.</summary>
     public static Material Material { get; } = new()
@@ -19,8 +19,8 @@ public static class Creation
             Vertex = """
                 float edge = 1.0 - abs(dot(normal, view));
                 float band = 0.5 + 0.5 * sin(position.z * 7.0 + position.y * 5.0 + uTime * 3.0);
-                color = vec4(mix(mix(vec3(0.42, 0.86, 1.0), vec3(0.8, 0.74, 1.0), band), vec3(1.0, 0.98, 0.88), edge), 1.0);
-                glow = 0.45 + 0.5 * edge;
+                color = vec4(mix(mix(vec3(1.0, 0.8, 0.5), vec3(1.0, 0.68, 0.82), band), vec3(1.0, 0.98, 0.9), edge), 1.0);
+                glow = 0.3 + 0.5 * edge;
                 """,
         },
     };
@@ -31,7 +31,7 @@ public static class Creation
     /// <summary>The bubble that the creature grows in, one unit across, with light streaming into it.</summary>
     public static Node Bubble() => new Node("Creation bubble").With(
         Models.Of("Film", Ball, Film),
-        Models.Halo(Sparks.Aqua.WithAlpha(0.22f), 1.9f),
+        Models.Halo(Sparks.Aqua.WithAlpha(0.16f), 2.2f),
         Models.Emitting("Gathering", Sparks.Shimmer(26, 1.15f, Sparks.Aqua, Sparks.Gold, Color.White) with
         {
             Speed = 0,

@@ -8,6 +8,7 @@ public static class Offers
 {
     private static readonly Color Brass = Color.Hex(0xFFCB6B);
     private static readonly Material Glass = Bubbles.Film(Color.Hex(0xC8F4FF, 0.2f));
+    private static readonly Material RoseGlass = Bubbles.Film(Color.Hex(0xF02878, 0.5f));
 
     private static readonly AnimationClip Bob = new AnimationClip("offer_bob", 6) { Loops = true }
         .Move("Body", t => Vector3.Up * (0.08f * MathF.Sin(t * 2 * MathF.Tau)))
@@ -24,21 +25,21 @@ public static class Offers
 
     public static Node LuckyBox() => Floating("Lucky box", Sparks.Gold, Models.Of("Body", Chest, ReefMaterials.Polished));
 
-    public static Node LoveBottle() => Floating("Love bottle", Sparks.Pink, Models.Of("Body", Bottle, ReefMaterials.Polished, Glass)
+    public static Node LoveBottle() => Floating("Love bottle", Sparks.Pink, Models.Of("Body", Bottle, ReefMaterials.Polished, RoseGlass)
         .With(Models.Of("Heart", Bubbles.PinkHeart, ReefMaterials.Polished).Sized(0.44f).At(new Vector3(0, -0.17f, 0))));
 
     public static Node Hourglass() => Floating("Hourglass", Sparks.Aqua, Models.Of("Body", Timer, ReefMaterials.Polished, Glass));
 
     private static Node Floating(string name, Color light, Node body) => new Node(name)
-        .With(body, Models.Halo(light.WithAlpha(0.25f), 2), Models.Emitting("Glitter", Sparks.Shimmer(3, 0.65f, light)))
+        .With(body, Models.Halo(light.WithAlpha(0.3f), 2.2f), Models.Emitting("Glitter", Sparks.Shimmer(3, 0.65f, light)))
         .Playing(Bob);
 
     private static Mesh ShapeChest()
     {
-        Color wood = Color.Hex(0x8A5CD6);
+        Color wood = Color.Hex(0xD8404C);
         var builder = new MeshBuilder()
             .Add(Surfaces.RoundedBox(0.45f, 0.22f, 0.31f).Moved(0, -0.17f, 0), 32, 12, wood)
-            .Add(Lid(0.45f, 0), 32, 16, Color.Hex(0xA67CEC))
+            .Add(Lid(0.45f, 0), 32, 16, Color.Hex(0xF4645C))
             .Add(Surfaces.RoundedBox(0.475f, 0.04f, 0.335f, 0.25f).Moved(0, 0.02f, 0), 32, 8, Brass);
         foreach (float x in (float[])[-0.27f, 0.27f])
         {

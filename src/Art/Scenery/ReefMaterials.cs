@@ -6,8 +6,8 @@ internal static class ReefMaterials
     /// <summary>The radius of the moonlit sand; beyond it the floor sinks into the colour of the water.</summary>
     public const string Reach = "uReach";
 
-    /// <summary>Corals shine through the water, so that the far ones keep their colours.</summary>
-    private const float CoralFog = 0.33f;
+    /// <summary>Corals shine through the water, so that the far ones keep their colours, but not so far as to outshine the creatures.</summary>
+    private const float CoralFog = 0.47f;
 
     public static Material Sand { get; } = new()
     {
@@ -42,7 +42,8 @@ internal static class ReefMaterials
     {
         Name = "Stone",
         Rim = 0.2f,
-        Fog = 0.88f,
+        Fog = 0.96f,
+        GivesWay = true,
         Caustics = 0.8f,
         Snippet = new ShaderSnippet
         {
@@ -58,16 +59,17 @@ internal static class ReefMaterials
         },
     };
 
-    public static Material Coral { get; } = new() { Name = "Coral", Rim = 0.18f, Fog = CoralFog, SwayAmount = 0.045f, SwaySpeed = 0.9f };
+    public static Material Coral { get; } =
+        new() { Name = "Coral", Rim = 0.18f, Fog = CoralFog, SwayAmount = 0.045f, SwaySpeed = 0.9f, GivesWay = true };
 
     public static Material SoftCoral { get; } =
-        new() { Name = "Soft coral", Rim = 0.18f, Fog = CoralFog, SwayAmount = 0.11f, DoubleSided = true };
+        new() { Name = "Soft coral", Rim = 0.18f, Fog = CoralFog, SwayAmount = 0.11f, DoubleSided = true, GivesWay = true };
 
     public static Material Weed { get; } =
-        new() { Name = "Weed", Rim = 0, Fog = 0.75f, SwayAmount = 0.13f, DoubleSided = true, Translucency = 1 };
+        new() { Name = "Weed", Rim = 0, Fog = 0.75f, SwayAmount = 0.13f, DoubleSided = true, Translucency = 1, GivesWay = true };
 
     public static Material Kelp { get; } =
-        new() { Name = "Kelp", Rim = 0, Fog = 0.8f, SwayAmount = 0.4f, SwaySpeed = 0.55f, DoubleSided = true, Translucency = 1 };
+        new() { Name = "Kelp", Rim = 0, Fog = 0.95f, SwayAmount = 0.4f, SwaySpeed = 0.55f, DoubleSided = true, Translucency = 1, GivesWay = true };
 
     /// <summary>For props: toy-like and polished.</summary>
     public static Material Polished { get; } = new() { Name = "Polished", Gloss = 0.6f, Rim = 0.3f };
@@ -80,6 +82,7 @@ internal static class ReefMaterials
         DoubleSided = true,
         Rim = 0,
         Translucency = 1,
+        GivesWay = true,
         Fog = CoralFog,
         SwayAmount = Coral.SwayAmount,
         SwaySpeed = Coral.SwaySpeed,
@@ -88,5 +91,5 @@ internal static class ReefMaterials
     };
 
     public static Material Maze => field ??=
-        new Material { Name = "Maze", Rim = 0.18f, Fog = CoralFog, Texture = CoralTextures.Maze(), UvScale = new Vector2(0.85f) };
+        new Material { Name = "Maze", Rim = 0.18f, Fog = CoralFog, Texture = CoralTextures.Maze(), UvScale = new Vector2(0.85f), GivesWay = true };
 }

@@ -24,8 +24,8 @@ public static class Sea
     {
         atmosphere.Sky = Moods[skyKey].Sky;
         atmosphere.FogColor = Color.Hex(Moods[skyKey].Water);
-        atmosphere.FogStart = 12;
-        atmosphere.FogEnd = 60;
+        atmosphere.FogStart = 11;
+        atmosphere.FogEnd = 54;
         return atmosphere;
     }
 

@@ -9,44 +9,69 @@ public static class Tank
     public const float SurfaceHeight = 20;
     public const float FieldOfView = 45;
 
-    /// <summary>For the first small fish: always in a new player's view.</summary>
-    public static Bounds NearWater { get; } = Box(new(0, 2, -2.2f), new(5.2f, 1.5f, 2));
+    // The waters rise one behind another like the tiers of a theatre: the larger the creature, the higher and farther it swims.
 
     /// <summary>For the avatar: in front of the small fish, so that no crowd hides her.</summary>
-    public static Bounds FrontWater { get; } = Box(new(0, 2.2f, -4.9f), new(3.9f, 0.6f, 0.7f));
+    public static Zone FrontWater { get; } = new(
+        Box(new(0, 2.1f, -4.9f), new(2.5f, 0.6f, 0.7f)),
+        Box(new(0, 2.9f, -7.8f), new(3.4f, 0.6f, 0.7f)),
+        Box(new(0, 5.6f, -16.6f), new(3.4f, 0.6f, 0.6f)));
 
     /// <summary>Over the open sand in front of the reef.</summary>
-    public static Bounds LowWater { get; } = Box(new(0, -0.6f, -4.2f), new(5, 0.6f, 1.2f));
+    public static Zone LowWater { get; } = new(
+        Box(new(0, -0.3f, -3.9f), new(5, 0.6f, 1.1f)),
+        Box(new(0, 0.5f, -5.4f), new(7.5f, 0.8f, 1.2f)),
+        Box(new(0, 1.6f, -7), new(13.5f, 1, 1.5f)));
 
-    /// <summary>Over the sand farther forward, which comes into view as the reef grows.</summary>
-    public static Bounds SandWater { get; } = Box(new(0, -0.3f, -8), new(6.5f, 0.8f, 2.2f));
+    /// <summary>For the first small fish: always in the default view.</summary>
+    public static Zone NearWater { get; } = new(
+        Box(new(0, 2.1f, -1.8f), new(6.2f, 1.5f, 1.8f)),
+        Box(new(0, 4, -3.6f), new(9.8f, 2.2f, 2)),
+        Box(new(0, 4.4f, -7), new(15.5f, 2.3f, 2.2f)));
 
-    public static Bounds MiddleWater { get; } = Box(new(0, 3.9f, -2.8f), new(9.5f, 1.6f, 2.6f));
+    public static Zone MiddleWater { get; } = new(
+        Box(new(0, 3.5f, 1), new(8, 1.4f, 1.8f)),
+        Box(new(0, 5.3f, 0), new(12.5f, 2, 2.2f)),
+        Box(new(0, 6.2f, -3.5f), new(18.5f, 2.4f, 2.2f)));
 
-    /// <summary>The whole breadth of the grown reef, above its corals.</summary>
-    public static Bounds OpenWater { get; } = Box(new(0, 6.6f, -3), new(16.5f, 2.4f, 3.4f));
+    public static Zone OpenWater { get; } = new(
+        Box(new(0, 4.2f, 4), new(10, 1.4f, 2)),
+        Box(new(0, 6.2f, 2), new(13.5f, 1.8f, 2.2f)),
+        Box(new(0, 8.3f, 0.8f), new(22, 3.3f, 2.4f)));
 
-    public static Bounds WideWater { get; } = Box(new(0, 8, -1.5f), new(17, 2, 4.5f));
+    /// <summary>For sharks, dolphins and great rays.</summary>
+    public static Zone WideWater { get; } = new(
+        Box(new(0, 5.2f, 10), new(14, 1.8f, 3.5f)),
+        Box(new(0, 8.4f, 7), new(17, 1.8f, 3)),
+        Box(new(0, 11.9f, 8.5f), new(29, 3, 3.5f)));
 
-    /// <summary>The lower part of the wide water, which a middling reef's view still holds.</summary>
-    public static Bounds ShoalWater { get; } = Box(new(0, 5.7f, 0), new(12, 1.7f, 7));
+    /// <summary>For whales: behind the whole reef, where there is room to see them from nose to tail.</summary>
+    public static Zone HighWater { get; } = new(
+        Box(new(0, 7, 22), new(25, 3, 3.5f)),
+        Box(new(0, 9.5f, 24), new(30, 3.4f, 3.5f)),
+        Box(new(0, 16.8f, 23.5f), new(42, 3, 3.5f)));
 
-    /// <summary>For whales, and for breaching.</summary>
-    public static Bounds HighWater { get; } = Box(new(0, 10.8f, 1.5f), new(18, 1.7f, 4.5f));
+    public static Zone BreachingWater { get; } = new(
+        Box(new(0, 5.5f, 20), new(14, 1, 2)),
+        Box(new(0, 9, 22), new(16, 1, 2)),
+        Box(new(0, 14, 27), new(24, 1, 2)));
 
     /// <summary>As far as the avatar can be steered: a little beyond the grown reef, and short of the surface.</summary>
     public static Bounds RoamingWater { get; } = Box(new(0, 7, 0), new(24, 9, 24));
 
-    public static Vector3 LuckyBoxSpot { get; } = new(-4.6f, 0.9f, -2.4f);
+    /// <summary>The offers hang in front of the schools, clear of the buttons at the sides of even a narrow window.</summary>
+    public static Zone LuckyBoxSpot { get; } = Zone.Spot(new(-3.9f, 1.9f, -2.8f), new(-4.4f, 2.8f, -6.6f), new(-5.3f, 5.2f, -14.2f));
 
-    public static Vector3 LoveBottleSpot { get; } = new(4.6f, 1.2f, -2.4f);
+    public static Zone LoveBottleSpot { get; } = Zone.Spot(new(3.9f, 1.9f, -2.8f), new(4.4f, 2.8f, -6.6f), new(5.3f, 5.2f, -14.2f));
 
-    public static Vector3 HourglassSpot { get; } = new(3.4f, 3.2f, 1);
+    public static Zone HourglassSpot { get; } = Zone.Spot(new(2.5f, 2.4f, -2.8f), new(2.9f, 3.3f, -6.6f), new(3.6f, 5.7f, -14.2f));
 
-    public static Vector3 GolemSpot { get; } = new(3.9f, FloorHeight, -1.4f);
+    /// <summary>On the pale sand, between the reef and the menu.</summary>
+    public static Zone GolemSpot { get; } =
+        Zone.Spot(new(3.9f, FloorHeight, -1.4f), new(3.9f, FloorHeight, -1.9f), new(4, FloorHeight, -3.1f));
 
-    /// <summary>In front of the schools, so that a newcomer is seen against open water.</summary>
-    public static Vector3 CreationSpot { get; } = new(0, 4.2f, -8);
+    /// <summary>In front of the schools and above them, so that a newcomer is seen against open water.</summary>
+    public static Zone CreationSpot { get; } = Zone.Spot(new(0, 4, -7), new(0, 6.4f, -10), new(0, 9.5f, -14.5f));
 
     /// <summary>Where the four skills' markers hover round the shell, in the order of their types.</summary>
     public static IReadOnlyList<Vector3> SkillSpots { get; } =

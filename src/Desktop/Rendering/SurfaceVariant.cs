@@ -17,6 +17,7 @@ internal enum SurfaceFeatures
     Backlit = 1 << 10,
     Blended = 1 << 11,
     Additive = 1 << 12,
+    Peephole = 1 << 13,
 }
 
 /// <summary>Names one compilation of the surface shader.</summary>
@@ -38,7 +39,8 @@ internal readonly record struct SurfaceVariant(SurfaceFeatures Features, ShaderS
             | When(isLit && !item.IsPlain && water.Caustics && material.Caustics > 0, SurfaceFeatures.Caustics)
             | When(material.DoubleSided && material.Shading != Shading.Unlit, SurfaceFeatures.Backlit)
             | When(material.Blend != Blend.Opaque, SurfaceFeatures.Blended)
-            | When(material.Blend == Blend.Additive, SurfaceFeatures.Additive);
+            | When(material.Blend == Blend.Additive, SurfaceFeatures.Additive)
+            | When(item.IsInTheWay, SurfaceFeatures.Peephole);
         return new SurfaceVariant(features, material.Snippet);
     }
 

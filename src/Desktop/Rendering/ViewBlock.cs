@@ -16,7 +16,7 @@ internal readonly struct ViewBlock
     private readonly Vector4 m_waterHorizon;
     private readonly Vector4 m_waterUpper;
     private readonly Vector4 m_waterTop;
-    private readonly Vector4 m_waterTint;
+    private readonly Vector4 m_waterTintAndClearance;
     private readonly Vector4 m_moonColor;
     private readonly Vector4 m_rimColor;
     private readonly Vector4 m_causticsColor;
@@ -43,7 +43,7 @@ internal readonly struct ViewBlock
         m_waterHorizon = new Vector4(water.FogColor.Rgb, heights.Y);
         m_waterUpper = new Vector4((water.Sky?.Upper ?? water.FogColor).Rgb, heights.Z);
         m_waterTop = new Vector4((water.Sky?.Top ?? water.FogColor).Rgb, heights.W);
-        m_waterTint = TintOf(water.Sky?.Upper ?? water.FogColor).Rgba;
+        m_waterTintAndClearance = new Vector4(TintOf(water.Sky?.Upper ?? water.FogColor).Rgb, view.Clearance);
         m_moonColor = water.Sky?.Moon.Rgba ?? Vector4.Zero;
         m_rimColor = water.RimColor.Rgba;
         m_causticsColor = new Vector4(water.CausticsColor.Rgb, water.Caustics ? 1 : 0);

@@ -8,18 +8,26 @@ public sealed class ReefTests : GameFixture
 {
     private static readonly int[] FirstLevelOfStage = [0, 0, 1, 100, 1000];
 
-    [Fact]
-    public void TheFullReefLeavesTheFreeWaterAndTheSpotsClear()
+    [Theory]
+    [InlineData(2, 0)]
+    [InlineData(3, 1)]
+    [InlineData(4, 1.5f)]
+    [InlineData(4, Zone.FullGrowth)]
+    public void TheReefLeavesTheFreeWaterAndTheSpotsClear(int stage, float growth)
     {
-        Reef.Build(Reef.StageCount).Spawn();
+        Reef.Build(stage).Spawn();
         Step();
         var rng = new Rng(1);
-        Bounds[] waters = [Tank.NearWater, Tank.LowWater, Tank.MiddleWater, Tank.WideWater, Tank.HighWater];
+        Zone[] zones =
+        [
+            Tank.FrontWater, Tank.LowWater, Tank.NearWater, Tank.MiddleWater, Tank.OpenWater, Tank.WideWater, Tank.HighWater,
+            Tank.BreachingWater, Tank.LuckyBoxSpot, Tank.LoveBottleSpot, Tank.HourglassSpot, Tank.CreationSpot,
+        ];
         Vector3[] places =
         [
-            .. waters.SelectMany(water => Enumerable.Range(0, 2000).Select(_ => rng.Inside(water))),
+            .. zones.SelectMany(zone => Enumerable.Range(0, 500).Select(_ => rng.Inside(zone.At(growth)))),
             .. Tank.SkillSpots,
-            Vector3.Zero, Tank.LuckyBoxSpot, Tank.LoveBottleSpot, Tank.HourglassSpot, Tank.CreationSpot, Tank.GolemSpot + Vector3.Up * 0.2f,
+            Vector3.Zero, Tank.GolemSpot.At(growth).Center + Vector3.Up * 0.2f,
         ];
 
         Assert.All(places, place => Assert.InRange(GroundUnder(place), Tank.FloorHeight - 0.01f, place.Y));

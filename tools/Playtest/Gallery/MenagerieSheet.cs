@@ -32,7 +32,7 @@ internal sealed class MenagerieSheet : Sheet
                 _ => Tank.HighWater,
             };
             var heading = Quaternion.Euler(0, rng.Range(70f, 150f) * (rng.Chance(0.5f) ? 1 : -1), 0);
-            Bestiary.Get(kind.Key).Build().Spawn(rng.Inside(water), heading, scene)
+            Bestiary.Get(kind.Key).Build().Spawn(rng.Inside(water.At(stage == 2 ? 0 : Zone.FullGrowth)), heading, scene)
                 .LocalScale = new Vector3(kind.Length / CreatureModel.SIZE);
         }
 

@@ -28,8 +28,8 @@ internal static class ReefScene
         var (distance, pitch, swing) = stage switch
         {
             <= 2 => (12f, 6.9f, 3f),
-            3 => (17f, 7.3f, 4.3f),
-            _ => (27.45f, 8f, 7f),
+            3 => (17f, 5.6f, 6f),
+            _ => (27.45f, 5.6f, 9f),
         };
         var eye = Quaternion.Euler(pitch + swing, 0, 0) * Vector3.Forward * -distance;
         return (eye, eye + Quaternion.Euler(pitch, 0, 0) * Vector3.Forward);

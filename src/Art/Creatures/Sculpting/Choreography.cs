@@ -72,7 +72,7 @@ internal sealed class Choreography(string key, Figure figure, float scale)
     /// <summary>Sounds, climbs steeply through the surface, turns over on its side, falls back and glides to where it began.</summary>
     private AnimationClip Breach()
     {
-        Profile height = new((0, 0), (0.16f, -0.45f), (0.3f, 0.1f), (0.46f, 1.7f), (0.53f, 1.8f), (0.68f, 0.3f), (0.82f, -0.25f), (1, 0));
+        Profile height = new((0, 0), (0.16f, -0.45f), (0.3f, 0.1f), (0.46f, 1.2f), (0.53f, 1.28f), (0.68f, 0.3f), (0.82f, -0.25f), (1, 0));
         Profile advance = new((0, 0), (0.2f, 0.2f), (0.5f, 0.7f), (0.7f, 0.9f), (1, 0));
         Profile pitch = new((0, 0), (0.1f, 18), (0.28f, -55), (0.44f, -68), (0.58f, 10), (0.68f, 32), (0.85f, -6), (1, 0));
         Profile roll = new((0, 0), (0.36f, 0), (0.56f, 150), (0.82f, 360), (1, 360));

@@ -68,8 +68,24 @@ vec4 glass(vec4 color, vec3 normal, vec3 view)
     return vec4(mix(tint, vec3(1.0), glint), saturate(color.a + skin * (0.8 + bounce * 0.6) + glint * 0.85));
 }
 
+// Opaque things cannot fade, so the rim of the peephole dissolves into a fine grain.
+bool isInPeephole(vec3 world)
+{
+    vec4 clip = uViewProjection * vec4(world, 1.0);
+    float range = length(uEye - world);
+    float atTheSides = smoothstep(0.8, 0.92, length(clip.xy / clip.w * vec2(1.25, 1.0))) * smoothstep(0.6, 0.8, range);
+    float solid = max(smoothstep(0.9, 1.0, range / uClearance), atTheSides);
+    return solid <= fract(dot(gl_FragCoord.xy, vec2(0.7549, 0.5698)));
+}
+
 void main()
 {
+#ifdef PEEPHOLE
+    if (isInPeephole(vWorld))
+    {
+        discard;
+    }
+#endif
     vec4 color = vColor;
     vec2 uv = vUv;
     vec3 world = vWorld;
@@ -114,7 +130,7 @@ void main()
 #endif
 
     // Water tints a thing before it hides it; without that, warm colours would fade through grey.
-    vec3 seen = (color.rgb + emission) * mix(uWaterTint.rgb, vec3(1.0), vFog.a * vFog.a) * vFog.a;
+    vec3 seen = (color.rgb + emission) * mix(uWaterTint, vec3(1.0), vFog.a * vFog.a) * vFog.a;
     glow *= vFog.a;
 #if defined(ADDITIVE)
     seen *= saturate(color.a);

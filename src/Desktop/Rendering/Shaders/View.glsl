@@ -11,7 +11,7 @@ layout(std140) uniform ViewBlock
     vec3 uWaterHorizon;   float uHorizonHeight;
     vec3 uWaterUpper;     float uUpperHeight;
     vec3 uWaterTop;       float uTopHeight;
-    vec4 uWaterTint;
+    vec3 uWaterTint;      float uClearance;
     vec4 uMoonColor;
     vec4 uRimColor;
     vec4 uCausticsColor;

@@ -16,6 +16,9 @@ public sealed class Camera : Component
 
     public float Far { get; set; } = 300;
 
+    /// <summary>Within this distance, whatever <see cref="Material.GivesWay"/> melts out of the line of sight. Shaders read it as uClearance.</summary>
+    public float Clearance { get; set; }
+
     public LayerMask CullingMask { get; set; } = LayerMask.All;
 
     /// <summary>Of several cameras without a target, the screen shows the one of the highest order.</summary>

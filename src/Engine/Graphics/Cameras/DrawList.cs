@@ -7,6 +7,9 @@ public readonly record struct DrawItem(Renderer Renderer, Mesh Mesh, MeshPart Pa
 {
     /// <summary>It is one of a thrifty view's small swimmers, on which no sheen could be made out.</summary>
     public bool IsPlain { get; init; }
+
+    /// <summary>It gives way, and is near enough to the eye to have to.</summary>
+    public bool IsInTheWay { get; init; }
 }
 
 /// <summary>What a camera sees, in drawing order: opaque things from near to far, then blended ones from far to near.</summary>
@@ -121,6 +124,7 @@ public sealed class DrawList
                 m_unsorted.Add(new DrawItem(renderer, mesh, mesh.Parts[i], material, TextureFor(material, view, radius, distance))
                 {
                     IsPlain = isPlain,
+                    IsInTheWay = material.GivesWay && Vector3.Distance(bounds.ClosestPoint(view.Eye), view.Eye) < view.Clearance,
                 });
             }
         }

@@ -16,6 +16,7 @@ public readonly struct View
         var node = camera.Node;
         (Eye, Right, Up, Forward) = (node.Position, node.Right, node.Up, node.Forward);
         (Near, Far, HalfExtent) = (camera.Near, camera.Far, camera.HalfExtent);
+        Clearance = camera.Clearance;
         Atmosphere = camera.Atmosphere ?? Atmosphere.Current;
         m_sideSlopes = Vector2.SquareRoot(Vector2.One + HalfExtent * HalfExtent);
         m_truePixelsPerUnit = camera.PixelSize.Y / (2 * HalfExtent.Y);
@@ -42,6 +43,9 @@ public readonly struct View
 
     /// <inheritdoc cref="Camera.HalfExtent"/>
     public Vector2 HalfExtent { get; }
+
+    /// <inheritdoc cref="Camera.Clearance"/>
+    public float Clearance { get; }
 
     public Atmosphere Atmosphere { get; }
 

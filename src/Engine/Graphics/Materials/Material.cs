@@ -28,6 +28,9 @@ public sealed class Material
     /// <summary>Draws the surface even where something stands in front of it.</summary>
     public bool IgnoresDepth { get; set; }
 
+    /// <summary>Opens a peephole where it would block the view from within the camera's <see cref="Camera.Clearance"/>.</summary>
+    public bool GivesWay { get; set; }
+
     /// <summary>Lower orders are drawn first, whatever their distance.</summary>
     public int Order { get; set; }
 

@@ -8,6 +8,7 @@ namespace Velmo.Game.Stage;
 internal static class ExplorationStage
 {
     private const float GOLEM_YAW = 198f;
+    private const float GOLEM_SIZE_PER_GROWTH = 0.25f;
     private const float GOLEM_RISE_SEC = 2.5f;
     private const float ANTENNA_SEC = 0.9f;
     private const float PICKUP_RADIUS = 0.65f;
@@ -42,19 +43,28 @@ internal static class ExplorationStage
         var look = Bubbles.Golem();
         var bubble = BubbleStage.Tappable(
             look, new ExplorationGolemBubble(look.GetInChildren<ParticleEmitter>(includeInactive: true)!), Layers.BUBBLE_EXPLORATION_GOLEM);
-        look.LocalPosition = Golem.BubbleOffset;
 
-        var riser = new Node("Riser").With(Golem.Build(out var antenna, out var signal), look);
-        var node = new Node("Golem") { Layer = Layers.OBJECT, LocalPosition = Tank.GolemSpot, LocalEulerAngles = Vector3.Up * GOLEM_YAW };
+        var figure = new Node("Figure").With(Golem.Build(out var antenna, out var signal));
+        var riser = new Node("Riser").With(figure, look);
+        var node = new Node("Golem") { Layer = Layers.OBJECT, LocalEulerAngles = Vector3.Up * GOLEM_YAW };
         var rise = riser.Add(new PositionTween { From = -2f * Golem.BubbleOffset, Duration = GOLEM_RISE_SEC, Ease = Easing.Out });
-        var collider = node.Add(new SphereCollider { Center = Vector3.Up * (Golem.Height / 2f), Radius = Golem.Height * 0.6f });
-        return node.With(riser).Add(new ExplorationGolem
+        var collider = node.Add(new SphereCollider());
+        return ReefFollower.Moor(node, Tank.GolemSpot).With(riser).With(new ReefFollower(Grow)).Add(new ExplorationGolem
         {
             Bubble = bubble,
             SlideIn = new SlideIn(rise, collider),
             AntenaTween = antenna.Add(new PositionTween { To = Golem.AntennaReach, Duration = ANTENNA_SEC, Ease = Easing.OutBack }),
             AntenaEffect = signal,
         });
+
+        // It grows as the camera draws back. Its bubble sizes itself.
+        void Grow(float growth)
+        {
+            var size = 1f + GOLEM_SIZE_PER_GROWTH * growth;
+            figure.LocalScale = new Vector3(size);
+            look.LocalPosition = Golem.BubbleOffset * size;
+            (collider.Center, collider.Radius) = (Vector3.Up * (Golem.Height * size / 2f), Golem.Height * size * 0.6f);
+        }
     }
 
     private static ExplorationAnglerfish BuildAnglerfish()

@@ -12,7 +12,7 @@ internal static class GroupStage
     private const float SPREAD = 2.5f;
     private const float LEAST_SPREAD = 0.45f;
 
-    /// <summary>The first school stays where a small reef's camera sees it; the others roam wider.</summary>
+    /// <summary>The first school keeps to a home of its own; the others roam wider.</summary>
     private static readonly string[] s_schoolNames = ["school_shoal", "school_roaming_a", "school_roaming_b"];
 
     /// <summary>Where the fish of an icon swim, and how large each is.</summary>
@@ -34,7 +34,8 @@ internal static class GroupStage
 
     private static Node Container(string key)
     {
-        List<SchoolController> schools = [.. s_schoolNames.Select(Schools.Build).OfType<SchoolController>()];
+        var order = Tables.GroupFriend.TableRowDataList.TakeWhile(row => row.Resource != key).Count();
+        List<SchoolController> schools = [.. s_schoolNames.Select((name, i) => Schools.Build(name, order + i)).OfType<SchoolController>()];
         return new Node(key).With([.. schools.Select(school => school.Node)]).With(new GroupFriendContainer(schools));
     }
 

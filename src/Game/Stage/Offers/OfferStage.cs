@@ -34,12 +34,12 @@ internal static class OfferStage
         return body;
     }
 
-    private static Node Offer(eAdvertisingBMType type, Node model, Vector3 spot)
+    private static Node Offer(eAdvertisingBMType type, Node model, Zone spot)
     {
         var bubble = BubbleStage.Tappable(Bubbles.Offer(), new ObjectBubble());
         bubble.Node.LocalPosition = Offers.BubbleOffset;
         var slider = new Node("Slider").With(model, bubble.Node);
-        var node = new Node(type.ToString()) { Layer = Layers.OBJECT, LocalPosition = spot }.With(slider);
+        var node = ReefFollower.Moor(new Node(type.ToString()) { Layer = Layers.OBJECT }, spot).With(slider);
         var slide = slider.Add(new PositionTween { From = Vector3.Up * DROP_HEIGHT, Duration = SLIDE_SEC, Ease = Easing.Out });
         return node.With(new AdvertisingBM(type)
         {

@@ -38,6 +38,7 @@ internal static class TankStage
             LimitY = new Vector2(-3f, 5f),
         });
 
+        node.Add(new LensClearance(controller));
         var backdrop = node.AddChild(new Node("UIPostCamera") { IsActiveSelf = false }).Add(TankCamera());
         backdrop.CullingMask &= ~Layers.Bubbles;
         return new CameraHandler(new CameraInfo(eCameraType.Main, controller, backdrop)).Placed(centre, node);

@@ -6,7 +6,7 @@ public sealed class FriendAreaController : Component
     /// <summary>How many creatures are breaching now.</summary>
     public static int BreachingCount { get; set; }
 
-    public Bounds BreachingBox { private get; init; } = Bounds.Around(Vector3.Zero, new Vector3(10f));
+    public Bounds BreachingBox { private get; set; } = Bounds.Around(Vector3.Zero, new Vector3(10f));
 
     public int BreachingLimitCount { private get; init; } = 3;
 
