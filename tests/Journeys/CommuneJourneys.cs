@@ -5,7 +5,7 @@ namespace Velmo.Journeys;
 /// <summary>What the avatar does with creatures, started and stopped from the activity popup.</summary>
 public sealed class CommuneJourneys : Journey
 {
-    private const float ON_THE_SPOT = 0.03f;
+    private const float ON_THE_SPOT = 0.05f;
 
     private Friend m_friend = null!;
 
@@ -137,7 +137,7 @@ public sealed class CommuneJourneys : Journey
             user.commune.SetCommune(kind, RowOf(action));
         }).EnterTank();
 
-        // The great ones swim above a young tank's picture, out of the pointer's reach.
+        // The great ones roam far, and may be out of the picture for minutes.
         m_friend = Game.FriendHandler.GetFriend(kind)!;
         m_friend.OnTouched();
         Player.WaitFor<UI_ActivityPopup>();

@@ -31,6 +31,26 @@ public sealed class TankJourneys : Journey
         }
     }
 
+    [Theory]
+    [InlineData(300)]
+    [InlineData(3000)]
+    public void The_schools_spread_over_the_view_of_a_reef_that_has_just_grown(int level)
+    {
+        Player.WithSave(Saves.Regular, user => user.actor.Avatar.level = 99).EnterTank();
+        var places = Tank.LiveFriendList.ConvertAll(friend => friend.Node.Position);
+
+        User.actor.Avatar.level = level;
+        GameMgr.Instance.CoralHandler.UpdateTerrainExpansions();
+        Player.Wait(1f);
+        Assert.All(Tank.LiveFriendList, (friend, i) => Assert.InRange(Vector3.Distance(places[i], friend.Node.Position), 0f, 1.2f));
+
+        Player.Wait(90f);
+        var pixels = Tank.LiveFriendList.Select(friend => Player.PixelOf(friend.Node.Position)).OfType<Vector2>().ToList();
+        var countsByThird = pixels.CountBy(pixel => (int)(pixel.X * 3f / Player.Size.Width)).Select(third => third.Value).ToList();
+        Assert.True(pixels.Count >= 0.9f * Tank.TankSetCount);
+        Assert.True(countsByThird.Count == 3 && countsByThird.Min() >= 0.15f * pixels.Count, string.Join(", ", countsByThird));
+    }
+
     [Fact]
     public void A_click_pops_a_bubble_even_behind_a_fish_pays_Hearts_and_startles_its_carrier()
     {

@@ -9,11 +9,14 @@ public static class Tank
     public const float SurfaceHeight = 20;
     public const float FieldOfView = 45;
 
+    /// <summary>What the default view circles. It rises with the schools, so that zooming in leads towards them and not under them.</summary>
+    public static Zone ViewCentre { get; } = Zone.Spot(Vector3.Zero, new(0, 1.3f, 0), new(0, 3, 0));
+
     // The waters rise one behind another like the tiers of a theatre: the larger the creature, the higher and farther it swims.
 
     /// <summary>For the avatar: in front of the small fish, so that no crowd hides her.</summary>
     public static Zone FrontWater { get; } = new(
-        Box(new(0, 2.1f, -4.9f), new(2.5f, 0.6f, 0.7f)),
+        Box(new(0, 1.35f, -4.9f), new(2.5f, 0.5f, 0.7f)),
         Box(new(0, 2.9f, -7.8f), new(3.4f, 0.6f, 0.7f)),
         Box(new(0, 5.6f, -16.6f), new(3.4f, 0.6f, 0.6f)));
 
@@ -21,11 +24,11 @@ public static class Tank
     public static Zone LowWater { get; } = new(
         Box(new(0, -0.3f, -3.9f), new(5, 0.6f, 1.1f)),
         Box(new(0, 0.5f, -5.4f), new(7.5f, 0.8f, 1.2f)),
-        Box(new(0, 1.6f, -7), new(13.5f, 1, 1.5f)));
+        Box(new(0, 1.3f, -7), new(13.5f, 1, 1.5f)));
 
     /// <summary>For the first small fish: always in the default view.</summary>
     public static Zone NearWater { get; } = new(
-        Box(new(0, 2.1f, -1.8f), new(6.2f, 1.5f, 1.8f)),
+        Box(new(0, 2.35f, -1.6f), new(7, 1.55f, 1.6f)),
         Box(new(0, 4, -3.6f), new(9.8f, 2.2f, 2)),
         Box(new(0, 4.4f, -7), new(15.5f, 2.3f, 2.2f)));
 
@@ -42,14 +45,14 @@ public static class Tank
     /// <summary>For sharks, dolphins and great rays.</summary>
     public static Zone WideWater { get; } = new(
         Box(new(0, 5.2f, 10), new(14, 1.8f, 3.5f)),
-        Box(new(0, 8.4f, 7), new(17, 1.8f, 3)),
-        Box(new(0, 11.9f, 8.5f), new(29, 3, 3.5f)));
+        Box(new(0, 8.5f, 6.6f), new(17, 1.6f, 3)),
+        Box(new(0, 12.1f, 7.5f), new(28.5f, 2.9f, 3.2f)));
 
     /// <summary>For whales: behind the whole reef, where there is room to see them from nose to tail.</summary>
     public static Zone HighWater { get; } = new(
         Box(new(0, 7, 22), new(25, 3, 3.5f)),
         Box(new(0, 9.5f, 24), new(30, 3.4f, 3.5f)),
-        Box(new(0, 16.8f, 23.5f), new(42, 3, 3.5f)));
+        Box(new(0, 16.8f, 23.5f), new(39.5f, 3, 3.5f)));
 
     public static Zone BreachingWater { get; } = new(
         Box(new(0, 5.5f, 20), new(14, 1, 2)),

@@ -33,7 +33,7 @@ internal readonly struct ViewBlock
 
         m_viewProjection = view.ViewProjection;
         m_eyeAndTime = new Vector4(view.Eye, Time);
-        m_lightDirectionAndFogStart = new Vector4(light, water.FogStart + water.FogOffset);
+        m_lightDirectionAndFogStart = new Vector4(light, view.FogStart);
         m_lightColorAndFogDensity = new Vector4(water.LightColor.Rgb, 1 / MathF.Max(water.FogEnd - water.FogStart, 0.001f));
         m_ambientAboveAndCausticsTiling = new Vector4(water.AmbientAbove.Rgb, 1 / water.CausticsScale);
         m_ambientBelowAndKeepsCoverage = new Vector4(water.AmbientBelow.Rgb, keepsCoverage ? 1 : 0);

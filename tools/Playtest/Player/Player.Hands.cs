@@ -120,6 +120,20 @@ public sealed partial class Player
     private static bool IsOpenWater(Vector2 pixel) =>
         Camera.Main is not { } camera || !PhysicsWorld.Current.Raycast(camera.ScreenRay(pixel), camera.Far, Layers.Tappable, out _);
 
+    /// <summary>Whether a bubble, or something nearer, would take a click that is meant for a thing in the tank.</summary>
+    private static bool IsScreened(Node thing)
+    {
+        if (Layers.Bubbles.Contains(thing.Layer) || Camera.Main is not { Node.Position: var eye } camera)
+        {
+            return false;
+        }
+
+        List<RayHit> hits = [];
+        PhysicsWorld.Current.RaycastAll(new Ray(eye, CentreOf(thing) - eye), camera.Far, Layers.Tappable, hits);
+        var distance = Vector3.Distance(eye, thing.Position);
+        return hits.Exists(hit => Layers.Bubbles.Contains(hit.Node.Layer) || Vector3.Distance(eye, hit.Node.Position) < distance);
+    }
+
     private static Scroller? ScrollerOf(Node node) => node.Parent as Scroller ?? (node.Parent is { } parent ? ScrollerOf(parent) : null);
 
     private static Control? ControlOf(Node? node) => node as Control ?? (node is null ? null : ControlOf(node.Parent));
@@ -136,6 +150,8 @@ public sealed partial class Player
     {
         if (target is not Element element)
         {
+            // Like a person, it lets whatever swims in front pass by, if that does not take too long.
+            Await(() => CanReach(target) && !IsScreened(target), PATIENCE_SEC);
             WaitUntil(() => CanReach(target), what: $"{target.Path} to come into view");
             return PixelOf(CentreOf(target))!.Value;
         }

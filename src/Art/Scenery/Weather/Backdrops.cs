@@ -63,7 +63,7 @@ internal static class Backdrops
 
     public static Node Ridges() => Models.Of("Ridges", RidgeLine, Shadow);
 
-    public static Node Moon() => BehindLowRidges("Moon", Models.Of("Disc", Mesh.Quad, Moonface).At(new Vector3(2, 9, 72)).Sized(42));
+    public static Node Moon() => BehindLowRidges("Moon", Models.Of("Disc", Mesh.Quad, Moonface).At(new Vector3(-19, 20, 72)).Sized(38));
 
     public static Node Spires() => BehindLowRidges("Spires", Models.Of("City", City, Shadow));
 

@@ -125,11 +125,11 @@ internal static class Wonders
         }
 
         Node wheel = new Node("Wheel").With(new InstancedRenderer { Mesh = Fish, Material = Spirit, Instances = shoal });
-        return new Node("Spirit shoal").With(wheel.At(new Vector3(0, 0, 2)).Circling(55));
+        return new Node("Spirit shoal").With(wheel.At(new Vector3(0, 2.2f, 7)).Circling(55));
 
         static Vector3 Lane(float turn) => Tank.Around(
             bearing: turn * 720,
-            radius: 8.5f + 2.5f * Angles.Cos(turn * 360),
+            radius: 11 + 3 * Angles.Cos(turn * 360),
             height: 5 + 2.2f * Angles.Sin(turn * 360) + 0.7f * Angles.Sin(turn * 5 * 360));
     }
 

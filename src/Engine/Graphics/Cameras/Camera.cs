@@ -19,6 +19,9 @@ public sealed class Camera : Component
     /// <summary>Within this distance, whatever <see cref="Material.GivesWay"/> melts out of the line of sight. Shaders read it as uClearance.</summary>
     public float Clearance { get; set; }
 
+    /// <summary>The fog starts no farther away than this, whatever the atmosphere says.</summary>
+    public float FarthestFogStart { get; set; } = float.MaxValue;
+
     public LayerMask CullingMask { get; set; } = LayerMask.All;
 
     /// <summary>Of several cameras without a target, the screen shows the one of the highest order.</summary>

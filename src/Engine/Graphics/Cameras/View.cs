@@ -18,6 +18,7 @@ public readonly struct View
         (Near, Far, HalfExtent) = (camera.Near, camera.Far, camera.HalfExtent);
         Clearance = camera.Clearance;
         Atmosphere = camera.Atmosphere ?? Atmosphere.Current;
+        FogStart = MathF.Min(Atmosphere.FogStart + Atmosphere.FogOffset, camera.FarthestFogStart);
         m_sideSlopes = Vector2.SquareRoot(Vector2.One + HalfExtent * HalfExtent);
         m_truePixelsPerUnit = camera.PixelSize.Y / (2 * HalfExtent.Y);
         var height = MathF.Min(camera.Target?.Height ?? REFERENCE_HEIGHT, REFERENCE_HEIGHT);
@@ -48,6 +49,8 @@ public readonly struct View
     public float Clearance { get; }
 
     public Atmosphere Atmosphere { get; }
+
+    public float FogStart { get; }
 
     /// <summary>It is one frame of many, and makes do with a coarser mesh or texture while a finer one is being made.</summary>
     public bool IsLive { get; init; }

@@ -18,7 +18,7 @@ internal sealed record Habitat(Zone Water, Vector3 Spread, float Speed, float Tu
     /// </summary>
     public Vector3 Territory { get; init; } = new(0.3f, 0.15f, 0.15f);
 
-    /// <summary>Divides the speed at which a shoal darts off, and leaves its cruising as it is, so that the camera can keep up.</summary>
+    /// <summary>Divides the speed at which a shoal darts off, but not its cruising, so that the camera can keep up.</summary>
     public float Calm { get; init; } = 1f;
 
     /// <param name="home">Its place in the water, from -1 to 1 along each axis.</param>

@@ -38,10 +38,11 @@ internal static class TankStage
             LimitY = new Vector2(-3f, 5f),
         });
 
-        node.Add(new LensClearance(controller));
+        node.Add(new SubjectEmphasis(controller));
         var backdrop = node.AddChild(new Node("UIPostCamera") { IsActiveSelf = false }).Add(TankCamera());
         backdrop.CullingMask &= ~Layers.Bubbles;
-        return new CameraHandler(new CameraInfo(eCameraType.Main, controller, backdrop)).Placed(centre, node);
+        return new CameraHandler(new CameraInfo(eCameraType.Main, controller, backdrop))
+            .Placed(ReefFollower.Moor(new Node("ViewCentre"), Tank.ViewCentre).With(centre), node);
     }
 
     public static CoralHandler Corals()
