@@ -10,13 +10,13 @@ public static class Tank
     public const float FieldOfView = 45;
 
     /// <summary>What the default view circles. It rises with the schools, so that zooming in leads towards them and not under them.</summary>
-    public static Zone ViewCentre { get; } = Zone.Spot(Vector3.Zero, new(0, 1.3f, 0), new(0, 3, 0));
+    public static Zone ViewCentre { get; } = Zone.Spot(Vector3.Zero, new(0, 1.8f, 0), new(0, 3.2f, 0));
 
     // The waters rise one behind another like the tiers of a theatre: the larger the creature, the higher and farther it swims.
 
     /// <summary>For the avatar: in front of the small fish, so that no crowd hides her.</summary>
     public static Zone FrontWater { get; } = new(
-        Box(new(0, 1.35f, -4.9f), new(2.5f, 0.5f, 0.7f)),
+        Box(new(0, 1.5f, -4.9f), new(2.5f, 0.5f, 0.7f)),
         Box(new(0, 2.9f, -7.8f), new(3.4f, 0.6f, 0.7f)),
         Box(new(0, 5.6f, -16.6f), new(3.4f, 0.6f, 0.6f)));
 
@@ -29,7 +29,7 @@ public static class Tank
     /// <summary>For the first small fish: always in the default view.</summary>
     public static Zone NearWater { get; } = new(
         Box(new(0, 2.35f, -1.6f), new(7, 1.55f, 1.6f)),
-        Box(new(0, 4, -3.6f), new(9.8f, 2.2f, 2)),
+        Box(new(0, 4.1f, -3.6f), new(10.2f, 2.4f, 2)),
         Box(new(0, 4.4f, -7), new(15.5f, 2.3f, 2.2f)));
 
     public static Zone MiddleWater { get; } = new(
@@ -51,8 +51,8 @@ public static class Tank
     /// <summary>For whales: behind the whole reef, where there is room to see them from nose to tail.</summary>
     public static Zone HighWater { get; } = new(
         Box(new(0, 7, 22), new(25, 3, 3.5f)),
-        Box(new(0, 9.5f, 24), new(30, 3.4f, 3.5f)),
-        Box(new(0, 16.8f, 23.5f), new(39.5f, 3, 3.5f)));
+        Box(new(0, 9.8f, 25), new(30, 3.4f, 5)),
+        Box(new(0, 16.8f, 25), new(39.5f, 3, 6)));
 
     public static Zone BreachingWater { get; } = new(
         Box(new(0, 5.5f, 20), new(14, 1, 2)),

@@ -10,7 +10,6 @@ internal static class Skylights
     [
         (-0.5f, 2.5f, 1.25f), (-7.2f, 7, 1.1f), (3.6f, 6, 0.55f), (7.4f, 9, 1.3f), (-4.4f, 10, 0.5f), (-16, 11, 1.5f), (14.5f, 6, 0.9f),
         (-23, 2, 1.2f), (23, -3, 1.5f), (-13, -20, 1.4f), (1, -31, 1.7f), (12, -22, 1.1f),
-        (-34, 36, 1.6f), (-9, 40, 1.3f), (24, 37, 1.7f),
     ];
 
     /// <summary>Turns each strip about its axis to face the eye. A vertex's sway holds how far it lies beside that axis.</summary>

@@ -92,7 +92,7 @@ internal static class AvatarStage
     }
 
     private static Trail FootTrail(Node foot) =>
-        foot.Add(new Trail { Emitting = false, Width = 0.1f, Lifetime = 1.1f, Color = Color.Hex(0xB8F4FF, 0.7f) });
+        foot.Add(new Trail { Emitting = false, Width = 0.07f, Lifetime = 0.8f, Color = Color.Hex(0xB8F4FF, 0.7f) });
 
     private static Node FoodBox()
     {

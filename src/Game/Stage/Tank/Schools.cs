@@ -17,8 +17,8 @@ internal static class Schools
 
     private static readonly Dictionary<string, Habitat> Habitats = new()
     {
-        ["near"] = new(Tank.NearWater, Spread: new(1.5f, 0.7f, 0.6f), Speed: 0.55f, Turning: 1f, Seconds: 8f),
-        ["drift"] = new(Tank.NearWater, Spread: new(2.4f, 1.1f, 0.9f), Speed: 0.2f, Turning: 0.3f, Seconds: 24f),
+        ["near"] = new(Tank.NearWater, Spread: new(1.5f, 0.6f, 0.6f), Speed: 0.55f, Turning: 1f, Seconds: 8f),
+        ["drift"] = new(Tank.NearWater, Spread: new(2.4f, 0.85f, 0.9f), Speed: 0.2f, Turning: 0.3f, Seconds: 24f),
         ["low"] = new(Tank.LowWater, Spread: new(2.3f, 0.55f, 0.7f), Speed: 0.4f, Turning: 0.85f, Seconds: 12f),
         ["reef"] = new(Tank.MiddleWater, Spread: new(1.7f, 0.8f, 0.7f), Speed: 0.65f, Turning: 0.95f, Seconds: 9f),
         ["middle"] = new(Tank.MiddleWater, Spread: new(2.8f, 1.1f, 1f), Speed: 0.65f, Turning: 0.55f, Seconds: 12f),
@@ -29,7 +29,7 @@ internal static class Schools
         ["breach"] = new(Tank.BreachingWater, Spread: new(6f, 1f, 1f), Speed: 0.85f, Turning: 0.2f, Seconds: 40f) { Territory = Vector3.One },
         ["shoal"] = new(Tank.MiddleWater, Spread: new(4f, 0.8f, 1.8f), Speed: 1.3f, Turning: 0.95f, Seconds: 16f) { Calm = 2.2f },
         ["roaming"] = new(Tank.OpenWater, Spread: new(4.5f, 0.8f, 2f), Speed: 1.55f, Turning: 0.75f, Seconds: 20f)
-            { Calm = 2.2f, Territory = Roving },
+        { Calm = 2.2f, Territory = Roving },
         ["avatar"] = new(Tank.FrontWater, Spread: new(1.6f, 0.4f, 0.5f), Speed: 0.42f, Turning: 0.8f, Seconds: 11f) { Territory = Vector3.One },
     };
 
