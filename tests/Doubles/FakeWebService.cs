@@ -5,6 +5,9 @@ public sealed class FakeWebService(TimeProvider clock) : IWebService
 {
     private readonly InProcessWebService m_default = new(clock);
 
+    /// <summary>A timer that nothing refers to is collected, and never fires.</summary>
+    private readonly List<ITimer> m_timers = [];
+
     /// <summary>While false, every request fails too.</summary>
     public bool IsReachable { get; set; } = true;
 
@@ -28,7 +31,7 @@ public sealed class FakeWebService(TimeProvider clock) : IWebService
         }
 
         var reply = new TaskCompletionSource<WebReply>();
-        clock.CreateTimer(_ => reply.SetResult(Answer(endpoint, timeout).Result), null, Latency, Timeout.InfiniteTimeSpan);
+        m_timers.Add(clock.CreateTimer(_ => reply.SetResult(Answer(endpoint, timeout).Result), null, Latency, Timeout.InfiniteTimeSpan));
         return reply.Task;
     }
 
