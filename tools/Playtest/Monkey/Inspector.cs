@@ -29,6 +29,7 @@ internal sealed class Inspector(Player player)
         }
 
         InspectRecord(User.wallet, "wallet");
+        InspectScreens();
         if (++m_calls % CALLS_BETWEEN_SWEEPS == 0)
         {
             InspectRecord(User, "user");
@@ -42,6 +43,8 @@ internal sealed class Inspector(Player player)
     {
         InspectMainScreen();
         InspectTank();
+        InspectLooks();
+        InspectProduction();
         var overgrown = m_census.Take(player.Runtime);
         player.Expect(overgrown is null, $"objects do not pile up, as do {overgrown}");
     }
@@ -102,15 +105,22 @@ internal sealed class Inspector(Player player)
         player.Expect(garbled is null, $"{garbled?.Path} does not read \"{garbled?.Text}\"");
     }
 
+    private void InspectScreens()
+    {
+        var screens = UIMgr.Instance.Node.GetAllInChildren<UIScene>();
+        player.Expect(screens is [] or [_] or [UI_AchievementScene, UI_FriendCollectionScene], "no screen lies on another");
+    }
+
     private void InspectMainScreen()
     {
         player.Expect(player.All<UIBase>() is [UI_MainScene] && UI_MainScene.IsOpened, "the main screen is the current one, and alone");
+        player.Expect(!Hub.CameraHandler.Main.IsActivatedUIPostCamera, "the main camera draws the tank");
         player.Expect(!Hub.Pause, "the tank is not frozen");
         player.Expect(!Hub.IsActorControlMode, "the avatar swims by herself");
         player.Expect(
             Hub.CameraMode != eCameraModeType.None && CameraController.Main is { Node.IsActive: true, OrbitCamera.isInput: true },
             $"the camera, in mode {Hub.CameraMode}, is the player's");
-        player.Expect(player.Avatar.Node.IsActive, "the avatar is in the tank");
+        player.Expect(Hub.FishbowlHandler.CurrentFishbowl is null && Hub.CameraHandler.Node.LocalPosition == default, "the tank is in view");
     }
 
     private void InspectTank()
@@ -131,10 +141,35 @@ internal sealed class Inspector(Player player)
         player.Expect(unowned is null, $"the tank holds no more of {unowned?.idx} than are owned");
     }
 
+    /// <summary>Nothing that was only tried on, or hidden for a show, has stayed so.</summary>
+    private void InspectLooks()
+    {
+        var costume = player.Avatar.EquipController;
+        player.Expect(costume.CachedRootBoneTransform.IsActive, "the avatar can be seen");
+        ExpectSame("clothes", User.actor.Avatar.actorEquipList.Select(worn => worn.idx), costume.ActorPartsDataList.Select(part => part.Index));
+
+        var water = Tables.WeatherItem[User.weather.equipDataList.First(worn => worn.itemType == eWeatherItemType.COLOR).idx]!;
+        player.Expect(Atmosphere.Current.FogColor == Util.Color.Parse(water.Resource_1), "the water has the chosen colour");
+
+        var grown = Tables.Coral.TableRowDataList.Select(row => row.Index)
+            .Where(idx => Hub.CoralHandler.CoralController.Find(idx) is { Node.IsActive: true, ActiveChildObjList.Count: > 0 });
+        ExpectSame("corals", User.coral.coralDataList.Select(coral => coral.idx), grown);
+    }
+
+    /// <summary>The cached rates are those that a restart would work out.</summary>
+    private void InspectProduction()
+    {
+        var cached = Rates();
+        Formula.Cache.UpdateAll();
+        player.Expect(cached == Rates(), $"the rates {cached} are up to date: {Rates()}");
+
+        static (BigInteger Moonpiece, BigInteger Heart) Rates() => (Formula.Core.TotalProductPerSec, Formula.Core.BubbleValue);
+    }
+
     private void ExpectSame(string what, IEnumerable<int> recorded, IEnumerable<int> live)
     {
         var differences = recorded.CountBy(idx => idx).Except(live.CountBy(idx => idx)).Select(kind => $"{kind} is recorded")
-            .Concat(live.CountBy(idx => idx).Except(recorded.CountBy(idx => idx)).Select(kind => $"{kind} swims"))
+            .Concat(live.CountBy(idx => idx).Except(recorded.CountBy(idx => idx)).Select(kind => $"{kind} is there"))
             .ToList();
         player.Expect(differences.Count == 0, $"the {what} match their record, but {string.Join(", ", differences)}");
     }

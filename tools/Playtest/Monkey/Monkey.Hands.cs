@@ -137,8 +137,13 @@ public sealed partial class Monkey
     }
 
     /// <summary>Leaving the game, or pressing what is disabled, is worth trying but leads nowhere.</summary>
-    private static float Wisdom(Element element) =>
-        element is Control { Interactable: false } || element.GetInParents<UI_ExitPopup>() is not null && element.Name == "Ok_Btn" ? 0.01f : 1f;
+    private float Wisdom(Element element) => element switch
+    {
+        Control { Interactable: false } => 0.01f,
+        { Name: "Ok_Btn" } when element.GetInParents<UI_ExitPopup>() is not null => 0.01f,
+        { Name: "Exit_Btn" or "Close_Btn" or "Cancel_Btn" or "Background_Btn" } when m_isLingering => 0.05f,
+        _ => 1f,
+    };
 
     private float Temptation(string key) => 1f / (1 + m_tries.GetValueOrDefault(key));
 

@@ -36,12 +36,14 @@ public sealed partial class Monkey
             ("the network goes down", () => Platform.Web.IsReachable = false),
             ("the time service refuses", () => Platform.Web.Replies[WebEndpoints.SERVER_TIME] = new WebReply(false, "Refused.")),
             ("the time service babbles", () => Platform.Web.Replies[WebEndpoints.SERVER_TIME] = new WebReply(true, "<html>")),
-            ("the web service is slow", () => Platform.Web.Latency = TimeSpan.FromSeconds(Between(0.5f, 4f))),
+            ("the web service is slow", SlowWebDown),
             ("the cloud and the gallery fail", () => Platform.Cloud.IsFailing = Platform.Gallery.IsFailing = true),
             ("every service works", MendServices));
         Note(news);
         upset();
     }
+
+    private void SlowWebDown() => Platform.Web.Latency = TimeSpan.FromSeconds(Between(0.2f, 3f));
 
     private void MendServices()
     {

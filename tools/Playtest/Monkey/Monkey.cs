@@ -24,6 +24,10 @@ public sealed partial class Monkey(Player player)
     private readonly Pupil m_pupil = new(player);
     private readonly Queue<string> m_lastActions = [];
     private int m_actionCount;
+    private float m_longestPause;
+
+    /// <summary>Would rather try everything on a screen than leave it.</summary>
+    private bool m_isLingering;
 
     /// <summary>How many of the last actions a failure lists.</summary>
     public int History { get; init; } = USUAL_HISTORY;
@@ -64,12 +68,7 @@ public sealed partial class Monkey(Player player)
 
     private void GoOnSpree(TimeSpan until)
     {
-        player.FrameSeconds = 1f / OneOf(10, 10, 15, 30);
-        (Action Act, float Weight)[] antics =
-        [
-            (PressControl, 100f), (TapThing, 14f), (ClickAnywhere, 4f), (DragSomething, 8f), (TurnWheel, 6f), (PressEscape, 7f),
-            (Idle, 3f), (Resize, 0.6f), (Minimise, 1f), (MoveClock, 0.8f), (UpsetServices, 1f), (Relaunch, 0.2f),
-        ];
+        var antics = ChooseMood();
         while (player.TimePlayed < until)
         {
             if (IsInTutorial && Chance(0.4f))
@@ -83,10 +82,29 @@ public sealed partial class Monkey(Player player)
             }
 
             // Often no time at all: the faults are in what happens before the last thing has finished.
-            player.Wait(OneOf(0f, 0f, 0.1f, 0.3f, 0.3f, 0.6f, 1f));
+            player.Wait(m_longestPause * OneOf(0f, 0f, 0.1f, 0.3f, 0.3f, 0.6f, 1f));
             AnswerForPlatform();
             m_inspector.Inspect();
         }
+    }
+
+    /// <summary>Each spree has habits of its own, which gets further into the game's corners than the same mixture all the time.</summary>
+    private List<(Action Act, float Weight)> ChooseMood()
+    {
+        player.FrameSeconds = 1f / OneOf(10, 15, 30, 60);
+        m_longestPause = OneOf(0.1f, 1f, 1f);
+        m_isLingering = Chance(0.4f);
+        if (Chance(0.3f))
+        {
+            SlowWebDown();
+        }
+
+        (Action Act, float Weight)[] usual =
+        [
+            (TapThing, 14f), (ClickAnywhere, 3f), (DragSomething, 6f), (TurnWheel, 5f), (PressEscape, 4f), (Idle, 2f),
+            (Resize, 0.3f), (Minimise, 0.7f), (MoveClock, 0.6f), (UpsetServices, 0.7f), (Relaunch, 0.08f),
+        ];
+        return [(PressControl, 100f), .. usual.Select(antic => (antic.Act, antic.Weight * OneOf(0f, 1f, 1f, 1f, 6f)))];
     }
 
     /// <summary>Does what a sensible player would to get back to the main screen.</summary>
