@@ -11,6 +11,8 @@ public sealed partial class UIMgr
         [eAtlasType.Common] = new SpriteAtlas(string.Format(ATLAS_PATH, "CommonAtlas")),
     };
 
+    private int m_waitCount;
+
     public Node? Indicator { get; init; }
 
     public Node? FpsText { get; init; }
@@ -40,9 +42,10 @@ public sealed partial class UIMgr
     public static Sprite? GetSprite(eAtlasType atlasType, string spriteName) =>
         m_atlasDict.GetValueOrDefault(atlasType)?.GetSprite(spriteName);
 
-    public void ShowIndicator() => Indicator?.SetActive(true);
+    /// <summary>Waits may overlap: the indicator stays until each has called <see cref="HideIndicator"/>.</summary>
+    public void ShowIndicator() => SetWaitCount(m_waitCount + 1);
 
-    public void HideIndicator() => Indicator?.SetActive(false);
+    public void HideIndicator() => SetWaitCount(Math.Max(0, m_waitCount - 1));
 
     public void ShowFPS() => FpsText?.SetActive(true);
 
@@ -52,6 +55,12 @@ public sealed partial class UIMgr
     {
         BgWhite?.SetActive(false);
         BgWhite?.SetActive(true);
+    }
+
+    private void SetWaitCount(int count)
+    {
+        m_waitCount = count;
+        Indicator?.SetActive(count > 0);
     }
 
     private Element RootNamed(string name) => (Element)CachedCanvasRect.Find(name)!;

@@ -98,7 +98,8 @@ public sealed partial class UIMgr : Singleton<UIMgr>
 
     protected override void OnUpdate()
     {
-        if (Input.WasPressed(Key.Escape))
+        // Whatever is being waited for expects to find the screens as it left them.
+        if (Input.WasPressed(Key.Escape) && Indicator is not { IsActiveSelf: true })
         {
             UIBase? target = IsPopup ? m_popupList.LastOrDefault() : m_sceneList.LastOrDefault();
             target?.Escape();

@@ -14,9 +14,10 @@ public sealed partial class CameraController
         UIMgr.Instance.CurrentScene is UI_MainScene or UI_CameraScene or UI_ControlScene or UI_FishbowlScene
         || UIMgr.Instance.CurrentPopup is UI_ActivityPopup;
 
+    /// <summary>A popup spoils a tap, whether it was there at the press or has come since.</summary>
     private bool IsTap =>
         !m_isOverUI
-        && (!m_isPopup || UIMgr.Instance.GetPopup<UI_ActivityPopup>() is not null)
+        && (!(m_isPopup || UIMgr.Instance.IsPopup) || UIMgr.Instance.GetPopup<UI_ActivityPopup>() is not null)
         && IsCanTouch
         && Vector2.Distance(m_startInputPos, Input.PointerPosition) < TAP_SLOP_PIXELS;
 
