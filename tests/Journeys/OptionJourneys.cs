@@ -56,6 +56,10 @@ public sealed class OptionJourneys : Journey
         Player.Click("UI_CloudLoadPopup/Ok_Btn");
         Player.Confirm();
         Player.Wait(2f);
+
+        // Coming back offline must not put a time-out message in the place of the one that restarts the game.
+        Player.Platform.Web.IsReachable = false;
+        Player.Minimise(TimeSpan.FromHours(1));
         Player.Press(Key.Escape);
         Player.WaitFor<UI_TitleScene>();
 

@@ -66,8 +66,9 @@ public sealed partial class GameMgr
 
         DataMgr.Instance.Save(eUserDataType.All);
 
-        // Production runs on until the restart, and must not pay the old reef's rates into the new wallet.
-        Formula.Cache.UpdateAll();
+        // The world is still the old save's. It stands down, so that it pays nothing into the new wallet and raises no message
+        // that would take the place of the one that restarts the game.
+        Instance.Initialized = false;
         UIMgr.Instance.Create<UI_ConfirmPopup>(new UI_ConfirmPopupParam
         {
             name = Texts.Get(LOAD_TITLE),
