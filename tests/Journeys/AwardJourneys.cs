@@ -7,7 +7,8 @@ public sealed class AwardJourneys : Journey
     {
         Open(Saves.Regular);
         var record = User.achievement.Find(Tables.Achievement.TableRowDataList[0].Index)!;
-        var reached = Tables.AchievementReward.TableRowDataList.Where(row => row.AchievementIdx == record.idx && row.Goal <= record.count).ToList();
+        var reached = Tables.AchievementReward.TableRowDataList
+            .Where(row => row.AchievementIdx == record.idx && row.Goal <= record.count).ToList();
         Assert.True(reached.Count > AchievementData.STEPS_PER_GRADE);
 
         Player.Wait(1f);
@@ -21,6 +22,25 @@ public sealed class AwardJourneys : Journey
         Player.Launch();
         Assert.Equal(reached.Count, User.achievement.Find(record.idx)?.rewardObtainCount);
         Assert.Equal(reached.Sum(row => row.RewardValue), User.wallet.ruby + User.wallet.shell);
+    }
+
+    [Fact]
+    public void TheDotSurvivesLeavingTheTabWhileAMedalChanges()
+    {
+        Open(Saves.Regular);
+        var record = User.achievement.Find(Tables.Achievement.TableRowDataList[0].Index)!;
+        User.achievement.achievementDataList.FindAll(other => other != record).ForEach(other => other.count = 0);
+        var tabs = Player.All<UI_ToggleContainer>()[0];
+
+        for (var step = 0; step < AchievementData.STEPS_PER_GRADE; step++)
+        {
+            Player.Click("Cell 0/UI_ButtonItem");
+        }
+
+        Player.Click(Player.Find("Header/UI_ToggleItem (2)")!.ScreenCenter);
+
+        Assert.Equal(AchievementData.STEPS_PER_GRADE, record.rewardObtainCount);
+        Assert.True(tabs.GetNewNoti(0));
     }
 
     [Fact]

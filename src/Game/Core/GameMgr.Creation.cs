@@ -102,7 +102,7 @@ public sealed partial class GameMgr
     {
         if (UIMgr.Instance.CurrentScene is not { } scene)
         {
-            UIMgr.Instance.Create<UI_MainScene>(new UI_MainSceneParam());
+            UI_MainScene.Reopen();
             return;
         }
 

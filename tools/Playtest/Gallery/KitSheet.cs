@@ -130,7 +130,8 @@ internal sealed class KitSheet : Sheet
             Kit.Card([.. Enumerable.Range(0, 12).Select(MenuEntry)]).InRow(Gap.NONE).Padded(Gap.SMALL).At(Anchor.Bottom));
 
     private static Element MenuEntry(int index) =>
-        Kit.MenuButton("Menu", Kit.Icon(Icons.Menu(index)), Kit.Text(Fonts.Small).Saying(s_menu[index]), out _).Wide(116f);
+        Kit.MenuButton("Menu", Kit.Icon(Icons.Menu((eMenuType)(index + 1))), Kit.Text(Fonts.Small).Saying(s_menu[index]), out _)
+            .Wide(116f);
 
     private static Element Sprites() =>
         Kit.Screen(Kit.Grid(14,

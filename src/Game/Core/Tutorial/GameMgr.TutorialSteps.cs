@@ -119,7 +119,7 @@ public sealed partial class GameMgr
             if (Scene is not UI_MainScene)
             {
                 UIMgr.Instance.Remove(Scene);
-                UIMgr.Instance.Create<UI_MainScene>(new UI_MainSceneParam());
+                UI_MainScene.Reopen();
             }
         }
     }

@@ -33,6 +33,13 @@ public static class FriendStanding
 
         /// <summary>How many swim in the current tank, of how many are owned; empty when none is.</summary>
         public string CountText => row.IsOwned ? $"{User.tank.GetFriendCount(row.Index)}/{row.OwnedCount}" : "";
+
+        public bool Matches(eFilterType filter) => filter switch
+        {
+            eFilterType.All => true,
+            eFilterType.CreationAvailable => row.IsCreatable,
+            _ => row.ClassType == ConvertEnum.FilterTypeToFriendClassType(filter),
+        };
     }
 
     extension(GroupFriendTableRowData row)

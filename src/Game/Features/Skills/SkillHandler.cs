@@ -164,7 +164,7 @@ public sealed class SkillHandler(params Skill[] skillList) : Component
     {
         if (UI_MainScene.IsOpened)
         {
-            UIMgr.Instance.Create<UI_MainScene>(new UI_MainSceneParam());
+            UI_MainScene.Reopen();
         }
     }
 }

@@ -156,7 +156,7 @@ public sealed partial class FriendVisitHandler(Bubble bubble) : Component
             friendMenuType = eFriendMenuType.Friend,
             idx = row.Index,
             surpriseFriendVisit = isArriving,
-            closeEventHandler = () => UIMgr.Instance.Create<UI_MainScene>(new UI_MainSceneParam()),
+            closeEventHandler = UI_MainScene.Reopen,
         });
     }
 

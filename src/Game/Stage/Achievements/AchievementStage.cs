@@ -7,11 +7,11 @@ internal static class AchievementStage
 
     private static Sprite? Icon(string subject) => subject switch
     {
-        "level" => Icons.Menu((int)eMenuType.Actor - 1),
-        "research" => Icons.Menu((int)eMenuType.Coral - 1),
-        "friends" => Icons.Menu((int)eMenuType.Fish - 1),
-        "video" => Icons.Menu((int)eMenuType.Camera - 1),
-        "weather" => Icons.Menu((int)eMenuType.Environment - 1),
+        "level" => Icons.Menu(eMenuType.Actor),
+        "research" => Icons.Menu(eMenuType.Coral),
+        "friends" => Icons.Menu(eMenuType.Fish),
+        "video" => Icons.Menu(eMenuType.Camera),
+        "weather" => Icons.Menu(eMenuType.Environment),
         "moonpiece" => Icons.Moonpiece,
         "heart" => Icons.Heart,
         "skill" => Icons.Star,

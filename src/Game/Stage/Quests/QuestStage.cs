@@ -25,12 +25,10 @@ internal static class QuestStage
         "quest_ruby" => Icons.Ruby,
         "quest_lucky_box" => IconUtils.AdReward.GetSprite("lucky_box"),
         "quest_love_bottle" => IconUtils.AdReward.GetSprite("love_bottle"),
-        "quest_costume" => MenuIcon(eMenuType.Actor),
-        "quest_coral" => MenuIcon(eMenuType.Coral),
-        "quest_photo" => MenuIcon(eMenuType.Camera),
-        "quest_fishbowl" => MenuIcon(eMenuType.Fishbowl),
+        "quest_costume" => Icons.Menu(eMenuType.Actor),
+        "quest_coral" => Icons.Menu(eMenuType.Coral),
+        "quest_photo" => Icons.Menu(eMenuType.Camera),
+        "quest_fishbowl" => Icons.Menu(eMenuType.Fishbowl),
         _ => Sprite.Find($"{IconUtils.SKILL_ICON_PATH}/{name}"),
     };
-
-    private static Sprite MenuIcon(eMenuType entry) => Icons.Menu((int)entry - 1);
 }

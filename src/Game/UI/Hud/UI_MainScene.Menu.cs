@@ -37,12 +37,7 @@ public sealed partial class UI_MainScene
     private static UIBase? OpenScreen(eMenuType menuType) => menuType switch
     {
         eMenuType.Actor => Open<UI_CharacterScene>(new UI_CharacterSceneParam()),
-        eMenuType.Fish => Open<UI_FriendScene>(new UI_FriendSceneParam
-        {
-            shortcutsFriendIdx = UI_FriendScene.CachedSelectedFriendIndex,
-            shortcutsFilterType = UI_FriendScene.CachedSelectedFilterType,
-            scrollPosition = UI_FriendScene.CachedScrollPosition,
-        }),
+        eMenuType.Fish => Open<UI_FriendScene>(UI_FriendScene.WhereLeft),
         eMenuType.Coral => Open<UI_CoralScene>(new UI_CoralSceneParam()),
         eMenuType.Environment => Open<UI_EnvironmentScene>(new UI_EnvironmentSceneParam()),
         eMenuType.Achievement => Open<UI_AchievementScene>(new UI_AchievementSceneParam()),
@@ -50,13 +45,8 @@ public sealed partial class UI_MainScene
         eMenuType.Shop => Open<UI_ShopScene>(new UI_ShopSceneParam()),
         eMenuType.Setting => Open<UI_OptionScene>(new UIBaseParam()),
         eMenuType.Attendance => Open<UI_DailyRewardPopup>(new UI_DailyRewardPopupParam()),
-        eMenuType.Event => Open<UI_EventScene>(new UI_EventSceneParam
-        {
-            shortcutsFriendIdx = UI_EventScene.CachedSelectedFriendIndex,
-            scrollPosition = UI_EventScene.CachedScrollPosition,
-        }),
-        eMenuType.FishManagement => Open<UI_FriendManagementScene>(
-            new UI_FriendManagementSceneParam { friendMenuType = eFriendMenuType.Friend, idx = Tables.Friend.TableRowDataList[0].Index }),
+        eMenuType.Event => Open<UI_EventScene>(UI_EventScene.WhereLeft),
+        eMenuType.FishManagement => Open<UI_FriendManagementScene>(UI_FriendManagementSceneParam.OnFirstCreature()),
         eMenuType.Fishbowl => Open<UI_FishbowlScene>(new UI_FishbowlSceneParam()),
         _ => null,
     };

@@ -48,6 +48,9 @@ public sealed partial class UI_MainScene : UIScene
 
     private static bool IsAttendanceDue => User.attendanceReward is { IsCanAttendance: true, IsCanForceOpenPopup: true };
 
+    /// <summary>Brings the display back after another screen.</summary>
+    public static void Reopen() => UIMgr.Instance.Create<UI_MainScene>(new UI_MainSceneParam());
+
     public override void OnSetup(UIBaseParam param)
     {
         base.OnSetup(param);

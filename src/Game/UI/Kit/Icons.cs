@@ -23,8 +23,8 @@ public static class Icons
     public static Sprite PointingHand => Common("pointer_point");
     public static Sprite TappingHand => Common("pointer_tap");
 
-    /// <summary>The picture of a main menu entry, counted from 0 in the menu's order.</summary>
-    public static Sprite Menu(int index) => Required(eAtlasType.Main, $"icon_main_menu{index:00}");
+    /// <summary>The picture of a main menu entry.</summary>
+    public static Sprite Menu(eMenuType entry) => Required(eAtlasType.Main, $"icon_main_menu{(int)entry - 1:00}");
 
     public static Sprite Common(string name) => Required(eAtlasType.Common, name);
 

@@ -19,7 +19,7 @@ public sealed class UI_MenuItem : UIComponent
     public void SetData(UI_MenuItemData data)
     {
         m_data = data;
-        m_icon.Sprite = Icons.Menu((int)data.menuType - 1);
+        m_icon.Sprite = Icons.Menu(data.menuType);
         m_caption.Key = $"menu_{data.menuType.ToString().ToLowerInvariant()}";
     }
 

@@ -25,7 +25,7 @@ public sealed class UI_NoticeContainer : UIComponent
         Kit.Column(
         [
             .. Kit.Widgets(1, m_itemList),
-            Locator("UI_NoticeAvatar", Icons.Menu(0), out m_avatarItemBtn),
+            Locator("UI_NoticeAvatar", Icons.Menu(eMenuType.Actor), out m_avatarItemBtn),
             Locator("UI_NoticeAngler", Icons.Anglerfish, out m_anglerItemBtn).Hidden(),
         ]).InColumn(Gap.LARGE).Wide(Sizes.BUTTON_ROUND).At(Anchor.Top);
 

@@ -76,7 +76,7 @@ public sealed partial class UI_ActivityPopup : UIPopup
     public override void Close(Node? go = null)
     {
         base.Close(go);
-        UIMgr.Instance.Create<UI_MainScene>(new UI_MainSceneParam());
+        UI_MainScene.Reopen();
     }
 
     protected override void OnInitialize()

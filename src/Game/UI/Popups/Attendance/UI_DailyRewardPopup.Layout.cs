@@ -12,7 +12,7 @@ public sealed partial class UI_DailyRewardPopup
                 Kit.Row(
                     Kit.Column(
                         Kit.Row(
-                            Kit.Icon(Icons.Menu((int)eMenuType.Attendance - 1), Sizes.BUTTON),
+                            Kit.Icon(Icons.Menu(eMenuType.Attendance), Sizes.BUTTON),
                             Kit.Title("popup_attendance_title").Grown()),
                         Kit.Value().Wrapping().As(out m_subText),
                         Kit.Widget(new UI_ToggleContainer("attendance_season1", "attendance_season2"), out m_toggleContainer)

@@ -71,7 +71,7 @@ public sealed partial class UI_DailyRewardPopup : UIPopup
         }
 
         base.Close(go);
-        UIMgr.Instance.Create<UI_MainScene>(new UI_MainSceneParam());
+        UI_MainScene.Reopen();
     }
 
     protected override void OnInitialize()

@@ -76,7 +76,7 @@ public sealed partial class UI_ExplorationPopup
             Kit.DialogTitle("exploration_help_title"),
             Kit.Column(
                 Step(Sprite.Find(GOLEM_PORTRAIT), "exploration_help_search"),
-                Step(Icons.Menu((int)eMenuType.Actor - 1), "exploration_help_swim"),
+                Step(Icons.Menu(eMenuType.Actor), "exploration_help_swim"),
                 Step(Sprite.Find(ANGLERFISH_PORTRAIT), "exploration_help_anglerfish"),
                 Step(Icons.CubeBlue, "exploration_help_spend")),
             Kit.Button("Ok_Btn", "btn_confirm", Tone.Primary, out m_explainPopupOkBtn));

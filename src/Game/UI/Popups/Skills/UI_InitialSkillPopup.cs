@@ -18,7 +18,7 @@ public sealed class UI_InitialSkillPopup : UIPopup
     public override void Close(Node? go = null)
     {
         base.Close(go);
-        UIMgr.Instance.Create<UI_MainScene>(new UI_MainSceneParam());
+        UI_MainScene.Reopen();
     }
 
     protected override Element Layout() =>

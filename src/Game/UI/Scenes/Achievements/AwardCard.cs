@@ -1,6 +1,6 @@
 namespace Velmo.Game.UI;
 
-/// <summary>A card of an <see cref="AwardList"/>: a picture, a name and a line under it, and whatever its kind adds below.</summary>
+/// <summary>A card of the awards screen: a picture, a name and a line under it, and whatever its kind adds below.</summary>
 public abstract class AwardCard<TData> : UICellView
 {
     protected Image m_iconTex = null!;
@@ -9,25 +9,29 @@ public abstract class AwardCard<TData> : UICellView
     protected Label m_subText = null!;
     private OnEventHandler? m_onObtainRewardEventHandler;
 
-    public TData Data { get; private set; } = default!;
+    protected TData Data { get; private set; } = default!;
 
-    public virtual void SetData(int dataIndex, TData data, OnEventHandler onObtainReward)
+    public void SetObtainRewardEventHandler(OnEventHandler? handler) => m_onObtainRewardEventHandler = handler;
+
+    public void SetData(int dataIndex, TData data)
     {
         DataIndex = dataIndex;
         Data = data;
-        m_onObtainRewardEventHandler = onObtainReward;
         Refresh();
     }
 
-    public sealed override void RefreshCellView() => Refresh();
+    public abstract void Refresh();
 
-    protected abstract void Refresh();
+    public sealed override void RefreshCellView() => Refresh();
 
     protected void ReportReward() => m_onObtainRewardEventHandler.SafeInvoke();
 
     /// <summary>The size of bowl that a pet grows up in.</summary>
-    protected static string BowlNameOf(FriendTableRowData pet) => Texts.Get(
-        (Tables.FriendPet[pet.Index] is { } row ? Tables.FriendPetManagement.Find(row.PetPlaceType)?.TextcodeName : null) ?? "name_fish_bowl_small");
+    protected static string BowlNameOf(FriendTableRowData pet)
+    {
+        var bowl = Tables.FriendPet[pet.Index] is { } row ? Tables.FriendPetManagement.Find(row.PetPlaceType) : null;
+        return Texts.Get(bowl?.TextcodeName ?? "name_fish_bowl_small");
+    }
 
     protected static void ShowRewardEffect(eRewardType rewardType, UI_ButtonItem from) =>
         UI_BudgetContainer.Current?.ShowExplosionEffect(rewardType, from.CachedRect.CanvasPosition);
@@ -51,9 +55,10 @@ public abstract class AwardCard<TData> : UICellView
         ]).Padded(Gap.WIDE);
 
     /// <summary>The card's foot: the reward's button, or a word that all have been collected.</summary>
-    protected static Element RewardSlot(out UI_ButtonItem button, out Element done) =>
-        Kit.Layers(
-            Kit.Widget(out button),
-            Kit.CenteredRow(Kit.CheckMark().At(Anchor.Center).Set(mark => mark.Floats = false), Kit.Name("awards_complete").Tinted(Theme.Action))
-                .As(out done)).Tall(Sizes.BUTTON);
+    protected static Element RewardSlot(out UI_ButtonItem button, out Element done)
+    {
+        var tick = Kit.CheckMark().At(Anchor.Center).Set(mark => mark.Floats = false);
+        done = Kit.CenteredRow(tick, Kit.Name("awards_complete").Tinted(Theme.Action));
+        return Kit.Layers(Kit.Widget(out button), done).Tall(Sizes.BUTTON);
+    }
 }

@@ -1,21 +1,7 @@
 namespace Velmo.Game.UI;
 
 /// <summary>One tab of the awards screen: a row of tall cards that scrolls sideways.</summary>
-public abstract class AwardList : UIComponent
-{
-    private OnEventHandler? m_obtainRewardEventHandler;
-
-    /// <summary>Lists afresh whatever its own tabs and filter select.</summary>
-    public abstract void Rebuild();
-
-    public void SetObtainRewardEventHandler(OnEventHandler? handler) => m_obtainRewardEventHandler = handler;
-
-    /// <summary>Redraws after a reward has been claimed, and passes the news on.</summary>
-    public virtual void Refresh() => m_obtainRewardEventHandler.SafeInvoke();
-}
-
-/// <inheritdoc/>
-public abstract class AwardList<TData, TCard> : AwardList, IListSource where TCard : AwardCard<TData>, new()
+public abstract class AwardList<TData, TCard> : UIComponent, IListSource where TCard : AwardCard<TData>, new()
 {
     private const float CARD_WIDTH = 420f;
     private const float CARD_HEIGHT = 720f;
@@ -23,22 +9,23 @@ public abstract class AwardList<TData, TCard> : AwardList, IListSource where TCa
     private RecyclingList m_scroller = null!;
     private Label m_emptyText = null!;
     private List<TData> m_dataList = [];
+    private OnEventHandler? m_obtainRewardEventHandler;
 
-    public sealed override void Rebuild()
+    public void SetObtainRewardEventHandler(OnEventHandler? handler) => m_obtainRewardEventHandler = handler;
+
+    public void SetData(IEnumerable<TData> dataList)
     {
-        m_dataList = [.. SelectEntries()];
+        m_dataList = [.. dataList];
         m_emptyText.SetActive(m_dataList.Count == 0);
         m_scroller.Source = this;
         m_scroller.Reload();
-        m_scroller.ScrollPosition = 0f;
-        RefreshToggleNewNoti();
     }
 
-    public sealed override void Refresh()
+    /// <summary>Redraws after a reward has been claimed, and passes the news on.</summary>
+    public virtual void Refresh()
     {
         m_scroller.RefreshCells();
-        RefreshToggleNewNoti();
-        base.Refresh();
+        m_obtainRewardEventHandler.SafeInvoke();
     }
 
     public int GetNumberOfCells(RecyclingList scroller) => m_dataList.Count;
@@ -49,14 +36,9 @@ public abstract class AwardList<TData, TCard> : AwardList, IListSource where TCa
     {
         var card = scroller.GetCellView(Build<TCard>);
         card.Node.Name = $"Cell {dataIndex}";
-        card.SetData(dataIndex, m_dataList[dataIndex], Refresh);
+        card.SetObtainRewardEventHandler(Refresh);
+        card.SetData(dataIndex, m_dataList[dataIndex]);
         return card;
-    }
-
-    protected abstract IEnumerable<TData> SelectEntries();
-
-    protected virtual void RefreshToggleNewNoti()
-    {
     }
 
     /// <summary>The cards, under a line for the list's own tabs.</summary>

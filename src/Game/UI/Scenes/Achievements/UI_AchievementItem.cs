@@ -1,7 +1,9 @@
 namespace Velmo.Game.UI;
 
+public sealed record UI_AchievementItemData(AchievementTableRowData achievementTableRowData);
+
 /// <summary>One achievement: its medal, the steps collected towards the next, and the goal and reward of the present step.</summary>
-public sealed class UI_AchievementItem : AwardCard<AchievementTableRowData>
+public sealed class UI_AchievementItem : AwardCard<UI_AchievementItemData>
 {
     /// <summary>How long a completed medal shows all its marks before the next takes its place.</summary>
     private const float MEDAL_CHANGE_SEC = 0.3f;
@@ -13,15 +15,16 @@ public sealed class UI_AchievementItem : AwardCard<AchievementTableRowData>
     private UI_ButtonItem m_rewardButtonItem = null!;
     private Element m_doneObj = null!;
 
-    protected override void Refresh()
+    public override void Refresh()
     {
-        if (User.achievement.Find(Data.Index) is not { } record || Tables.AchievementReward.Find(Data.Index, record.step) is not { } step)
+        var row = Data.achievementTableRowData;
+        if (User.achievement.Find(row.Index) is not { } record || Tables.AchievementReward.Find(row.Index, record.step) is not { } step)
         {
             return;
         }
 
         var goal = step.IsLongType ? $"{step.GoalValue}" : $"{step.Goal}";
-        ShowPortrait(IconUtils.Achievement.GetSprite(Data.Icon), Data.TextcodeName, Texts.Format(Data.TextcodeDesc, goal));
+        ShowPortrait(IconUtils.Achievement.GetSprite(row.Icon), row.TextcodeName, Texts.Format(row.TextcodeDesc, goal));
         m_levelText.Text = $"LV {record.rewardObtainCount}";
         if (step.IsLongType)
         {
@@ -32,7 +35,8 @@ public sealed class UI_AchievementItem : AwardCard<AchievementTableRowData>
             m_sliderItem.SetData(record.count, step.Goal);
         }
 
-        ShowMedal(record);
+        SetStepColor(record);
+        ShowStepMarks(record);
         m_doneObj.SetActive(record.IsComplete);
         m_rewardButtonItem.Node.SetActive(!record.IsComplete);
         m_rewardButtonItem.SetData(step.RewardType, step.RewardValue, isActiveBtn: step.Goal <= record.count, _ => Claim(step));
@@ -42,8 +46,10 @@ public sealed class UI_AchievementItem : AwardCard<AchievementTableRowData>
         CardLayout(
             icon => Kit.Layers(
                 Kit.Medal(out m_medal, icon),
-                Kit.Tag(Kit.Caption().As(out m_levelText), Theme.Text).Pinned(Anchor.Bottom, -Gap.SMALL)).Sized(Sizes.PORTRAIT).At(Anchor.Center),
-            Kit.CenteredRow([.. Enumerable.Range(0, AchievementData.STEPS_PER_GRADE).Select(_ => StepMark())]).InRow(Gap.SMALL, justify: 0.5f),
+                Kit.Tag(Kit.Caption().As(out m_levelText), Theme.Text).Pinned(Anchor.Bottom, -Gap.SMALL))
+                .Sized(Sizes.PORTRAIT).At(Anchor.Center),
+            Kit.CenteredRow([.. Enumerable.Range(0, AchievementData.STEPS_PER_GRADE).Select(_ => StepMark())])
+                .InRow(Gap.SMALL, justify: 0.5f),
             Kit.Widget(out m_sliderItem).Spaced(new Insets(0f, Gap.SMALL)),
             RewardSlot(out m_rewardButtonItem, out m_doneObj));
 
@@ -53,12 +59,15 @@ public sealed class UI_AchievementItem : AwardCard<AchievementTableRowData>
         return m_checkObjList[^1];
     }
 
-    private void ShowMedal(AchievementData record)
+    private void SetStepColor(AchievementData record)
     {
-        var color = Theme.Medals[record.StepGrade - 1];
+        var color = Theme.Medals.GetSafe(record.StepGrade - 1);
         m_medal.Color = color;
         m_glow.Color = color.WithAlpha(0.5f);
+    }
 
+    private void ShowStepMarks(AchievementData record)
+    {
         var collected = record.rewardObtainCount - AchievementData.STEPS_PER_GRADE * (record.StepGrade - 1);
         for (var i = 0; i < m_checkObjList.Count; i++)
         {
@@ -74,5 +83,20 @@ public sealed class UI_AchievementItem : AwardCard<AchievementTableRowData>
                 ShowRewardEffect(step.RewardType, m_rewardButtonItem);
                 ReportReward();
             },
-            stepUpgradeEventHandler: isNewMedal => Delay(isNewMedal ? MEDAL_CHANGE_SEC : 0f, ReportReward));
+            stepUpgradeEventHandler: OnStepUpgrade);
+
+    private void OnStepUpgrade(bool isNewMedal)
+    {
+        if (isNewMedal)
+        {
+            RefreshAndLayout(MEDAL_CHANGE_SEC);
+        }
+        else
+        {
+            ReportReward();
+        }
+    }
+
+    /// <summary>Goes by way of the list, because the next step may be due already, which lights the tab's dot.</summary>
+    private void RefreshAndLayout(float delay) => Delay(delay, ReportReward);
 }

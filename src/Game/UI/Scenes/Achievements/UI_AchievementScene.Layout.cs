@@ -11,7 +11,7 @@ public sealed partial class UI_AchievementScene
                 Kit.Row(
                     Kit.Button("Collection_Btn", Tone.Quiet, out m_collectionBtn,
                         Kit.Icon(Icons.Friend, Sizes.ICON_SMALL), Kit.ButtonText(Tone.Quiet, "collection_title")).Compact(),
-                    Kit.CloseButton("Exit_Btn", out m_exitBtn))),
+                    ExitButton())),
             Kit.Layers(
                 Kit.Widget(out m_achievementContainer).Hidden(),
                 Kit.Widget(out m_communeAchievementContainer).Hidden(),

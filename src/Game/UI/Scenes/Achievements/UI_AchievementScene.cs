@@ -4,12 +4,11 @@ public sealed class UI_AchievementSceneParam : UIBaseParam;
 
 /// <summary>The awards: achievements, the rewards of friendship, and the pets that have been raised.</summary>
 [UIResourcePath("UI/Scene/UI_AchievementScene")]
-public sealed partial class UI_AchievementScene : UIScene
+public sealed partial class UI_AchievementScene : BlurredMenuScene
 {
     private const int ACHIEVEMENT_TAB = 0;
     private const int FRIENDSHIP_TAB = 1;
 
-    private UIButton m_exitBtn = null!;
     private UIButton m_collectionBtn = null!;
     private UI_TitleItem m_titleItem = null!;
     private UI_BudgetContainer m_budgetContainer = null!;
@@ -17,8 +16,15 @@ public sealed partial class UI_AchievementScene : UIScene
     private UI_AchievementContainer m_achievementContainer = null!;
     private UI_CommuneAchievementContainer m_communeAchievementContainer = null!;
     private UI_FishbowlAchievementContainer m_fishbowlAchievementContainer = null!;
+    private eViewType m_viewType;
 
-    private AwardList[] Views => [m_achievementContainer, m_communeAchievementContainer, m_fishbowlAchievementContainer];
+    public enum eViewType
+    {
+        None = 0,
+        Achievement = 1,
+        CommuneAchievement = 2,
+        FishbowlCollection = 3,
+    }
 
     public override void OnSetup(UIBaseParam param)
     {
@@ -27,17 +33,6 @@ public sealed partial class UI_AchievementScene : UIScene
         m_budgetContainer.SetData(UI_BudgetContainer.AllBudgets);
         m_toggleContainer.SetData(OnToggleClick);
         Refresh();
-        RefreshToggleNewNoti();
-    }
-
-    public override void OnPush() => GameMgr.Instance.CameraHandler.Main.ShowUIPostCamera();
-
-    public override void OnPop() => GameMgr.Instance.CameraHandler.Main.HideUIPostCamera();
-
-    public override void Close(Node? go = null)
-    {
-        base.Close(go);
-        UIMgr.Instance.Create<UI_MainScene>(new UI_MainSceneParam());
     }
 
     public void Refresh() => m_budgetContainer.Refresh();
@@ -50,7 +45,7 @@ public sealed partial class UI_AchievementScene : UIScene
 
     protected override void OnInitialize()
     {
-        m_exitBtn.SetClickEvent(Close);
+        base.OnInitialize();
         m_collectionBtn.SetClickEvent(_ => UIMgr.Instance.Create<UI_FriendCollectionScene>(new UI_FriendCollectionSceneParam()));
         m_achievementContainer.SetObtainRewardEventHandler(RefreshToggleNewNoti);
         m_communeAchievementContainer.SetObtainRewardEventHandler(RefreshToggleNewNoti);
@@ -58,11 +53,35 @@ public sealed partial class UI_AchievementScene : UIScene
 
     private void OnToggleClick(string toggleName)
     {
-        var chosen = Views[m_toggleContainer.IndexOf(toggleName)];
-        if (!chosen.Node.IsActiveSelf)
+        var viewType = eViewType.Achievement + m_toggleContainer.IndexOf(toggleName);
+        if (viewType == m_viewType)
         {
-            Array.ForEach(Views, view => view.Node.SetActive(view == chosen));
-            chosen.Rebuild();
+            return;
+        }
+
+        m_viewType = viewType;
+        m_achievementContainer.Node.SetActive(viewType == eViewType.Achievement);
+        m_communeAchievementContainer.Node.SetActive(viewType == eViewType.CommuneAchievement);
+        m_fishbowlAchievementContainer.Node.SetActive(viewType == eViewType.FishbowlCollection);
+        RefreshList();
+
+        // A card that is put away while it waits to change its medal never reports that.
+        RefreshToggleNewNoti();
+    }
+
+    private void RefreshList()
+    {
+        switch (m_viewType)
+        {
+            case eViewType.Achievement:
+                m_achievementContainer.SetData(Tables.Achievement.TableRowDataList.Select(row => new UI_AchievementItemData(row)));
+                break;
+            case eViewType.CommuneAchievement:
+                m_communeAchievementContainer.SetData(m_communeAchievementContainer.ViewType, m_communeAchievementContainer.FilterType);
+                break;
+            case eViewType.FishbowlCollection:
+                m_fishbowlAchievementContainer.SetData(m_fishbowlAchievementContainer.ViewType);
+                break;
         }
     }
 }

@@ -7,25 +7,69 @@ public sealed class UI_CommuneAchievementContainer : AwardList<UI_CommuneAchieve
     private UI_ToggleItem m_packageToggleItemObj = null!;
     private UI_FriendFilterItem m_filterItem = null!;
 
-    public eCollectionType ViewType { get; private set; } = eCollectionType.Friend;
+    /// <summary>In the order of the tabs, and of <see cref="CollectionHandler.BOOKS"/>.</summary>
+    public enum eViewType
+    {
+        None = 0,
+        Friend = 1,
+        FriendPet = 2,
+        GroupFriend = 3,
+        Package = 4,
+    }
+
+    public eViewType ViewType { get; private set; } = eViewType.Friend;
 
     public eFilterType FilterType { get; private set; } = eFilterType.All;
 
-    private bool IsFiltered => ViewType is eCollectionType.Friend or eCollectionType.Package;
+    private bool IsFiltered => ViewType is eViewType.Friend or eViewType.Package;
+
+    public void SetData(eViewType viewType, eFilterType filterType)
+    {
+        ViewType = viewType;
+        FilterType = filterType;
+        m_filterItem.Node.SetActive(IsFiltered);
+        m_packageToggleItemObj.SetActive(User.purchaseHistory.packageList.Count > 0);
+        SetData(viewType == eViewType.GroupFriend ? Groups() : Creatures());
+        RefreshToggleNewNoti();
+    }
+
+    public override void Refresh()
+    {
+        RefreshToggleNewNoti();
+        base.Refresh();
+    }
 
     protected override void OnInitialize()
     {
-        m_toggleContainer.SetData(tab => Show(CollectionHandler.BOOKS[m_toggleContainer.IndexOf(tab)], FilterType));
-        m_filterItem.SetData(filter => Show(ViewType, filter), [eFilterType.CreationAvailable]);
-        m_packageToggleItemObj.SetActive(User.purchaseHistory.packageList.Count > 0);
+        m_toggleContainer.SetData(OnToggleClick);
+        m_filterItem.SetData(OnFiltering, [eFilterType.CreationAvailable]);
     }
 
-    protected override IEnumerable<UI_CommuneAchievementItemData> SelectEntries() =>
-        ViewType == eCollectionType.GroupFriend
-            ? Tables.GroupFriend.TableRowDataList.OrderBy(row => row.ListOrder).Select(row => new UI_CommuneAchievementItemData(null, row))
-            : Tables.Friend.TableRowDataList.Where(IsListed).OrderBy(row => row.ListOrder).Select(row => new UI_CommuneAchievementItemData(row, null));
+    protected override Element Layout()
+    {
+        var tabs = new UI_ToggleContainer(
+            Tab("collection_friends"),
+            Tab("awards_tab_pets"),
+            Tab("collection_groups"),
+            Tab("collection_gifts").As(out m_packageToggleItemObj));
+        return ListLayout(Kit.Widget(tabs, out m_toggleContainer), Kit.Widget(out m_filterItem));
+    }
 
-    protected override void RefreshToggleNewNoti()
+    private static UI_ToggleItem Tab(string key) => new(Kit.TabText(key));
+
+    private static IEnumerable<UI_CommuneAchievementItemData> Groups() =>
+        from row in Tables.GroupFriend.TableRowDataList
+        orderby row.ListOrder
+        select new UI_CommuneAchievementItemData(groupFriendTableRowData: row);
+
+    private IEnumerable<UI_CommuneAchievementItemData> Creatures() =>
+        from row in Tables.Friend.TableRowDataList
+        where CollectionHandler.BookOf(row) == CollectionHandler.BOOKS[ViewType - eViewType.Friend]
+        where !IsFiltered || row.Matches(FilterType)
+        orderby row.ListOrder
+        select new UI_CommuneAchievementItemData(friendTableRowData: row);
+
+    private void RefreshToggleNewNoti()
     {
         foreach (var (tab, book) in CollectionHandler.BOOKS.Index())
         {
@@ -33,26 +77,20 @@ public sealed class UI_CommuneAchievementContainer : AwardList<UI_CommuneAchieve
         }
     }
 
-    protected override Element Layout() =>
-        ListLayout(
-            Kit.Widget(
-                new UI_ToggleContainer(Tab("collection_friends"), Tab("awards_tab_pets"), Tab("collection_groups"), Tab("collection_gifts").As(out m_packageToggleItemObj)),
-                out m_toggleContainer),
-            Kit.Widget(out m_filterItem));
-
-    private static UI_ToggleItem Tab(string key) => new(Kit.TabText(key));
-
-    private bool IsListed(FriendTableRowData row) =>
-        CollectionHandler.BookOf(row) == ViewType
-        && (!IsFiltered || FilterType == eFilterType.All || row.ClassType == ConvertEnum.FilterTypeToFriendClassType(FilterType));
-
-    private void Show(eCollectionType view, eFilterType filter)
+    private void OnToggleClick(string toggleName)
     {
-        if ((view, filter) != (ViewType, FilterType))
+        var viewType = eViewType.Friend + m_toggleContainer.IndexOf(toggleName);
+        if (viewType != ViewType)
         {
-            (ViewType, FilterType) = (view, filter);
-            m_filterItem.Node.SetActive(IsFiltered);
-            Rebuild();
+            SetData(viewType, FilterType);
+        }
+    }
+
+    private void OnFiltering(eFilterType filterType)
+    {
+        if (filterType != FilterType)
+        {
+            SetData(ViewType, filterType);
         }
     }
 }

@@ -1,7 +1,8 @@
 namespace Velmo.Game.UI;
 
 /// <summary>A creature or a group creature: one of the two rows is set.</summary>
-public sealed record UI_CommuneAchievementItemData(FriendTableRowData? friendTableRowData, GroupFriendTableRowData? groupFriendTableRowData);
+public sealed record UI_CommuneAchievementItemData(
+    FriendTableRowData? friendTableRowData = null, GroupFriendTableRowData? groupFriendTableRowData = null);
 
 /// <summary>A creature with the commune actions it has learnt, or a group with the levels it has reached, and the next reward.</summary>
 public sealed class UI_CommuneAchievementItem : AwardCard<UI_CommuneAchievementItemData>
@@ -9,13 +10,14 @@ public sealed class UI_CommuneAchievementItem : AwardCard<UI_CommuneAchievementI
     private const int MOST_ACTIONS = 5;
 
     private readonly Image[] m_communeTexList = [.. Enumerable.Range(0, MOST_ACTIONS).Select(_ => Kit.Icon())];
-    private readonly Image[] m_levelCheckImgList = [.. CollectionHandler.GROUP_REWARD_LEVELS.Select(_ => Kit.Icon(Icons.Star, Sizes.ICON_SMALL))];
+    private readonly Image[] m_levelCheckImgList =
+        [.. CollectionHandler.GROUP_REWARD_LEVELS.Select(_ => Kit.Icon(Icons.Star, Sizes.ICON_SMALL))];
     private Element m_communeObj = null!;
     private Element m_levelObj = null!;
     private UI_ButtonItem m_rewardButtonItem = null!;
     private Element m_doneObj = null!;
 
-    protected override void Refresh()
+    public override void Refresh()
     {
         m_communeObj.SetActive(Data.friendTableRowData is not null);
         m_levelObj.SetActive(Data.groupFriendTableRowData is not null);
@@ -38,12 +40,14 @@ public sealed class UI_CommuneAchievementItem : AwardCard<UI_CommuneAchievementI
                 .InLayers().Padded(Gap.SMALL).Tall(Sizes.ICON_LARGE + Gap.MEDIUM),
             RewardSlot(out m_rewardButtonItem, out m_doneObj));
 
-    private static Element LevelMark(Image star, int level) => Kit.Lines(star.At(Anchor.Center), Kit.Caption().Saying($"LV {level}").Centered());
+    private static Element LevelMark(Image star, int level) =>
+        Kit.Lines(star.At(Anchor.Center), Kit.Caption().Saying($"LV {level}").Centered());
 
     private void ShowFriend(FriendTableRowData row)
     {
         var category = row.EventType == eFriendEventType.FISH_BOWL ? BowlNameOf(row) : Texts.Get("name_category_friend_normal");
-        ShowPortrait(IconUtils.Friend.GetSprite(row.Icon), row.TextcodeName, category, row is { EventType: eFriendEventType.None, IsMystery: true });
+        var isMystery = row is { EventType: eFriendEventType.None, IsMystery: true };
+        ShowPortrait(IconUtils.Friend.GetSprite(row.Icon), row.TextcodeName, category, isMystery);
 
         foreach (var (i, image) in m_communeTexList.Index())
         {
@@ -51,7 +55,8 @@ public sealed class UI_CommuneAchievementItem : AwardCard<UI_CommuneAchievementI
             image.SetActive(action is not null);
             if (action is not null)
             {
-                image.Sprite = IconUtils.Commune.GetSprite(User.commune.OwnedCommune(row.Index, action.Index) ? action.IconActivate : action.IconDeactivate);
+                var isLearnt = User.commune.OwnedCommune(row.Index, action.Index);
+                image.Sprite = IconUtils.Commune.GetSprite(isLearnt ? action.IconActivate : action.IconDeactivate);
             }
         }
 
@@ -81,8 +86,10 @@ public sealed class UI_CommuneAchievementItem : AwardCard<UI_CommuneAchievementI
         }
     }
 
-    private void Claim(CollectionReward reward) =>
-        GameMgr.Instance.CollectionHandler.ObtainReward(reward.Type, reward.Idx, reward.Key, reward.RewardType, reward.RewardValue, isPaid =>
+    private void Claim(CollectionReward reward)
+    {
+        var collection = GameMgr.Instance.CollectionHandler;
+        collection.ObtainReward(reward.Type, reward.Idx, reward.Key, reward.RewardType, reward.RewardValue, isPaid =>
         {
             if (isPaid)
             {
@@ -90,4 +97,5 @@ public sealed class UI_CommuneAchievementItem : AwardCard<UI_CommuneAchievementI
                 ReportReward();
             }
         });
+    }
 }

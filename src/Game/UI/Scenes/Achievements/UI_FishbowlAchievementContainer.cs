@@ -1,28 +1,40 @@
 namespace Velmo.Game.UI;
 
 /// <summary>The pets of one size of bowl.</summary>
-public sealed class UI_FishbowlAchievementContainer : AwardList<FriendTableRowData, UI_FishbowlAchievementItem>
+public sealed class UI_FishbowlAchievementContainer : AwardList<UI_FishbowlAchievementItemData, UI_FishbowlAchievementItem>
 {
-    private static readonly eFishbowlType[] TABS = [eFishbowlType.Small, eFishbowlType.Medium];
-
     private UI_ToggleContainer m_toggleContainer = null!;
 
-    public eFishbowlType ViewType { get; private set; } = eFishbowlType.Small;
+    /// <summary>Numbered like <see cref="eFishbowlType"/>.</summary>
+    public enum eViewType
+    {
+        None = 0,
+        Small = 1,
+        Medium = 2,
+    }
+
+    public eViewType ViewType { get; private set; } = eViewType.Small;
+
+    public void SetData(eViewType viewType)
+    {
+        ViewType = viewType;
+        SetData(
+            from row in Tables.Friend.TableRowDataList
+            where row.EventType == eFriendEventType.FISH_BOWL && Tables.FriendPet[row.Index]?.PetPlaceType == (eFishbowlType)viewType
+            select new UI_FishbowlAchievementItemData(row));
+    }
 
     protected override void OnInitialize() => m_toggleContainer.SetData(OnToggleClick);
 
-    protected override IEnumerable<FriendTableRowData> SelectEntries() =>
-        Tables.Friend.TableRowDataList.Where(row => row.EventType == eFriendEventType.FISH_BOWL && Tables.FriendPet[row.Index]?.PetPlaceType == ViewType);
-
-    protected override Element Layout() => ListLayout(Kit.Widget(new("name_fish_bowl_small", "name_fish_bowl_medium"), out m_toggleContainer));
+    protected override Element Layout() =>
+        ListLayout(Kit.Widget(new UI_ToggleContainer("name_fish_bowl_small", "name_fish_bowl_medium"), out m_toggleContainer));
 
     private void OnToggleClick(string toggleName)
     {
-        var view = TABS[m_toggleContainer.IndexOf(toggleName)];
-        if (view != ViewType)
+        var viewType = eViewType.Small + m_toggleContainer.IndexOf(toggleName);
+        if (viewType != ViewType)
         {
-            ViewType = view;
-            Rebuild();
+            SetData(viewType);
         }
     }
 }

@@ -1,16 +1,19 @@
 namespace Velmo.Game.UI;
 
+public sealed record UI_FishbowlAchievementItemData(FriendTableRowData friendTableRowData);
+
 /// <summary>A kind of pet, with how many have been set free and how many sold.</summary>
-public sealed class UI_FishbowlAchievementItem : AwardCard<FriendTableRowData>
+public sealed class UI_FishbowlAchievementItem : AwardCard<UI_FishbowlAchievementItemData>
 {
     private Label m_sellCountText = null!;
     private Label m_exportCountText = null!;
 
-    protected override void Refresh()
+    public override void Refresh()
     {
-        ShowPortrait(IconUtils.Friend.GetSprite(Data.Icon), Data.TextcodeName, BowlNameOf(Data));
-        m_sellCountText.Text = $"{User.friendPet.GetFriendSellCoint(Data.Index)}";
-        m_exportCountText.Text = $"{User.friendPet.GetFriendCount(Data.Index)}";
+        var row = Data.friendTableRowData;
+        ShowPortrait(IconUtils.Friend.GetSprite(row.Icon), row.TextcodeName, BowlNameOf(row));
+        m_sellCountText.Text = $"{User.friendPet.GetFriendSellCoint(row.Index)}";
+        m_exportCountText.Text = $"{User.friendPet.GetFriendCount(row.Index)}";
     }
 
     protected override Element Layout() =>
@@ -18,5 +21,6 @@ public sealed class UI_FishbowlAchievementItem : AwardCard<FriendTableRowData>
             icon => icon,
             Kit.Well(
                 Kit.StatRow(Icons.Friend, Kit.Name("awards_pets_freed"), Kit.Value().As(out m_exportCountText)),
-                Kit.StatRow(Icons.Moonpiece, Kit.Name("awards_pets_sold"), Kit.Value().As(out m_sellCountText))).InColumn().Padded(Gap.LARGE));
+                Kit.StatRow(Icons.Moonpiece, Kit.Name("awards_pets_sold"), Kit.Value().As(out m_sellCountText)))
+                .Padded(Gap.LARGE));
 }

@@ -65,14 +65,7 @@ public sealed partial class UI_FriendInfoContainer
     private void ShowMissions(List<UI_MissionItemData> missions)
     {
         m_normalView.missionsObj.SetActive(missions.Count > 0);
-        foreach (var (i, item) in m_normalView.missionItemList.Index())
-        {
-            item.Node.SetActive(i < missions.Count);
-            if (i < missions.Count)
-            {
-                item.SetData(missions[i]);
-            }
-        }
+        m_normalView.missionItemList.ShowEach(missions, (item, mission) => item.SetData(mission));
     }
 
     /// <summary>What the next copy would do for the reef.</summary>

@@ -48,13 +48,7 @@ public sealed partial class UI_FriendInfoContainer
             Kit.Layers(note).Grown(),
             Face("Buy_Btn", out view.buyBtn, out view.buyBtnIcon, out view.buyBtnAmountText),
             Face("Gray", out _, out view.buyBtnGrayIcon, out view.buyBtnGrayAmountText).Set(Disable).As<Element>(out view.buyBtnGrayObj),
-            Kit.Button(
-                "Lock",
-                Tone.Primary,
-                out _,
-                Kit.Icon(Glyphs.Lock, 36f).Tinted(Theme.QuietText),
-                Kit.ButtonText(Tone.Primary, "catalogue_locked"))
-                .Wide(BUY_WIDTH).Set(Disable).As<Element>(out view.buyBtnLockObj)).Named("Buy");
+            Kit.Refusal("Lock", Glyphs.Lock, "catalogue_locked").Wide(BUY_WIDTH).As<Element>(out view.buyBtnLockObj)).Named("Buy");
 
     private static Button Face(string name, out UIButton button, out Image icon, out Label text)
     {

@@ -10,12 +10,11 @@ public sealed class UI_FriendSceneParam : UIBaseParam
 
 /// <summary>The catalogue: every creature and group creature that the player knows of, and the place to create them.</summary>
 [UIResourcePath("UI/Scene/UI_FriendScene")]
-public sealed partial class UI_FriendScene : UIScene
+public sealed partial class UI_FriendScene : BlurredMenuScene
 {
     private const int FRIEND_TAB = 0;
     private const int GROUP_TAB = 1;
 
-    private UIButton m_exitBtn = null!;
     private UI_BudgetContainer m_budgetContainer = null!;
     private UI_ToggleContainer m_toggleContainer = null!;
     private UI_FriendInfoContainer m_infoContainer = null!;
@@ -46,7 +45,15 @@ public sealed partial class UI_FriendScene : UIScene
 
     public static float CachedScrollPosition => Remembered.ScrollPosition;
 
-    private static Bookmark Remembered => Runtime.Current.System<Bookmark>();
+    /// <summary>Opens the catalogue as the player left it.</summary>
+    public static UI_FriendSceneParam WhereLeft => new()
+    {
+        shortcutsFriendIdx = CachedSelectedFriendIndex,
+        shortcutsFilterType = CachedSelectedFilterType,
+        scrollPosition = CachedScrollPosition,
+    };
+
+    private static CreatureBookmark<UI_FriendScene> Remembered => CreatureBookmark<UI_FriendScene>.Current;
 
     public override void OnSetup(UIBaseParam param)
     {
@@ -68,16 +75,6 @@ public sealed partial class UI_FriendScene : UIScene
         Refresh(false);
     }
 
-    public override void OnPush() => GameMgr.Instance.CameraHandler.Main.ShowUIPostCamera();
-
-    public override void OnPop() => GameMgr.Instance.CameraHandler.Main.HideUIPostCamera();
-
-    public override void Close(Node? go = null)
-    {
-        base.Close(go);
-        UIMgr.Instance.Create<UI_MainScene>(new UI_MainSceneParam());
-    }
-
     /// <param name="refreshList">A creature was created, which may have changed what can be created next.</param>
     public void Refresh(bool refreshList)
     {
@@ -88,8 +85,7 @@ public sealed partial class UI_FriendScene : UIScene
 
         m_infoContainer.Refresh(false);
         m_listContainer.Refresh();
-        m_toggleContainer.SetNewNoti(FRIEND_TAB, isNewNoti(eFriendMenuType.Friend));
-        m_toggleContainer.SetNewNoti(GROUP_TAB, isNewNoti(eFriendMenuType.GroupFriend));
+        RefreshToggleNewNoti();
 
         var kinds = User.friend.OwnedFriendCount + User.friendVisit.OwnedFriendCount
             + User.events.OwnedFriendCount + User.friendPet.OwnedFriendCount;
@@ -99,7 +95,7 @@ public sealed partial class UI_FriendScene : UIScene
 
     protected override void OnInitialize()
     {
-        m_exitBtn.SetClickEvent(Close);
+        base.OnInitialize();
         m_setBtn.SetClickEvent(OnSetBtnClick);
         m_filterItem.SetData(OnFiltering);
         m_listContainer.SetData(OnItemSelected);
@@ -120,12 +116,11 @@ public sealed partial class UI_FriendScene : UIScene
     private static bool IsListed(FriendTableRowData row) =>
         row.EventType == eFriendEventType.None ? !row.IsHidden || row.IsUnlocked : row.IsOwned;
 
-    private bool PassesFilter(FriendTableRowData row) => m_filterType switch
+    private void RefreshToggleNewNoti()
     {
-        eFilterType.All => true,
-        eFilterType.CreationAvailable => row.IsCreatable,
-        _ => row.ClassType == ConvertEnum.FilterTypeToFriendClassType(m_filterType),
-    };
+        m_toggleContainer.SetNewNoti(FRIEND_TAB, isNewNoti(eFriendMenuType.Friend));
+        m_toggleContainer.SetNewNoti(GROUP_TAB, isNewNoti(eFriendMenuType.GroupFriend));
+    }
 
     private void RefreshList()
     {
@@ -142,7 +137,8 @@ public sealed partial class UI_FriendScene : UIScene
 
     private void ListFriends()
     {
-        var rows = Tables.Friend.TableRowDataList.Where(IsListed).Where(PassesFilter).OrderBy(row => row.ListOrder).ToList();
+        var rows = Tables.Friend.TableRowDataList.Where(row => IsListed(row) && row.Matches(m_filterType))
+            .OrderBy(row => row.ListOrder).ToList();
         var shortcut = rows.FindIndex(row => row.Index == m_shortcutsFriendIdx);
         m_infoContainer.SetMenu(eFriendMenuType.Friend);
         m_emptyText.SetActive(rows.Count == 0);
@@ -241,21 +237,6 @@ public sealed partial class UI_FriendScene : UIScene
         }
 
         UIMgr.Instance.Remove(this);
-        UIMgr.Instance.Create<UI_FriendManagementScene>(new UI_FriendManagementSceneParam
-        {
-            friendMenuType = eFriendMenuType.Friend,
-            idx = Tables.Friend.TableRowDataList[0].Index,
-            returnToFriendScene = true,
-        });
-    }
-
-    /// <summary>Kept by the runtime, so that a restart within the process begins afresh.</summary>
-    private sealed class Bookmark : RuntimeSystem
-    {
-        public int FriendIndex { get; set; }
-
-        public eFilterType FilterType { get; set; }
-
-        public float ScrollPosition { get; set; }
+        UIMgr.Instance.Create<UI_FriendManagementScene>(UI_FriendManagementSceneParam.OnFirstCreature(returnToFriendScene: true));
     }
 }

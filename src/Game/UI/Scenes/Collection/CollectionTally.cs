@@ -10,7 +10,8 @@ public readonly record struct CollectionTally(int Owned, int Total, int Filled, 
     public static CollectionTally Of(eCollectionType kind) => kind switch
     {
         eCollectionType.Friend => Counted(
-            User.friend.OwnedFriendCount_Default + User.friendPet.OwnedFriendCount + User.friendVisit.OwnedFriendCount + User.events.OwnedFriendCount,
+            User.friend.OwnedFriendCount_Default + User.friendPet.OwnedFriendCount
+                + User.friendVisit.OwnedFriendCount + User.events.OwnedFriendCount,
             Tables.Friend.TableRowDataList_Default.Count),
         eCollectionType.GroupFriend => new(
             User.groupFriend.OwnedGroupFriendCount,

@@ -3,15 +3,32 @@ namespace Velmo.Game.UI;
 /// <summary>The collection's summary: a ring for the whole, and one for each kind.</summary>
 public sealed class UI_CollectionContainer : UIComponent
 {
-    private readonly UI_CircleDiagramItem[] m_itemList =
-    [
-        Build(new UI_CircleDiagramItem(eCollectionType.All, Icons.Star, Theme.Moonpiece)),
-        Build(new UI_CircleDiagramItem(eCollectionType.Friend, Icons.Menu((int)eMenuType.Fish - 1), Theme.Action)),
-        Build(new UI_CircleDiagramItem(eCollectionType.GroupFriend, Icons.Common("icon_shoal"), Theme.Water)),
-        Build(new UI_CircleDiagramItem(eCollectionType.Package, Icons.Gift, Theme.Heart)),
-    ];
+    private UI_CircleDiagramItem m_allItem = null!;
+    private UI_CircleDiagramItem m_friendItem = null!;
+    private UI_CircleDiagramItem m_groupFriendItem = null!;
+    private UI_CircleDiagramItem m_packageItem = null!;
 
-    public void SetData() => Array.ForEach(m_itemList, item => item.Refresh());
+    public void SetData()
+    {
+        m_allItem.SetData(FiguresOf(eCollectionType.All));
+        m_friendItem.SetData(FiguresOf(eCollectionType.Friend));
+        m_groupFriendItem.SetData(FiguresOf(eCollectionType.GroupFriend));
+        m_packageItem.SetData(FiguresOf(eCollectionType.Package));
+    }
 
-    protected override Element Layout() => Kit.Row([.. m_itemList.Select(item => item.CachedRect.Grown())]).InRow(Gap.LARGE);
+    protected override Element Layout() =>
+        Kit.Row(
+            Diagram(Icons.Star, Theme.Moonpiece, out m_allItem),
+            Diagram(Icons.Menu(eMenuType.Fish), Theme.Action, out m_friendItem),
+            Diagram(Icons.Common("icon_shoal"), Theme.Water, out m_groupFriendItem),
+            Diagram(Icons.Gift, Theme.Heart, out m_packageItem)).InRow(Gap.LARGE);
+
+    private static Element Diagram(Sprite icon, Color color, out UI_CircleDiagramItem item) =>
+        Kit.Widget(new UI_CircleDiagramItem(icon, color), out item).Grown();
+
+    private static UI_CircleDiagramItemData FiguresOf(eCollectionType kind)
+    {
+        var tally = CollectionTally.Of(kind);
+        return new UI_CircleDiagramItemData(kind, tally.Filled, tally.Capacity, tally.ToString());
+    }
 }

@@ -15,10 +15,10 @@ public sealed class UI_CollectionListContainer(UI_CollectionPopup collectionPopu
     public void SetData(eCollectionType type)
     {
         Node.SetActive(true);
-        List(type);
+        ShowKind(type);
+        RefreshToggleNewNoti();
         foreach (var (tab, kind) in CollectionTally.KINDS.Index())
         {
-            m_toggleContainer.SetNewNoti(tab, GameMgr.Instance.CollectionHandler.IsReward(kind));
             m_toggleTextList[tab].Text = $"({CollectionTally.Of(kind)})";
             if (kind == type)
             {
@@ -27,10 +27,19 @@ public sealed class UI_CollectionListContainer(UI_CollectionPopup collectionPopu
         }
     }
 
+    /// <summary>Redraws whatever a claimed reward changes. No reward is claimed on this screen at present.</summary>
+    public void OnObtainReward()
+    {
+        m_listBigContainer.Refresh();
+        collectionPopup.Refresh();
+        RefreshToggleNewNoti();
+        UIMgr.Instance.GetScene<UI_AchievementScene>()?.Refresh();
+    }
+
     protected override void OnInitialize()
     {
         m_listBigContainer.SetData(OnItemSelected);
-        m_toggleContainer.SetData(tab => List(CollectionTally.KINDS[m_toggleContainer.IndexOf(tab)]));
+        m_toggleContainer.SetData(OnToggleClick);
     }
 
     protected override Element Layout()
@@ -38,15 +47,17 @@ public sealed class UI_CollectionListContainer(UI_CollectionPopup collectionPopu
         UI_ToggleItem[] tabs = [Tab("collection_all"), Tab("collection_friends"), Tab("collection_groups"), Tab("collection_gifts")];
         var strip = Kit.Widget(new UI_ToggleContainer(tabs), out m_toggleContainer);
         Kit.Numbered([.. tabs.Select(tab => tab.Named("Menu01"))]);
+        var grid = new UI_ListBigContainer { CellSize = Sizes.CELL, CellTemplate = Build<UI_FriendListItem> };
         return Kit.Column(
             Kit.Row(Kit.Heading().Shadowed().As(out m_nameText), Kit.Value().Shadowed().As(out m_numberText), Kit.Spacer(), strip),
-            Kit.Widget(new UI_ListBigContainer { CellSize = Sizes.CELL, CellTemplate = Build<UI_FriendListItem> }, out m_listBigContainer).Grown());
+            Kit.Widget(grid, out m_listBigContainer).Grown());
     }
 
     private static IEnumerable<UI_ListItemData> EntriesOf(eCollectionType kind) => kind switch
     {
         eCollectionType.Friend => Tables.Friend.TableRowDataList_Default.Select(row => new UI_ListItemData { friendTableRowData = row }),
-        eCollectionType.GroupFriend => Tables.GroupFriend.TableRowDataList.Select(row => new UI_ListItemData { groupFriendTableRowData = row }),
+        eCollectionType.GroupFriend =>
+            Tables.GroupFriend.TableRowDataList.Select(row => new UI_ListItemData { groupFriendTableRowData = row }),
         eCollectionType.Package => Tables.Friend.TableRowDataList_Package.Select(row => new UI_ListItemData { friendTableRowData = row }),
         _ => CollectionTally.KINDS.Where(each => each != eCollectionType.All).SelectMany(EntriesOf),
     };
@@ -57,7 +68,17 @@ public sealed class UI_CollectionListContainer(UI_CollectionPopup collectionPopu
         return new UI_ToggleItem(Kit.TabText(key), m_toggleTextList[^1]);
     }
 
-    private void List(eCollectionType kind)
+    private void RefreshToggleNewNoti()
+    {
+        foreach (var (tab, kind) in CollectionTally.KINDS.Index())
+        {
+            m_toggleContainer.SetNewNoti(tab, GameMgr.Instance.CollectionHandler.IsReward(kind));
+        }
+    }
+
+    private void OnToggleClick(string toggleName) => ShowKind(CollectionTally.KINDS[m_toggleContainer.IndexOf(toggleName)]);
+
+    private void ShowKind(eCollectionType kind)
     {
         if (kind == m_menuType)
         {

@@ -21,7 +21,8 @@ public sealed class UI_CollectionPopup : UIPopup
         base.OnSetup(param);
         if (param is UI_CollectionPopupParam { friendTableRowData: { } friend })
         {
-            Show(IconUtils.Friend.GetSprite(friend.Icon), friend.TextcodeName, "name_category_friend_normal", friend.GetUnlockConditionsText());
+            var icon = IconUtils.Friend.GetSprite(friend.Icon);
+            Show(icon, friend.TextcodeName, "name_category_friend_normal", friend.GetUnlockConditionsText());
             m_iconTex.Color = friend.IsMystery ? Theme.Silhouette : Color.White;
             m_modelViewItem.SetData(friend, silhouette: false);
         }
@@ -32,6 +33,9 @@ public sealed class UI_CollectionPopup : UIPopup
             m_modelViewItem.SetData(group);
         }
     }
+
+    /// <summary>Draws the same entry again.</summary>
+    public void Refresh() => OnSetup(Param);
 
     public override void Close(Node? go = null) => Node.SetActive(false);
 

@@ -4,7 +4,7 @@ public sealed class UI_FriendCollectionSceneParam : UIBaseParam;
 
 /// <summary>How complete the collection is: four rings at first, and every entry on request. It lies on top of its opener.</summary>
 [UIResourcePath("UI/Scene/UI_FriendCollectionScene")]
-public sealed class UI_FriendCollectionScene : UIScene
+public sealed partial class UI_FriendCollectionScene : UIScene
 {
     private UIButton m_exitBtn = null!;
     private UIButton m_moreBtn = null!;
@@ -52,16 +52,6 @@ public sealed class UI_FriendCollectionScene : UIScene
     {
         m_exitBtn.SetClickEvent(Close);
         m_moreBtn.SetClickEvent(OnMoreBtnClick);
-    }
-
-    protected override Element Layout()
-    {
-        var popup = Kit.Widget(out m_collectionPopup).Hidden();
-        return Kit.Screen(
-            Kit.Header(Kit.Row(Kit.Icon(Icons.Friend, Sizes.BUTTON), Kit.Title("collection_title")), null, Kit.CloseButton("Exit_Btn", out m_exitBtn)),
-            Kit.Column(Kit.Widget(out m_collectionContainer), Kit.CenteredRow(Kit.Button("More_Btn", "collection_more", Tone.Primary, out m_moreBtn)))
-                .InColumn(Gap.HUGE, justify: 0.5f).Grown().As(out m_summaryObj),
-            Kit.Widget(new UI_CollectionListContainer(m_collectionPopup), out m_collectionListContainer).Grown().Hidden()).With(popup);
     }
 
     private void OnMoreBtnClick(Node go)

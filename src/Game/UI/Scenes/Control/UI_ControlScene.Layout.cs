@@ -18,7 +18,7 @@ public sealed partial class UI_ControlScene
                     Kit.Tag("control_cubes_full", Theme.Moonpiece).As(out m_cubeMaxText)).At(Anchor.TopLeft),
                 Hint(Glyphs.Target, "control_hint_swim").At(Anchor.BottomLeft),
                 Hint(Glyphs.Eye, "control_hint_look").At(Anchor.BottomRight),
-                Kit.CloseButton("Exit_Btn", out m_exitBtn).At(Anchor.TopRight)).Named("Root").Padded(Kit.ScreenMargin));
+                ExitButton().At(Anchor.TopRight)).Named("Root").Padded(Kit.ScreenMargin));
     }
 
     private static Element Area(string name, TouchArea handler) => new Element(name) { BlocksPointer = true }.With(handler);

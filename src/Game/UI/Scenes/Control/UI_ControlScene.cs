@@ -2,9 +2,8 @@ namespace Velmo.Game.UI;
 
 /// <summary>Steering the avatar: the left of the screen is her joystick, and the rest turns the camera.</summary>
 [UIResourcePath("UI/Scene/UI_ControlScene")]
-public sealed partial class UI_ControlScene : UIScene
+public sealed partial class UI_ControlScene : MenuScene
 {
-    private UIButton m_exitBtn = null!;
     private UI_JoystickItem m_joystickItem = null!;
     private Panel m_cubeInfoObj = null!;
     private Label m_cubeCountText = null!;
@@ -37,7 +36,6 @@ public sealed partial class UI_ControlScene : UIScene
     public override void Close(Node? go = null)
     {
         base.Close(go);
-        UIMgr.Instance.Create<UI_MainScene>(new UI_MainSceneParam());
         GameMgr.Instance.SetActorControlMode(false);
     }
 
@@ -50,8 +48,6 @@ public sealed partial class UI_ControlScene : UIScene
         m_cubeMaxText.SetActive(exploration.IsOperating && exploration.IsMaxCount);
         m_cubeCountText.Text = $"{TOTAL - exploration.RemainExplorationItemCount}/{TOTAL}";
     }
-
-    protected override void OnInitialize() => m_exitBtn.SetClickEvent(Close);
 
     protected override void OnEnable() => ExplorationHandler.OnObtainItemEvent += Refresh;
 

@@ -8,9 +8,9 @@ public sealed partial class UI_CoralScene
         Kit.Screen(
             Kit.Widget(out m_budgetContainer),
             Kit.Header(
-                Kit.Row(Kit.Icon(Icons.Menu((int)eMenuType.Coral - 1), Sizes.BUTTON), Kit.Title("coral_title")),
+                Kit.MenuTitle(eMenuType.Coral, "coral_title"),
                 middle: null,
-                Kit.CloseButton("Exit_Btn", out m_exitBtn)),
+                ExitButton()),
             Kit.Widget(new UI_ListSmallContainer { CellSize = STRIP_CELL }, out m_listSmallContainer).Tall(STRIP_CELL + Gap.MEDIUM),
             Kit.Widget(out m_coralContainer).Grown());
 }

@@ -4,9 +4,8 @@ public sealed class UI_CoralSceneParam : UIBaseParam;
 
 /// <summary>Every coral on a card of its own, to be grown, levelled and researched.</summary>
 [UIResourcePath("UI/Scene/UI_CoralScene")]
-public sealed partial class UI_CoralScene : UIScene
+public sealed partial class UI_CoralScene : MenuScene
 {
-    private UIButton m_exitBtn = null!;
     private UI_BudgetContainer m_budgetContainer = null!;
     private UI_CoralContainer m_coralContainer = null!;
     private UI_ListSmallContainer m_listSmallContainer = null!;
@@ -23,15 +22,9 @@ public sealed partial class UI_CoralScene : UIScene
         m_listSmallContainer.SetData([.. rows.Select(row => new UI_ListSmallItemData { coralTableRowData = row })]);
     }
 
-    public override void Close(Node? go = null)
-    {
-        base.Close(go);
-        UIMgr.Instance.Create<UI_MainScene>(new UI_MainSceneParam());
-    }
-
     protected override void OnInitialize()
     {
-        m_exitBtn.SetClickEvent(Close);
+        base.OnInitialize();
         m_listSmallContainer.SetData(OnItemSelected);
     }
 

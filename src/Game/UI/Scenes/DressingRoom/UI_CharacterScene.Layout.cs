@@ -14,11 +14,11 @@ public sealed partial class UI_CharacterScene
             // The strip's place is kept while the dye view hides it.
             Kit.Layers(Kit.Widget(out m_budgetContainer)).Tall(BUDGET_HEIGHT),
             Kit.Header(
-                Kit.Row(Kit.Icon(Icons.Menu((int)eMenuType.Actor - 1), Sizes.BUTTON), Kit.Title("menu_actor")),
+                Kit.MenuTitle(eMenuType.Actor, "menu_actor"),
                 Kit.Widget(
                     new UI_ToggleContainer("avatar_tab_info", "avatar_tab_hair", "avatar_tab_cape", "avatar_tab_clothes", "avatar_tab_acc"),
                     out m_toggleContainer),
-                Kit.CloseButton("Exit_Btn", out m_exitBtn)),
+                ExitButton()),
             Kit.Layers(Preview(), InfoView(), DressingView()).Grown());
 
     private static Element Beside(params ReadOnlySpan<Node> panels) =>

@@ -4,9 +4,8 @@ public sealed class UI_CharacterSceneParam : UIBaseParam;
 
 /// <summary>The avatar's screen: her levels and her skin on the first tab, and her wardrobe on the other four.</summary>
 [UIResourcePath("UI/Scene/UI_CharacterScene")]
-public sealed partial class UI_CharacterScene : UIScene
+public sealed partial class UI_CharacterScene : BlurredMenuScene
 {
-    private UIButton m_exitBtn = null!;
     private UI_BudgetContainer m_budgetContainer = null!;
     private UI_ToggleContainer m_toggleContainer = null!;
     private UI_ModelViewItem m_modelViewItem = null!;
@@ -36,13 +35,13 @@ public sealed partial class UI_CharacterScene : UIScene
 
     public override void OnPush()
     {
-        GameMgr.Instance.CameraHandler.Main.ShowUIPostCamera();
+        base.OnPush();
         m_changeParts = false;
     }
 
     public override void OnPop()
     {
-        GameMgr.Instance.CameraHandler.Main.HideUIPostCamera();
+        base.OnPop();
         Actors[eActorType.User]?.Actor?.RefreshEquipParts();
         m_actor?.Park();
         if (m_changeParts)
@@ -60,12 +59,11 @@ public sealed partial class UI_CharacterScene : UIScene
         }
 
         base.Close(go);
-        UIMgr.Instance.Create<UI_MainScene>(new UI_MainSceneParam());
     }
 
     protected override void OnInitialize()
     {
-        m_exitBtn.SetClickEvent(Close);
+        base.OnInitialize();
         m_skinColorContainer.SetData(OnSkinColorChanged);
         m_infoContainer.SetData(OnCharacterLevelUpgarde);
         m_friendshipInfoContainer.SetData(OnFriendshipLevelUpgrade);

@@ -34,12 +34,7 @@ public sealed partial class UI_EventInfoContainer
             Kit.Row(
                 Kit.Note().As(out panel.limitText).Grown(),
                 Kit.PriceButton("Buy_Btn", Icons.CubeBlue, out panel.buyBtn, out panel.buyBtnPriceText).Wide(BUY_WIDTH),
-                Refusal("Lock", Glyphs.Lock, "catalogue_locked").As(out panel.lockBtnObj),
-                Refusal("Max", Glyphs.Check, "btn_friend_max").As(out panel.maxBtnObj)))
+                Kit.Refusal("Lock", Glyphs.Lock, "catalogue_locked").Wide(BUY_WIDTH).As(out panel.lockBtnObj),
+                Kit.Refusal("Max", Glyphs.Check, "btn_friend_max").Wide(BUY_WIDTH).As(out panel.maxBtnObj)))
             .Named("Purchase").As(out panel.obj);
-
-    /// <summary>Stands in the buy button's place, and says why there is none.</summary>
-    private static Button Refusal(string name, Sprite glyph, string key) =>
-        Kit.Button(name, Tone.Primary, out _, Kit.Icon(glyph, 36f).Tinted(Theme.QuietText), Kit.ButtonText(Tone.Primary, key))
-            .Wide(BUY_WIDTH).Set(button => button.Interactable = false);
 }

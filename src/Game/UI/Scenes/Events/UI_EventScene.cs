@@ -9,10 +9,9 @@ public sealed class UI_EventSceneParam : UIBaseParam
 
 /// <summary>The running event: its creatures, sold for cubes, and its final reward.</summary>
 [UIResourcePath("UI/Scene/UI_EventScene")]
-public sealed partial class UI_EventScene : UIScene
+public sealed partial class UI_EventScene : BlurredMenuScene
 {
     private Label m_titleText = null!;
-    private UIButton m_exitBtn = null!;
     private Label m_cubeText = null!;
     private UI_EventInfoContainer m_infoContainer = null!;
     private UI_ListContainer m_listContainer = null!;
@@ -24,7 +23,11 @@ public sealed partial class UI_EventScene : UIScene
 
     public static float CachedScrollPosition => Remembered.ScrollPosition;
 
-    private static Bookmark Remembered => Runtime.Current.System<Bookmark>();
+    /// <summary>Opens the screen as the player left it.</summary>
+    public static UI_EventSceneParam WhereLeft =>
+        new() { shortcutsFriendIdx = CachedSelectedFriendIndex, scrollPosition = CachedScrollPosition };
+
+    private static CreatureBookmark<UI_EventScene> Remembered => CreatureBookmark<UI_EventScene>.Current;
 
     public override void OnSetup(UIBaseParam param)
     {
@@ -41,19 +44,9 @@ public sealed partial class UI_EventScene : UIScene
         RefreshList(opening);
     }
 
-    public override void OnPush() => GameMgr.Instance.CameraHandler.Main.ShowUIPostCamera();
-
-    public override void OnPop() => GameMgr.Instance.CameraHandler.Main.HideUIPostCamera();
-
-    public override void Close(Node? go = null)
-    {
-        base.Close(go);
-        UIMgr.Instance.Create<UI_MainScene>(new UI_MainSceneParam());
-    }
-
     protected override void OnInitialize()
     {
-        m_exitBtn.SetClickEvent(Close);
+        base.OnInitialize();
         m_listContainer.SetData(OnItemSelected);
     }
 
@@ -116,12 +109,4 @@ public sealed partial class UI_EventScene : UIScene
                 Refresh();
             }
         });
-
-    /// <summary>Kept by the runtime, so that a restart within the process begins afresh.</summary>
-    private sealed class Bookmark : RuntimeSystem
-    {
-        public int FriendIndex { get; set; }
-
-        public float ScrollPosition { get; set; }
-    }
 }

@@ -24,7 +24,6 @@ public sealed class UI_FishbowlListContainer : UIComponent, IListSource
             }),
         ];
         m_scroller.Reload();
-        m_scroller.ScrollPosition = 0f;
     }
 
     public void Refresh() => m_scroller.RefreshCells();

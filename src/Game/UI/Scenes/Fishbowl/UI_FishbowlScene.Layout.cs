@@ -5,7 +5,7 @@ public sealed partial class UI_FishbowlScene
     protected override Element Layout() =>
         Kit.ClearScreen(
             Kit.Widget(out m_budgetContainer),
-            Kit.Header(Kit.Title("fishbowl_title"), null, Kit.CloseButton("Exit_Btn", out m_exitBtn)),
+            Kit.Header(Kit.MenuTitle(eMenuType.Fishbowl, "fishbowl_title"), null, ExitButton()),
             Kit.Row(
                 Kit.Column(Kit.Widget(out m_propertyInfoContainer), Kit.Spacer(), Kit.Widget(out m_foodItem)).Wide(Sizes.FIELD),
                 Kit.Column(Kit.Spacer(), BowlSwitch()).Grown(),

@@ -4,10 +4,9 @@ public sealed class UI_FishbowlSceneParam : UIBaseParam;
 
 /// <summary>The screen of the fishbowls: the water's gauges, the pets' slots and the food, round the bowl itself.</summary>
 [UIResourcePath("UI/Scene/UI_FishbowlScene")]
-public sealed partial class UI_FishbowlScene : UIScene
+public sealed partial class UI_FishbowlScene : MenuScene
 {
     private UI_BudgetContainer m_budgetContainer = null!;
-    private UIButton m_exitBtn = null!;
     private Label m_nameText = null!;
     private UIButton m_prevBtn = null!;
     private UIButton m_nextBtn = null!;
@@ -43,15 +42,9 @@ public sealed partial class UI_FishbowlScene : UIScene
 
     public override void OnPop() => Handler.Release();
 
-    public override void Close(Node? go = null)
-    {
-        base.Close(go);
-        UIMgr.Instance.Create<UI_MainScene>(new UI_MainSceneParam());
-    }
-
     protected override void OnInitialize()
     {
-        m_exitBtn.SetClickEvent(Close);
+        base.OnInitialize();
         m_prevBtn.SetClickEvent(OnPrevBtnClick);
         m_nextBtn.SetClickEvent(OnNextBtnClick);
     }

@@ -17,7 +17,7 @@ public sealed partial class UI_OptionScene
 
     protected override Element Layout() =>
         Kit.Screen(
-            Kit.Header(Kit.Title("option_title"), Version(), Kit.CloseButton("Exit_Btn", out m_exitBtn)),
+            Kit.Header(Kit.MenuTitle(eMenuType.Setting, "option_title"), Version(), ExitButton()),
             Kit.Column(
                 Kit.Row(Picture(), Sound()).InRow(Gap.LARGE),
                 Kit.Row(General(), Cloud()).InRow(Gap.LARGE),

@@ -2,10 +2,9 @@ namespace Velmo.Game.UI;
 
 /// <summary>The options. Every change is saved and applied as it is made.</summary>
 [UIResourcePath("UI/Scene/UI_OptionScene")]
-public sealed partial class UI_OptionScene : UIScene
+public sealed partial class UI_OptionScene : BlurredMenuScene
 {
     private readonly List<string> m_languages = Languages.Offered;
-    private UIButton m_exitBtn = null!;
     private UI_ToggleContainer m_screenSize = null!;
     private UI_ToggleContainer m_postEffect = null!;
     private UI_ToggleContainer m_frame = null!;
@@ -19,6 +18,8 @@ public sealed partial class UI_OptionScene : UIScene
 
     /// <summary>Null until set-up, so that what the controls report while they are being wired is not taken for a choice.</summary>
     private UserOptionData? m_optionData;
+
+    private static GameMgr Game => GameMgr.Instance;
 
     public override void OnSetup(UIBaseParam param)
     {
@@ -34,39 +35,69 @@ public sealed partial class UI_OptionScene : UIScene
         m_appVersionText.Text = Runtime.Services.Get<IDeviceService>().AppVersion ?? "";
     }
 
-    public override void OnPush() => GameMgr.Instance.CameraHandler.Main.ShowUIPostCamera();
-
-    public override void OnPop() => GameMgr.Instance.CameraHandler.Main.HideUIPostCamera();
-
-    public override void Close(Node? go = null)
-    {
-        base.Close(go);
-        UIMgr.Instance.Create<UI_MainScene>(new UI_MainSceneParam());
-    }
-
     protected override void OnInitialize()
     {
-        var game = GameMgr.Instance;
-        m_exitBtn.SetClickEvent(Close);
-        m_saveBtn.SetClickEvent(_ => game.CloudUpload());
-        m_loadBtn.SetClickEvent(_ => game.CloudDownload());
-
-        m_screenSize.SetData(tab => Change(option => game.SetQualityLevel(option.quality = (byte)m_screenSize.IndexOf(tab))));
-        m_postEffect.SetData(tab => Change(option => game.SetPostEffect(option.postEffect = (byte)m_postEffect.IndexOf(tab))));
-        m_frame.SetData(tab => Change(option => game.SetFrame(option.frame = (byte)m_frame.IndexOf(tab))));
-        m_localPush.ValueChanged += isOn => Change(option => game.SetLocalPush(option.localPush = isOn));
-        m_soundBGM.ValueChanged += volume => Change(option => game.SetSoundBGM(option.soundBGMVolume = volume));
-        m_soundEffect.ValueChanged += volume => Change(option => game.SetSoundEffect(option.soundEffectVolume = volume));
-
+        base.OnInitialize();
+        m_saveBtn.SetClickEvent(_ => Game.CloudUpload());
+        m_loadBtn.SetClickEvent(_ => Game.CloudDownload());
+        m_screenSize.SetData(OnScreenSize);
+        m_postEffect.SetData(OnPostEffect);
+        m_frame.SetData(OnFrame);
+        m_localPush.ValueChanged += OnLocalPush;
+        m_soundBGM.ValueChanged += OnSoundBGM;
+        m_soundEffect.ValueChanged += OnSoundEffect;
         m_localization.Options = m_languages.ConvertAll(Languages.NativeName);
-        m_localization.ValueChanged += index => Change(option => game.SetLanguage(option.language = m_languages[index]));
+        m_localization.ValueChanged += OnLocalization;
     }
 
-    private void Change(Action<UserOptionData> change)
+    private void OnScreenSize(string toggleName) => Change(option =>
+    {
+        option.quality = (byte)m_screenSize.IndexOf(toggleName);
+        Game.SetQualityLevel(option.quality);
+    });
+
+    private void OnPostEffect(string toggleName) => Change(option =>
+    {
+        option.postEffect = (byte)m_postEffect.IndexOf(toggleName);
+        Game.SetPostEffect(option.postEffect);
+    });
+
+    private void OnFrame(string toggleName) => Change(option =>
+    {
+        option.frame = (byte)m_frame.IndexOf(toggleName);
+        Game.SetFrame(option.frame);
+    });
+
+    private void OnLocalPush(bool isOn) => Change(option =>
+    {
+        option.localPush = isOn;
+        Game.SetLocalPush(option.localPush);
+    });
+
+    private void OnLocalization(int index) => Change(option =>
+    {
+        option.language = m_languages[index];
+        Game.SetLanguage(option.language);
+    });
+
+    private void OnSoundBGM(float value) => Change(option =>
+    {
+        option.soundBGMVolume = value;
+        Game.SetSoundBGM(option.soundBGMVolume);
+    });
+
+    private void OnSoundEffect(float value) => Change(option =>
+    {
+        option.soundEffectVolume = value;
+        Game.SetSoundEffect(option.soundEffectVolume);
+    });
+
+    /// <summary>Saves last, because applying a choice may correct it: a language that cannot be shown becomes English.</summary>
+    private void Change(Action<UserOptionData> apply)
     {
         if (m_optionData is not null)
         {
-            change(m_optionData);
+            apply(m_optionData);
             DataMgr.Instance.Save(eUserDataType.Option);
         }
     }

@@ -13,21 +13,20 @@ public sealed partial class UI_CameraScene
     private UIButton m_stopRecordBtn = null!;
     private Panel m_recordTimeObj = null!;
     private Panel m_recordDot = null!;
-    private Label m_recordTimeText = null!;
+    private CountdownText m_recordTimeText = null!;
     private Panel m_flash = null!;
     private Panel m_notice = null!;
     private Panel m_noticeCheck = null!;
     private Image m_noticeSpinner = null!;
     private Label m_noticeText = null!;
     private float m_noticeSecondsLeft;
-    private long m_shownSeconds;
 
     // Real time throughout, since the game's stands still behind a picture.
     protected override void OnUpdate()
     {
-        if (Game.IsRecording && Game.RecordTimeStamp / TimeSpan.TicksPerSecond is var seconds && seconds != m_shownSeconds)
+        if (Game.IsRecording)
         {
-            ShowRecordTime(seconds);
+            m_recordTimeText.Show(Game.RecordTimeStamp / TimeSpan.TicksPerSecond);
         }
 
         m_noticeSecondsLeft -= Time.UnscaledDelta;
@@ -47,7 +46,7 @@ public sealed partial class UI_CameraScene
     private void StartRecording()
     {
         ShowSaveView(isRecording: true);
-        ShowRecordTime(0);
+        m_recordTimeText.Show(0);
         Game.RecordScreen(true);
     }
 
@@ -74,12 +73,6 @@ public sealed partial class UI_CameraScene
         ShowGroup(m_saveBtn, !isRecording);
         ShowGroup(m_shareBtn, !isRecording);
         ShowGroup(m_stopRecordBtn, isRecording);
-    }
-
-    private void ShowRecordTime(long seconds)
-    {
-        m_shownSeconds = seconds;
-        m_recordTimeText.Text = $"{seconds / TimeSpan.SecondsPerMinute:D2}:{seconds % TimeSpan.SecondsPerMinute:D2}";
     }
 
     private void OnSaveBtnClick(Node go) => Write(Game.SavePicture, Game.SaveVideo);

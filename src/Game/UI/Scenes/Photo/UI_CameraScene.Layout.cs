@@ -23,15 +23,15 @@ public sealed partial class UI_CameraScene
         Kit.Layers(
             Kit.Plaque(Kit.Icon(Glyphs.Target, Sizes.ICON_TINY).Tinted(Theme.Action), Kit.Value().As(out m_friendNameText))
                 .At(Anchor.Top).As(out m_friendNameObj),
-            Kit.CloseButton("Exit_Btn", out m_exitBtn).At(Anchor.TopRight),
+            ExitButton().At(Anchor.TopRight),
             Controls(Kit.Captioned(DefaultTargetButton(), "camera_recentre"), null, null),
             PictureSet(m_pictureCameraBtnData).Named("PictureSet").As(out m_pictureCameraBtnData.obj),
             VideoSet(m_videoCameraBtnData).Named("VideoSet").As(out m_videoCameraBtnData.obj));
 
     private Button DefaultTargetButton() =>
         Kit.RoundButton("DefaultTarget_Btn", out m_defaultTargetBtn, Sizes.BUTTON_ROUND,
-            Kit.Icon(Icons.Menu((int)eMenuType.Actor - 1)).As(out m_defaultTargetAvatarObj),
-            Kit.Icon(Icons.Menu((int)eMenuType.Fishbowl - 1)).As(out m_defaultTargetFishbowlObj),
+            Kit.Icon(Icons.Menu(eMenuType.Actor)).As(out m_defaultTargetAvatarObj),
+            Kit.Icon(Icons.Menu(eMenuType.Fishbowl)).As(out m_defaultTargetFishbowlObj),
             Kit.CornerGlyph(Glyphs.Target, Tone.Quiet));
 
     private static Element PictureSet(CameraBtnData set) =>
@@ -64,7 +64,7 @@ public sealed partial class UI_CameraScene
         Kit.Layers(
             Kit.Plaque(
                     Kit.Shape("Dot", Panels.Bead).Tinted(Theme.Alert).Sized(Gap.LARGE).Pulsing().As(out m_recordDot),
-                    Kit.Value().As(out m_recordTimeText))
+                    Kit.Value().With(new CountdownText(), out m_recordTimeText))
                 .At(Anchor.Top).As(out m_recordTimeObj),
             Kit.IconButton("Back_Btn", Glyphs.Left, out m_backBtn).At(Anchor.TopLeft),
             Controls(

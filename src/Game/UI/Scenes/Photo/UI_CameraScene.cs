@@ -10,14 +10,13 @@ public sealed class UI_CameraSceneParam : UIBaseParam
 
 /// <summary>The tank through a viewfinder: the player takes a picture or a video, gives it a filter, and saves or shares it.</summary>
 [UIResourcePath("UI/Scene/UI_CameraScene")]
-public sealed partial class UI_CameraScene : UIScene
+public sealed partial class UI_CameraScene : MenuScene
 {
-    private static readonly Vector2 s_avatarRange = new(2f, 16f);
-    private static readonly Vector2 s_fishbowlRange = new(2f, 24f);
+    private static readonly Vector2 s_avatarRange = new(GameMgr.NEAREST_LOOK, GameMgr.FARTHEST_LOOK);
+    private static readonly Vector2 s_fishbowlRange = new(GameMgr.NEAREST_LOOK, 24f);
 
     private readonly CameraBtnData m_pictureCameraBtnData = new();
     private readonly CameraBtnData m_videoCameraBtnData = new();
-    private UIButton m_exitBtn = null!;
     private UIButton m_defaultTargetBtn = null!;
     private Image m_defaultTargetAvatarObj = null!;
     private Image m_defaultTargetFishbowlObj = null!;
@@ -88,17 +87,13 @@ public sealed partial class UI_CameraScene : UIScene
         }
 
         base.Close(go);
-        if (m_closeEvnetHandler is null)
-        {
-            UIMgr.Instance.Create<UI_MainScene>(new UI_MainSceneParam());
-        }
-
-        m_closeEvnetHandler.SafeInvoke();
     }
+
+    protected override void ReturnToOpener() => (m_closeEvnetHandler ?? base.ReturnToOpener).SafeInvoke();
 
     protected override void OnInitialize()
     {
-        m_exitBtn.SetClickEvent(Close);
+        base.OnInitialize();
         m_backBtn.SetClickEvent(Close);
         m_defaultTargetBtn.SetClickEvent(OnDefaultViewBtnClick);
         m_saveBtn.SetClickEvent(OnSaveBtnClick);

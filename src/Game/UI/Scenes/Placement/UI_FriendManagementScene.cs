@@ -10,16 +10,22 @@ public sealed class UI_FriendManagementSceneParam : UIBaseParam
 
     /// <summary>Closing leads to the catalogue, and not to the main screen.</summary>
     public bool returnToFriendScene;
+
+    public static UI_FriendManagementSceneParam OnFirstCreature(bool returnToFriendScene = false) => new()
+    {
+        friendMenuType = eFriendMenuType.Friend,
+        idx = Tables.Friend.TableRowDataList[0].Index,
+        returnToFriendScene = returnToFriendScene,
+    };
 }
 
-/// <summary>Where the player decides who swims in each of the three tanks. Changes are saved at once, and reach the water on leaving.</summary>
+/// <summary>Chooses who swims in each of the three tanks. Changes are saved at once, and reach the water on leaving.</summary>
 [UIResourcePath("UI/Scene/UI_FriendManagementScene")]
-public sealed partial class UI_FriendManagementScene : UIScene
+public sealed partial class UI_FriendManagementScene : BlurredMenuScene
 {
     private const int FRIEND_TAB = 0;
     private const int GROUP_TAB = 1;
 
-    private UIButton m_exitBtn = null!;
     private UI_ToggleContainer m_toggleContainer = null!;
     private UI_VelmoContainer m_velmoContainer = null!;
     private UI_FriendFilterItem m_filterItem = null!;
@@ -48,38 +54,28 @@ public sealed partial class UI_FriendManagementScene : UIScene
         m_toggleContainer.SetData(OnToggleClick, opening.friendMenuType == eFriendMenuType.GroupFriend ? GROUP_TAB : FRIEND_TAB);
     }
 
-    public override void OnPush() => GameMgr.Instance.CameraHandler.Main.ShowUIPostCamera();
-
     public override void OnPop()
     {
-        var game = GameMgr.Instance;
-        game.CameraHandler.Main.HideUIPostCamera();
-        game.FriendHandler.Initialize();
-        game.GroupFriendHandler.Initialize();
+        base.OnPop();
+        GameMgr.Instance.FriendHandler.Initialize();
+        GameMgr.Instance.GroupFriendHandler.Initialize();
     }
 
-    public override void Close(Node? go = null)
+    protected override void ReturnToOpener()
     {
-        base.Close(go);
         if (m_returnToFriendScene)
         {
-            UIMgr.Instance.Create<UI_FriendScene>(new UI_FriendSceneParam
-            {
-                shortcutsFriendIdx = UI_FriendScene.CachedSelectedFriendIndex,
-                shortcutsFilterType = UI_FriendScene.CachedSelectedFilterType,
-                scrollPosition = UI_FriendScene.CachedScrollPosition,
-            });
+            UIMgr.Instance.Create<UI_FriendScene>(UI_FriendScene.WhereLeft);
         }
         else
         {
-            UIMgr.Instance.Create<UI_MainScene>(new UI_MainSceneParam());
+            base.ReturnToOpener();
         }
     }
 
     protected override void OnInitialize()
     {
         base.OnInitialize();
-        m_exitBtn.SetClickEvent(Close);
         m_sliderDownBtn.SetClickEvent(_ => m_slider.Value--);
         m_sliderUpBtn.SetClickEvent(_ => m_slider.Value++);
         m_slider.ValueChanged += OnSliderValueChange;
@@ -99,7 +95,7 @@ public sealed partial class UI_FriendManagementScene : UIScene
 
     private IEnumerable<UI_ListItemData> OwnedFriends() =>
         from row in Tables.Friend.TableRowDataList
-        where row.IsOwned && (m_filterType == eFilterType.All || row.ClassType == ConvertEnum.FilterTypeToFriendClassType(m_filterType))
+        where row.IsOwned && row.Matches(m_filterType)
         orderby row.ListOrder
         select new UI_ListItemData { friendTableRowData = row, sceneType = eMenuType.FishManagement };
 

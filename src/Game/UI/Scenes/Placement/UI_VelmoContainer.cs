@@ -62,11 +62,12 @@ public sealed class UI_VelmoContainer : UIComponent
                 Kit.Spacer(),
                 Total("catalogue_tab_friends", out m_friendAmountText),
                 Total("catalogue_tab_groups", out m_groupFriendAmountText),
-                Kit.Button("AllOut_Btn", Tone.Quiet, out m_alloutBtn, Kit.ButtonText(Tone.Quiet, "placement_all_out")).Compact()).InRow(Gap.WIDE),
+                Kit.Button("AllOut_Btn", "placement_all_out", Tone.Quiet, out m_alloutBtn).Compact()).InRow(Gap.WIDE),
             Kit.Layers(Kit.Widget(out m_friendContainer), Kit.Widget(out m_specialContainer)).Grown())
             .InColumn(Gap.SMALL).Padded(new Insets(Gap.LARGE, Gap.LARGE, Gap.LARGE, Gap.MEDIUM));
 
-    private static Element Total(string key, out Label amount) => Kit.Lines(Kit.Caption(key).Centered(), Kit.Name().Centered().As(out amount));
+    private static Element Total(string key, out Label amount) =>
+        Kit.Lines(Kit.Caption(key).Centered(), Kit.Name().Centered().As(out amount));
 
     private Button TankButton(int slotNum)
     {

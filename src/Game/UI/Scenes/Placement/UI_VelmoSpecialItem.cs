@@ -45,9 +45,11 @@ public sealed class UI_VelmoSpecialItem : SelectableCell<UI_VelmoSpecialItemData
             Kit.Shape("Open", Panels.Cell).With(
                 Kit.Layers(Kit.Glow(Theme.Water).Spaced(-Gap.SMALL), Kit.Picture().As(out m_iconTex)).Grown(),
                 Kit.Text(Fonts.Small).Wrapping().Centered().As(out m_nameText).Tall(Sizes.ICON),
-                Kit.Caption().Tinted(Theme.Action).Centered().As(out m_levelText)).InColumn(Gap.NONE).Padded(Gap.MEDIUM).As<Element>(out m_openObj),
+                Kit.Caption().Tinted(Theme.Action).Centered().As(out m_levelText))
+                .InColumn(Gap.NONE).Padded(Gap.MEDIUM).As<Element>(out m_openObj),
             Mark(Glyphs.Sparkle, Kit.Caption("placement_slot_empty").Centered()).Named("Empty").As(out m_emptyObj),
-            Mark(Glyphs.Lock, Kit.Amount(Kit.Icon(Icons.Ruby, Sizes.ICON_SMALL), Kit.Value().As(out m_costText))).Named("Lock").As(out m_lockObj),
+            Mark(Glyphs.Lock, Kit.Amount(Kit.Icon(Icons.Ruby, Sizes.ICON_SMALL), Kit.Value().As(out m_costText)))
+                .Named("Lock").As(out m_lockObj),
             Kit.SelectionFrame().As(out m_selectObj)));
 
     private static Element Mark(Sprite glyph, Element caption) =>

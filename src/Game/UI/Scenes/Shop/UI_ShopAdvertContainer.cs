@@ -25,16 +25,9 @@ public abstract class UI_ShopAdvertContainer(eShopMenuType tab, int offerIdx) : 
     {
         m_isPlayingRoutine = true;
         CooldownAdsBtn.SetCooldownState(offer.IsCooldown);
-        var shownSeconds = -1;
         while (offer.IsCooldown)
         {
-            var left = offer.expireCooldownTime - TimeMgr.Instance.CurrentTimeUtc;
-            if ((int)left.TotalSeconds != shownSeconds)
-            {
-                shownSeconds = (int)left.TotalSeconds;
-                CooldownAdsBtn.SetAdsBtnCooldownTimeText(left);
-            }
-
+            CooldownAdsBtn.SetAdsBtnCooldownTimeText(offer.expireCooldownTime - TimeMgr.Instance.CurrentTimeUtc);
             yield return Wait.NextFrame;
         }
 

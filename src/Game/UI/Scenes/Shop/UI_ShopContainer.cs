@@ -27,16 +27,6 @@ public abstract class UI_ShopContainer(eShopMenuType tab) : UIComponent
     }
 
     /// <summary>Hands out the items in order. A widget that gets none is hidden, so that a sold-out offer cannot be pressed.</summary>
-    protected void Fill(List<UI_ShopItem> widgets, IEnumerable<UI_ShopItemData> items)
-    {
-        var list = items.ToList();
-        for (var i = 0; i < widgets.Count; i++)
-        {
-            widgets[i].Node.SetActive(i < list.Count);
-            if (i < list.Count)
-            {
-                widgets[i].SetData(list[i], m_clickEventHandler);
-            }
-        }
-    }
+    protected void Fill(List<UI_ShopItem> widgets, IEnumerable<UI_ShopItemData> items) =>
+        widgets.ShowEach([.. items], (widget, item) => widget.SetData(item, m_clickEventHandler));
 }

@@ -27,7 +27,7 @@ public sealed partial class UI_ShopScene
 
         return Kit.Screen(
                 Kit.Widget(out m_budgetContainer),
-                Kit.Header(Kit.Widget(out m_titleItem), Tabs(), Kit.CloseButton("Exit_Btn", out m_exitBtn)),
+                Kit.Header(Kit.Widget(out m_titleItem), Tabs(), ExitButton()),
                 Kit.Layers([.. m_panels.Select(panel => panel.CachedRect.Hidden())]).Grown())
             .With([.. m_innerPopupList]);
     }

@@ -61,7 +61,7 @@ public sealed partial class UI_ShopScene
             btnText = Texts.Get("btn_confirm"),
             okBtnEventHandler = static () =>
             {
-                UIMgr.Instance.Create<UI_MainScene>(new UI_MainSceneParam());
+                UI_MainScene.Reopen();
                 UIMgr.Instance.Create<UI_ExplorationPopup>(new UI_ExplorationPopupParam { showPointer = true });
             },
         });

@@ -8,10 +8,9 @@ public sealed class UI_ShopSceneParam : UIBaseParam
 
 /// <summary>The shop: six tabs, each with a panel of its own.</summary>
 [UIResourcePath("UI/Scene/UI_ShopScene")]
-public sealed partial class UI_ShopScene : UIScene
+public sealed partial class UI_ShopScene : BlurredMenuScene
 {
     private readonly List<Node> m_innerPopupList = [];
-    private UIButton m_exitBtn = null!;
     private UI_TitleItem m_titleItem = null!;
     private UI_BudgetContainer m_budgetContainer = null!;
     private UI_ToggleContainer m_toggleContainer = null!;
@@ -46,8 +45,6 @@ public sealed partial class UI_ShopScene : UIScene
 
     public override void OnPush() => StartRoutine(CoShowBackdrop());
 
-    public override void OnPop() => Game.CameraHandler.Main.HideUIPostCamera();
-
     /// <summary>Closes a package's open panel, or else leaves for the main screen.</summary>
     public override void Close(Node? go = null)
     {
@@ -59,7 +56,6 @@ public sealed partial class UI_ShopScene : UIScene
         }
 
         base.Close(go);
-        UIMgr.Instance.Create<UI_MainScene>(new UI_MainSceneParam());
     }
 
     public override void Escape()
@@ -72,7 +68,7 @@ public sealed partial class UI_ShopScene : UIScene
 
     protected override void OnInitialize()
     {
-        m_exitBtn.SetClickEvent(Close);
+        base.OnInitialize();
         m_specialContainer.SetEventHandler(OnSpecialtemClick);
         m_velmoContainer.SetEventHandler(OnSpecialtemClick);
         m_ingameContainer.SetEventHandler(OnIngameItemClick);
@@ -86,10 +82,10 @@ public sealed partial class UI_ShopScene : UIScene
     private static int ToggleOf(eShopMenuType tab) => (int)tab - 1;
 
     /// <summary>Waits a frame, so that the screen that the shop replaces has put its own backdrop away.</summary>
-    private static IEnumerator<Wait> CoShowBackdrop()
+    private IEnumerator<Wait> CoShowBackdrop()
     {
         yield return Wait.NextFrame;
-        Game.CameraHandler.Main.ShowUIPostCamera();
+        base.OnPush();
     }
 
     private static bool HasNewPackage() =>

@@ -19,9 +19,9 @@ public sealed partial class UI_EnvironmentScene
         Kit.Column(
             Kit.Widget(out m_budgetContainer),
             Kit.Header(
-                Kit.Row(Kit.Icon(Icons.Menu((int)eMenuType.Environment - 1), Sizes.BUTTON), Kit.Title("menu_environment")),
+                Kit.MenuTitle(eMenuType.Environment, "menu_environment"),
                 Kit.Widget(Tabs(), out m_toggleContainer),
-                Kit.CloseButton("Exit_Btn", out m_exitBtn)),
+                ExitButton()),
             Kit.Spacer(),
             Kit.Row(
                 Kit.Pill(Kit.Icon(Icons.WeatherPiece, 40f), Kit.Caption("weather_hint").Tinted(Theme.Text)),

@@ -4,9 +4,8 @@ public sealed class UI_EnvironmentSceneParam : UIBaseParam;
 
 /// <summary>The weather screen. Any item can be tried on the live tank; only those that the player owns stay.</summary>
 [UIResourcePath("UI/Scene/UI_EnvironmentScene")]
-public sealed partial class UI_EnvironmentScene : UIScene
+public sealed partial class UI_EnvironmentScene : MenuScene
 {
-    private UIButton m_exitBtn = null!;
     private Element m_defaultPanelObj = null!;
     private Element m_previewPanelObj = null!;
     private UIButton m_previewBtn = null!;
@@ -48,12 +47,11 @@ public sealed partial class UI_EnvironmentScene : UIScene
         }
 
         base.Close(go);
-        UIMgr.Instance.Create<UI_MainScene>(new UI_MainSceneParam());
     }
 
     protected override void OnInitialize()
     {
-        m_exitBtn.SetClickEvent(Close);
+        base.OnInitialize();
         m_previewExitBtn.SetClickEvent(Close);
         m_previewBtn.SetClickEvent(OnPreviewBtnClick);
         m_listContainer.SetData(OnItemSelected);

@@ -43,7 +43,7 @@ public sealed partial class UI_ButtonItem
     private static AdsButtonData AdvertFace()
     {
         Kit.PriceButton("Ads_Btn", Icons.Advert, out var button, out var text, Tone.Gold)
-            .With(Kit.ButtonText(Tone.Gold).As(out var cooldown).Grown().Hidden());
+            .With(Kit.ButtonText(Tone.Gold).With(new CountdownText { ShowsHours = true }, out var cooldown).Grown().Hidden());
         text.Key = "btn_watch_advert";
         return new AdsButtonData(button, text, cooldown);
     }

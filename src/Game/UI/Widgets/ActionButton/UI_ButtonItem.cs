@@ -162,15 +162,15 @@ public sealed partial class UI_ButtonItem : UIComponent
         public void SetText(string msg) => text.Text = msg;
     }
 
-    private sealed class AdsButtonData(UIButton normal, Label text, Label cooldownTimeText) : ButtonData(normal, text)
+    private sealed class AdsButtonData(UIButton normal, Label text, CountdownText cooldownTimeText) : ButtonData(normal, text)
     {
         public void SetCooldownState(bool isCooldown)
         {
             Normal.SetInteractable(!isCooldown);
             Text.SetActive(!isCooldown);
-            cooldownTimeText.SetActive(isCooldown);
+            cooldownTimeText.Node.SetActive(isCooldown);
         }
 
-        public void SetCooldownTimeText(TimeSpan span) => cooldownTimeText.Text = $"{span.Hours:D2}:{span.Minutes:D2}:{span.Seconds:D2}";
+        public void SetCooldownTimeText(TimeSpan span) => cooldownTimeText.Show(span.TotalSeconds);
     }
 }
