@@ -72,7 +72,7 @@ public sealed partial class UI_MainScene : UIScene
         else if (data.isFirstEntry && IsAttendanceDue)
         {
             UIMgr.Instance.Remove(this);
-            UIMgr.Instance.Create<UI_DailyRewardPopup>(new UI_DailyRewardPopupParam { ForceOpen = true });
+            Open<UI_DailyRewardPopup>(new UI_DailyRewardPopupParam { ForceOpen = true });
             return;
         }
 
@@ -111,7 +111,7 @@ public sealed partial class UI_MainScene : UIScene
     {
         if (!Game.GachaHandler.IsPlaying && !Game.WeatherHandler.GachaHandler.IsPlaying)
         {
-            UIMgr.Instance.Create<UI_ExitPopup>(new UIBaseParam());
+            Open<UI_ExitPopup>(new UIBaseParam());
         }
     }
 
@@ -128,7 +128,7 @@ public sealed partial class UI_MainScene : UIScene
         Progress.Events.Initialize();
         if (Progress.Friends.IsUnlocked || Progress.Events.IsUnlocked)
         {
-            UIMgr.Instance.Create<UI_FriendUnlockPopup>(new UI_FriendUnlockPopupParam
+            Open<UI_FriendUnlockPopup>(new UI_FriendUnlockPopupParam
             {
                 friendIdxList = [.. Progress.Friends.UnlockFriendIdxList, .. Progress.Events.UnlockFriendIdxList],
             });
@@ -154,8 +154,8 @@ public sealed partial class UI_MainScene : UIScene
     {
         Game.SetLogContainer(m_logContainer);
         m_defaultViewBtn.SetClickEvent(OnDefaultViewBtnClick);
-        m_2dayRewardBtn.SetClickEvent(_ => UIMgr.Instance.Create<UI_2DayRewardPopup>(new UI_2DayRewardPopupParam()));
-        m_surpriseBtn.SetClickEvent(_ => UIMgr.Instance.Create<UI_SurpriseFriendPopup>(new UI_SurpriseFriendPopupParam()));
+        m_2dayRewardBtn.SetClickEvent(On2DayRewardBtnClick);
+        m_surpriseBtn.SetClickEvent(OnSurpriseBtnClick);
         m_canvasHider.SetEvent(OnCanvasHider);
     }
 
@@ -187,7 +187,7 @@ public sealed partial class UI_MainScene : UIScene
     {
         if (skillTableRowData is not null)
         {
-            UIMgr.Instance.Create<UI_SkillPopup>(new UI_SkillPopupParam { skillTableRowData = skillTableRowData });
+            Open<UI_SkillPopup>(new UI_SkillPopupParam { skillTableRowData = skillTableRowData });
         }
     }
 
@@ -195,7 +195,7 @@ public sealed partial class UI_MainScene : UIScene
     {
         if (Game.SkillHandler.IsAvailableRechargeSkill)
         {
-            UIMgr.Instance.Create<UI_InitialSkillPopup>(new UI_InitialSkillPopupParam());
+            Open<UI_InitialSkillPopup>(new UI_InitialSkillPopupParam());
         }
     }
 
@@ -203,12 +203,16 @@ public sealed partial class UI_MainScene : UIScene
     {
         const int KINDS_BEFORE_CHANGE_IS_OFFERED = 4;
 
-        UIMgr.Instance.Create<UI_DailyQuestPopup>(new UI_DailyQuestPopupParam
+        Open<UI_DailyQuestPopup>(new UI_DailyQuestPopupParam
         {
             friendIdx = friendIdx,
             isShowChangeBtn = User.friend.OwnedFriendCount > KINDS_BEFORE_CHANGE_IS_OFFERED,
         });
     }
+
+    private static void On2DayRewardBtnClick(Node go) => Open<UI_2DayRewardPopup>(new UI_2DayRewardPopupParam());
+
+    private static void OnSurpriseBtnClick(Node go) => Open<UI_SurpriseFriendPopup>(new UI_SurpriseFriendPopupParam());
 
     private static void OnDefaultViewBtnClick(Node go)
     {

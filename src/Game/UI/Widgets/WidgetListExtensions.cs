@@ -1,5 +1,6 @@
 namespace Velmo.Game.UI;
 
+/// <summary>Fills rows of widgets from lists.</summary>
 public static class WidgetListExtensions
 {
     /// <summary>Gives each of a fixed row of widgets its datum and shows it; those left without one are hidden.</summary>

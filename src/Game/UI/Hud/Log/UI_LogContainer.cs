@@ -10,6 +10,12 @@ public sealed class UI_LogContainer : UIComponent
     private readonly Queue<UI_LogItem> m_cachedLogItemList = [];
     private readonly HashSet<string> m_fixedKeys = [];
 
+    public IReadOnlyList<UI_LogItem> LogItemList => m_logItemList;
+
+    public int LogCount => m_logItemList.Count;
+
+    public int NonDefaultLogCount => m_logItemList.Count(line => line.LogType != eLogType.Default);
+
     public void Log(Sprite? icon, string messageLocalKey) =>
         Add(new UI_LogItemData { type = eLogType.Default, icon = icon, messageLocalKey = messageLocalKey });
 
@@ -36,7 +42,7 @@ public sealed class UI_LogContainer : UIComponent
 
     private void Add(UI_LogItemData data)
     {
-        if (m_logItemList.Count >= LOG_LIMIT_COUNT)
+        if (LogCount >= LOG_LIMIT_COUNT)
         {
             Release(m_logItemList.FindLast(line => line.LogType != eLogType.Timer));
         }
@@ -47,31 +53,36 @@ public sealed class UI_LogContainer : UIComponent
             Node.AddChild(item.Node);
         }
 
-        item.SetData(data, Release);
+        data.logOutputCompletedEventHandler = OnLogOutputCompleted;
+        item.SetData(data);
         item.Node.SetActive(true);
-        PlaceLast(item);
-        if (data.type == eLogType.Fixed)
+        Place(item);
+        if (data.type != eLogType.Fixed)
         {
-            item.Node.SiblingIndex = 0;
-            return;
+            m_logItemList.Insert(0, item);
         }
-
-        if (data.type == eLogType.Default)
-        {
-            // The countdowns move down, oldest first, to keep their order below it.
-            m_logItemList.Where(line => line.LogType == eLogType.Timer).Reverse().ToList().ForEach(PlaceLast);
-        }
-
-        m_logItemList.Insert(0, item);
     }
 
-    private static void PlaceLast(UI_LogItem item) => item.Node.SiblingIndex = int.MaxValue;
+    /// <summary>Counts from the foot of the column, where the countdowns stand: the hidden lines are all at its head.</summary>
+    private void Place(UI_LogItem item)
+    {
+        var last = Node.Children.Count - 1;
+        item.Node.SiblingIndex = item.LogType switch
+        {
+            eLogType.Fixed => 0,
+            eLogType.Timer => last,
+            _ => last - NonDefaultLogCount,
+        };
+    }
+
+    private void OnLogOutputCompleted(UI_LogItem item) => Release(item);
 
     private void Release(UI_LogItem? item)
     {
         if (item is not null && m_logItemList.Remove(item))
         {
             item.Node.SetActive(false);
+            item.Node.SiblingIndex = 0;
             m_cachedLogItemList.Enqueue(item);
         }
     }

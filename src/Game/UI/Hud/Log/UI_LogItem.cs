@@ -1,5 +1,7 @@
 global using OnLogOutputCompletedEventHandler = System.Action<Velmo.Game.UI.UI_LogItem>;
 
+using System.Globalization;
+
 namespace Velmo.Game.UI;
 
 public enum eLogType
@@ -23,6 +25,9 @@ public sealed class UI_LogItemData
     public string messageLocalKey = "";
     public DateTime expireTime;
 
+    /// <summary>Is told when the line has faded out.</summary>
+    public OnLogOutputCompletedEventHandler? logOutputCompletedEventHandler;
+
     /// <summary>The name by which the line can be deleted.</summary>
     public string key = "";
 }
@@ -30,13 +35,13 @@ public sealed class UI_LogItemData
 /// <summary>One line of the message log.</summary>
 public sealed class UI_LogItem : UIComponent
 {
+    private const string TIMER_FORMAT = "{0:0}:{1:00}:{2:00}";
     private const float DISPLAY_SECONDS = 5f;
     private const float FADE_SECONDS = 0.5f;
 
     private Image m_iconTex = null!;
     private Label m_messageText = null!;
     private UI_LogItemData m_logItemData = new();
-    private OnLogOutputCompletedEventHandler? m_onLogOutputCompletedEventHandler;
     private float m_durationTimer;
     private bool m_isFading;
     private long m_shownSeconds;
@@ -56,11 +61,9 @@ public sealed class UI_LogItem : UIComponent
         _ => false,
     };
 
-    /// <param name="completed">Is told when the line has faded out.</param>
-    public void SetData(UI_LogItemData data, OnLogOutputCompletedEventHandler completed)
+    public void SetData(UI_LogItemData data)
     {
         m_logItemData = data;
-        m_onLogOutputCompletedEventHandler = completed;
         m_iconTex.Sprite = data.icon;
         m_durationTimer = 0f;
         m_isFading = false;
@@ -95,7 +98,7 @@ public sealed class UI_LogItem : UIComponent
         CachedRect.Opacity = Math.Max(CachedRect.Opacity - Time.Delta / FADE_SECONDS, 0f);
         if (CachedRect.Opacity == 0f)
         {
-            m_onLogOutputCompletedEventHandler.SafeInvoke(this);
+            m_logItemData.logOutputCompletedEventHandler.SafeInvoke(this);
         }
     }
 
@@ -105,7 +108,8 @@ public sealed class UI_LogItem : UIComponent
         {
             m_shownSeconds = SecondsLeft;
             var left = TimeSpan.FromSeconds(m_shownSeconds);
-            m_messageText.Text = $"{Texts.Get(m_logItemData.messageLocalKey)} - {left.Hours:0}:{left.Minutes:00}:{left.Seconds:00}";
+            var time = string.Format(CultureInfo.InvariantCulture, TIMER_FORMAT, left.Hours, left.Minutes, left.Seconds);
+            m_messageText.Text = $"{Texts.Get(m_logItemData.messageLocalKey)} - {time}";
         }
         else if (LogType != eLogType.None)
         {

@@ -11,9 +11,9 @@ public sealed class UI_QuickCreateContainer : UI_QuickContainer<UI_QuickCreateIt
 
     public override void Refresh()
     {
-        if (Tables.Friend[GameMgr.Instance.QuickCreateHandler.GetFriendIdx()] is { } row)
+        if (GameMgr.Instance.QuickCreateHandler.GetFriendIdx() is not 0 and var idx)
         {
-            m_item.SetData(row);
+            m_item.SetData(new UI_QuickCreateItemData(idx));
         }
         else
         {

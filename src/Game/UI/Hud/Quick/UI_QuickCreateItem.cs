@@ -2,6 +2,8 @@ global using OnQuickCreateEventHandler = System.Action<int>;
 
 namespace Velmo.Game.UI;
 
+public sealed record UI_QuickCreateItemData(int idx);
+
 /// <summary>Offers to create a creature.</summary>
 public sealed class UI_QuickCreateItem : UI_QuickItem
 {
@@ -12,8 +14,13 @@ public sealed class UI_QuickCreateItem : UI_QuickItem
 
     public void SetEventHandler(OnQuickCreateEventHandler handler) => m_quickCreateEventHandler = handler;
 
-    public void SetData(FriendTableRowData row)
+    public void SetData(UI_QuickCreateItemData data)
     {
+        if (Tables.Friend[data.idx] is not { } row)
+        {
+            return;
+        }
+
         m_friendIdx = row.Index;
         var owned = Texts.Format("hud_quick_owned", User.friend.GetFriendCount(row.Index));
         Describe(IconUtils.Friend.GetSprite(row.Icon), row.TextcodeName, owned, "hud_quick_create");

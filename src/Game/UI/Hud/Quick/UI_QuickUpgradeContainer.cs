@@ -13,7 +13,7 @@ public sealed class UI_QuickUpgradeContainer : UI_QuickContainer<UI_QuickUpgrade
     {
         if (GameMgr.Instance.QuickUpgradeHandler.CurrentUpgradeData is { } upgrade)
         {
-            m_item.SetData(upgrade);
+            m_item.SetData(new UI_QuickUpgradeItemData(upgrade.priority, upgrade.idx, upgrade.currencyType, upgrade.cost));
         }
         else
         {

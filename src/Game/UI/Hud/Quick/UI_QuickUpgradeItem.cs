@@ -2,17 +2,21 @@ global using OnQuickUpgradeEventHandler = System.Action<Velmo.Game.Features.eUpg
 
 namespace Velmo.Game.UI;
 
+/// <param name="idx">The coral, where the upgrade concerns one.</param>
+public readonly record struct UI_QuickUpgradeItemData(
+    eUpgradePriority priority, int idx, ePurchaseCurrencyType currencyType, BigInteger cost);
+
 /// <summary>Offers the next upgrade of a coral, the avatar or the friendship level.</summary>
 public sealed class UI_QuickUpgradeItem : UI_QuickItem
 {
     private OnQuickUpgradeEventHandler? m_quickUpgradeEventHandler;
-    private QuickUpgradeHandler.UpgradeData m_data;
+    private UI_QuickUpgradeItemData m_data;
 
     protected override Sprite Glyph => Glyphs.Up;
 
     public void SetEventHandler(OnQuickUpgradeEventHandler handler) => m_quickUpgradeEventHandler = handler;
 
-    public void SetData(QuickUpgradeHandler.UpgradeData data)
+    public void SetData(UI_QuickUpgradeItemData data)
     {
         m_data = data;
         DescribeUpgrade();

@@ -7,17 +7,8 @@ public sealed class UI_ActivityContainer : UIComponent
 
     private readonly List<UI_ActivityItem> m_itemList = [];
 
-    public void SetData(IReadOnlyList<UI_ActivityItemData> itemDataList)
-    {
-        foreach (var (i, item) in m_itemList.Index())
-        {
-            item.Node.SetActive(i < itemDataList.Count);
-            if (i < itemDataList.Count)
-            {
-                item.SetData(itemDataList[i]);
-            }
-        }
-    }
+    public void SetData(IReadOnlyList<UI_ActivityItemData> itemDataList) =>
+        m_itemList.ShowEach(itemDataList, static (item, data) => item.SetData(data));
 
     protected override Element Layout() => Kit.CenteredRow(Kit.Widgets(MOST_ACTIONS, m_itemList)).Appearing();
 }

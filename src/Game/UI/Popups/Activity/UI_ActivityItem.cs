@@ -1,7 +1,9 @@
+global using OnActivityItemClickEventHandler = System.Action<int, Quorbelin.Engine.UI.Element>;
+
 namespace Velmo.Game.UI;
 
-/// <param name="ClickEventHandler">Gets the action's index and the item that was pressed.</param>
-public sealed record UI_ActivityItemData(bool IsOwned, int CommuneIdx, Action<int, Element> ClickEventHandler);
+/// <param name="clickEventHandler">Gets the action's index and the item that was pressed.</param>
+public sealed record UI_ActivityItemData(bool isOwned, int communeIdx, OnActivityItemClickEventHandler clickEventHandler);
 
 /// <summary>One commune action: a button once it has been learnt, until then a greyed picture with a lock.</summary>
 public sealed class UI_ActivityItem : UIComponent
@@ -15,10 +17,15 @@ public sealed class UI_ActivityItem : UIComponent
     public void SetData(UI_ActivityItemData data)
     {
         m_data = data;
-        if (Tables.Commune[data.CommuneIdx] is { } row)
+        Refresh();
+    }
+
+    public void Refresh()
+    {
+        if (m_data is { } data && Tables.Commune[data.communeIdx] is { } row)
         {
-            m_itemBtn.Node.SetActive(data.IsOwned);
-            m_lockedView.SetActive(!data.IsOwned);
+            m_itemBtn.Node.SetActive(data.isOwned);
+            m_lockedView.SetActive(!data.isOwned);
             m_iconTex.Sprite = IconUtils.Commune.GetSprite(row.IconActivate);
             m_iconDisableTex.Sprite = IconUtils.Commune.GetSprite(row.IconDeactivate);
         }
@@ -32,9 +39,6 @@ public sealed class UI_ActivityItem : UIComponent
             Kit.RoundButton("Item_Btn", out m_itemBtn, Sizes.ICON_HUGE, Kit.Icon(null, Sizes.ICON_LARGE).As(out m_iconTex)))
         .Sized(Sizes.ICON_HUGE);
 
-    protected override void OnInitialize()
-    {
-        base.OnInitialize();
-        m_itemBtn.SetClickEvent(_ => m_data?.ClickEventHandler.SafeInvoke(m_data.CommuneIdx, CachedRect));
-    }
+    protected override void OnInitialize() =>
+        m_itemBtn.SetClickEvent(_ => m_data?.clickEventHandler.SafeInvoke(m_data.communeIdx, CachedRect));
 }

@@ -82,7 +82,7 @@ public sealed partial class UI_ActivityPopup : UIPopup
     protected override void OnInitialize()
     {
         base.OnInitialize();
-        m_stopBtn.SetClickEvent(_ => GameMgr.Instance.StopCommune());
+        m_stopBtn.SetClickEvent(OnStopCommuneBtnClick);
         m_cameraBtn.SetClickEvent(OnCameraBtnClick);
     }
 
@@ -192,6 +192,8 @@ public sealed partial class UI_ActivityPopup : UIPopup
         });
     }
 
+    private static void OnStopCommuneBtnClick(Node go) => GameMgr.Instance.StopCommune();
+
     private void OnCameraBtnClick(Node? go)
     {
         Node.SetActive(false);
@@ -204,11 +206,13 @@ public sealed partial class UI_ActivityPopup : UIPopup
     {
         Node.SetActive(true);
         UIMgr.Instance.CurrentPopup = this;
-        if (CameraController.Main is { } camera && camera.GetTarget() is { } target && (ParamFor(target) ?? Refocus()) is { } param)
+        if (CameraController.Main?.GetTarget() is { } target && (ParamFor(target) ?? Refocus()) is { } param)
         {
             OnSetup(param);
-            OnPush();
         }
+
+        // Whoever is shown: the photo screen has locked the camera on its way out.
+        OnPush();
     }
 
     private static UI_ActivityPopupParam? ParamFor(Node target)
@@ -216,6 +220,11 @@ public sealed partial class UI_ActivityPopup : UIPopup
         if (target.Get<Friend>()?.FriendTableRowData is { } row)
         {
             return new() { friendMenuType = eFriendMenuType.Friend, idx = row.Index };
+        }
+
+        if (target.Get<ExplorationAnglerfish>() is not null)
+        {
+            return new() { friendMenuType = eFriendMenuType.ExplorationFriend };
         }
 
         return target.Get<GroupFriend>() is { } group ? new() { friendMenuType = eFriendMenuType.GroupFriend, idx = group.Index } : null;

@@ -8,7 +8,7 @@ public sealed class UI_2DayRewardPopupParam : UIBaseParam
 
 /// <summary>Promises a new player a creature for coming back, counts the time down, and hands it over.</summary>
 [UIResourcePath("UI/Popup/UI_2DayRewardPopup")]
-public sealed partial class UI_2DayRewardPopup : UIPopup
+public sealed partial class UI_2DayRewardPopup : UI_BlurringPopup
 {
     public const int GIFT_FRIEND_IDX = 109008;
 
@@ -16,12 +16,12 @@ public sealed partial class UI_2DayRewardPopup : UIPopup
     private Label m_nameText = null!;
     private Label m_subText = null!;
     private UI_ModelViewItem m_modelViewItem = null!;
-    private Label m_timeText = null!;
+    private Element m_timeObj = null!;
+    private CountdownText m_timeText = null!;
     private UIButton m_getRewardBtn = null!;
 
     /// <summary>Seconds from the first login to the gift.</summary>
     private int m_amount;
-    private int m_shownSeconds = -1;
 
     public bool IsCanReward => Remaining <= TimeSpan.Zero;
 
@@ -54,18 +54,6 @@ public sealed partial class UI_2DayRewardPopup : UIPopup
         }
     }
 
-    public override void OnPush()
-    {
-        base.OnPush();
-        GameMgr.Instance.CameraHandler.Main.ShowUIPostCamera();
-    }
-
-    public override void OnPop()
-    {
-        base.OnPop();
-        GameMgr.Instance.CameraHandler.Main.HideUIPostCamera();
-    }
-
     protected override void OnInitialize()
     {
         base.OnInitialize();
@@ -79,12 +67,8 @@ public sealed partial class UI_2DayRewardPopup : UIPopup
         var left = Remaining;
         var isOver = left < TimeSpan.Zero;
         m_getRewardBtn.Node.SetActive(isOver);
-        m_timeText.Parent?.SetActive(!isOver);
-        if (!isOver && (int)left.TotalSeconds != m_shownSeconds)
-        {
-            m_shownSeconds = (int)left.TotalSeconds;
-            m_timeText.Text = $"{(int)left.TotalHours:D2}:{left.Minutes:D2}:{left.Seconds:D2}";
-        }
+        m_timeObj.SetActive(!isOver);
+        m_timeText.Show(left.TotalSeconds);
     }
 
     private void OnGetRewardBtnClick(Node go) => Dialogs.AfterTimeSync(Collect);

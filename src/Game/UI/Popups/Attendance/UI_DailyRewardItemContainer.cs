@@ -51,8 +51,8 @@ public sealed class UI_DailyRewardItemContainer : UIComponent
 
     protected override void OnInitialize()
     {
-        m_leftBtn.SetClickEvent(_ => SetPageNum(m_pageNum - 1));
-        m_rightBtn.SetClickEvent(_ => SetPageNum(m_pageNum + 1));
+        m_leftBtn.SetClickEvent(OnLeftBtnClick);
+        m_rightBtn.SetClickEvent(OnRightBtnClick);
     }
 
     protected override Element Layout() =>
@@ -66,4 +66,8 @@ public sealed class UI_DailyRewardItemContainer : UIComponent
     /// <summary>Its place stays when it is hidden, so that the days do not shift from page to page.</summary>
     private static Element Arrow(string name, Sprite glyph, out UIButton button) =>
         Kit.Layers(Kit.IconButton(name, glyph, Tone.Quiet, out button, Sizes.BUTTON_SMALL)).Wide(Sizes.BUTTON_SMALL);
+
+    private void OnLeftBtnClick(Node go) => SetPageNum(m_pageNum - 1);
+
+    private void OnRightBtnClick(Node go) => SetPageNum(m_pageNum + 1);
 }

@@ -10,7 +10,7 @@ public sealed class UI_DailyRewardPopupParam : UIBaseParam
 
 /// <summary>The attendance calendar: a gift for each day on which the player looks in, and a creature on every page.</summary>
 [UIResourcePath("UI/Popup/UI_DailyRewardPopup")]
-public sealed partial class UI_DailyRewardPopup : UIPopup
+public sealed partial class UI_DailyRewardPopup : UI_BlurringPopup
 {
     private UIButton m_exitBtn = null!;
     private Label m_subText = null!;
@@ -56,10 +56,6 @@ public sealed partial class UI_DailyRewardPopup : UIPopup
             DataMgr.Instance.Save(eUserDataType.AttendanceReward);
         }
     }
-
-    public override void OnPush() => GameMgr.Instance.CameraHandler.Main.ShowUIPostCamera();
-
-    public override void OnPop() => GameMgr.Instance.CameraHandler.Main.HideUIPostCamera();
 
     /// <summary>Closes a day's details first, and only then the calendar.</summary>
     public override void Close(Node? go = null)

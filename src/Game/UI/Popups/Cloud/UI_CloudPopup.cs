@@ -19,6 +19,8 @@ public abstract class UI_CloudPopup : UIPopup
     protected UIButton m_okBtn = null!;
     protected UIButton m_closeBtn = null!;
 
+    private OnEventHandler? m_okBtnEventHandler;
+
     public override void OnSetup(UIBaseParam param)
     {
         base.OnSetup(param);
@@ -36,12 +38,15 @@ public abstract class UI_CloudPopup : UIPopup
             m_cloudData.SetData(TimeZoneInfo.ConvertTimeFromUtc(data.savedTime, Runtime.Clock.LocalTimeZone), data.summary);
         }
 
-        m_okBtn.SetClickEvent(_ => data.okBtnEventHandler.SafeInvoke());
+        m_okBtnEventHandler = data.okBtnEventHandler;
     }
 
     protected override void OnInitialize()
     {
         base.OnInitialize();
+        m_okBtn.SetClickEvent(OnOkBtnClick);
         m_closeBtn.SetClickEvent(Close);
     }
+
+    private void OnOkBtnClick(Node go) => m_okBtnEventHandler.SafeInvoke();
 }

@@ -7,7 +7,7 @@ public sealed class UI_FriendUnlockPopupParam : UIBaseParam
 
 /// <summary>Announces the creatures whose conditions have just been met, and leads to where they can be had.</summary>
 [UIResourcePath("UI/Popup/UI_FriendUnlockPopup")]
-public sealed partial class UI_FriendUnlockPopup : UIPopup
+public sealed partial class UI_FriendUnlockPopup : UI_BlurringPopup
 {
     private UIButton m_exitBtn = null!;
     private UI_ModelViewItem m_modelViewItem = null!;
@@ -34,18 +34,6 @@ public sealed partial class UI_FriendUnlockPopup : UIPopup
         m_listSmallContainer.Node.SetActive(items.Count > 1);
         m_listSmallContainer.SetData(items);
         OnItemSelected(items.FirstOrDefault());
-    }
-
-    public override void OnPush()
-    {
-        base.OnPush();
-        GameMgr.Instance.CameraHandler.Main.ShowUIPostCamera();
-    }
-
-    public override void OnPop()
-    {
-        base.OnPop();
-        GameMgr.Instance.CameraHandler.Main.HideUIPostCamera();
     }
 
     protected override void OnInitialize()

@@ -30,6 +30,14 @@ public sealed partial class UI_DailyQuestPopup : UIPopup, IListSource
     private List<UI_DailyQuestItemData> m_dataList = [];
     private int m_friendIdx;
 
+    public static bool IsOpened => UIMgr.Instance.CurrentPopup is UI_DailyQuestPopup;
+
+    public bool IsShowChangePopup => m_changePopupObj.IsActiveSelf;
+
+    public bool IsShowChangeResultPopup => m_changeResultPopupObj.IsActiveSelf;
+
+    public bool IsShowExplainPopup => m_explainPopupObj.IsActiveSelf;
+
     private static DailyQuestHandler Handler => GameMgr.Instance.DailyQuestHandler;
 
     private static UserDailyQuestData Board => User.dailyQuest;
@@ -49,7 +57,7 @@ public sealed partial class UI_DailyQuestPopup : UIPopup, IListSource
     /// <summary>Goes back to the board from any of the other views, and closes from there.</summary>
     public override void Close(Node? go = null)
     {
-        if (!m_boardObj.IsActiveSelf)
+        if (IsShowChangePopup || IsShowChangeResultPopup || IsShowExplainPopup)
         {
             ShowView(m_boardObj);
             return;
@@ -106,19 +114,23 @@ public sealed partial class UI_DailyQuestPopup : UIPopup, IListSource
         m_scroller.Source = this;
         m_closeBtn.SetClickEvent(Close);
         m_rewardBtn.SetClickEvent(OnRewardBtnClick);
-        m_questionBtn.SetClickEvent(_ => ShowView(m_explainPopupObj));
+        m_questionBtn.SetClickEvent(OnQuestionBtnClick);
         m_explainPopupCloseBtn.SetClickEvent(Close);
         InitializeChangeViews();
     }
 
     protected override void OnUpdate()
     {
-        m_remainTimeText.ShowUntil(Board.expireTime);
-        if (m_changePopupObj.IsActiveSelf)
+        RefreshRemainTimeText();
+        if (IsShowChangePopup)
         {
             FollowAdvertCooldown();
         }
     }
+
+    private void RefreshRemainTimeText() => m_remainTimeText.ShowUntil(Board.expireTime);
+
+    private void OnQuestionBtnClick(Node go) => ShowView(m_explainPopupObj);
 
     private UI_DailyQuestItemData DataOf(DailyQuestTableRowData row) => new(row, OnObtainHeart);
 

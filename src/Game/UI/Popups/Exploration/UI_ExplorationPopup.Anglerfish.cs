@@ -12,6 +12,7 @@ public sealed partial class UI_ExplorationPopup
     private Label m_activePaidUserBtnAmountText = null!;
     private UI_CountdownItem m_activePaidUserTime = null!;
     private Element m_pointerObj = null!;
+    private bool m_wasAdvertReady;
 
     private void SetupAnglerfish(bool showPointer)
     {
@@ -23,10 +24,19 @@ public sealed partial class UI_ExplorationPopup
         OfferTrial();
     }
 
-    private void OfferTrial() => m_activeFreeUserBtn.SetAdvertOffer(_ => OnTrialBtnClick());
+    private void OfferTrial()
+    {
+        m_wasAdvertReady = AdvertisementMgr.Instance.IsRewardedAdReady();
+        m_activeFreeUserBtn.SetAdvertOffer(_ => OnTrialBtnClick());
+    }
 
     private void RefreshTrial()
     {
+        if (m_wasAdvertReady != AdvertisementMgr.Instance.IsRewardedAdReady())
+        {
+            OfferTrial();
+        }
+
         var isAtWork = Exploration.IsDurationAnglerfish;
         m_activeFreeUserBtn.Node.SetActive(!isAtWork);
         m_activeFreeUserTime.SetData(isAtWork && !Exploration.IsOwnedAnglerfish ? Exploration.RemainAnglerfishDurationTime : null);

@@ -57,7 +57,7 @@ public sealed partial class UI_ExplorationPopup : UIPopup
         }
 
         m_budgetContainer.SetData([eBudgetType.None, eBudgetType.None, eBudgetType.None, eBudgetType.Ruby, eBudgetType.Shell]);
-        m_explorationItem.SetData(eRewardType.Cube_A, () => ShowPanel(m_maxPopupObj));
+        m_explorationItem.SetData(eRewardType.Cube_A, OnExplorationItemClickEvent);
         m_freeBtnAmountText.Text = Texts.Format("exploration_run_amount", ExplorationHandler.GENERATE_ITEM_COUNT);
         m_weatherShortText.Text = Texts.Format("exploration_weather_short", WeatherGachaHandler.CUBE_COST);
         SetupAnglerfish(opening.showPointer);
@@ -102,12 +102,12 @@ public sealed partial class UI_ExplorationPopup : UIPopup
         m_closeBtn.SetClickEvent(Close);
         m_explainPopupOkBtn.SetClickEvent(Close);
         m_maxPopupOkBtn.SetClickEvent(Close);
-        m_questionBtn.SetClickEvent(_ => ShowPanel(m_explainPopupObj));
-        m_freeBtn.SetClickEvent(_ => Exploration.Operate(ExplorationHandler.eOperateType.Free, OnOperated));
-        m_paidBtn.SetClickEvent(_ => Exploration.Operate(ExplorationHandler.eOperateType.Paid, OnOperated));
+        m_questionBtn.SetClickEvent(OnQuestionBtnClick);
+        m_freeBtn.SetClickEvent(_ => Operate(ExplorationHandler.eOperateType.Free));
+        m_paidBtn.SetClickEvent(_ => Operate(ExplorationHandler.eOperateType.Paid));
         m_activePaidUserBtn.SetClickEvent(OnBonusBtnClick);
-        m_weatherGachaFreeBtn.SetClickEvent(_ => WeatherGacha.Gacha(eGachaType.Free, OnWeatherDrawn));
-        m_weatherGachaShellBtn.SetClickEvent(_ => WeatherGacha.Gacha(eGachaType.Shell, OnWeatherDrawn));
+        m_weatherGachaFreeBtn.SetClickEvent(OnWeatherGachaFreeBtnClick);
+        m_weatherGachaShellBtn.SetClickEvent(OnWeatherGachaShellBtnClick);
         m_maxPopupAmountText.Text = ExplorationHandler.ITEM_LIMIT_COUNT.ToString("N0", CultureInfo.InvariantCulture);
     }
 
@@ -139,6 +139,28 @@ public sealed partial class UI_ExplorationPopup : UIPopup
         m_fullText.SetActive(isFull);
         m_freeBtnAmountText.SetActive(!isCooldown);
         m_freeBtnCooldown.SetData(isCooldown ? Exploration.RemainCooldownTime : null);
+    }
+
+    private void OnQuestionBtnClick(Node go) => ShowPanel(m_explainPopupObj);
+
+    private void OnExplorationItemClickEvent() => ShowPanel(m_maxPopupObj);
+
+    private void Operate(ExplorationHandler.eOperateType type)
+    {
+        Log.Info("OnFreeBtnClick");
+        Exploration.Operate(type, OnOperated);
+    }
+
+    private void OnWeatherGachaFreeBtnClick(Node go)
+    {
+        Log.Info(nameof(OnWeatherGachaFreeBtnClick));
+        WeatherGacha.Gacha(eGachaType.Free, OnWeatherDrawn);
+    }
+
+    private void OnWeatherGachaShellBtnClick(Node go)
+    {
+        Log.Info(nameof(OnWeatherGachaShellBtnClick));
+        WeatherGacha.Gacha(eGachaType.Shell, OnWeatherDrawn);
     }
 
     private void OnOperated(bool isStarted)

@@ -13,7 +13,7 @@ public sealed class UI_FishbowlBuyPopupParam : UIBaseParam
 
 /// <summary>Offers the eggs that suit a bowl for one of its empty slots.</summary>
 [UIResourcePath("UI/Popup/UI_FishbowlBuyPopup")]
-public sealed class UI_FishbowlBuyPopup : UIPopup
+public sealed class UI_FishbowlBuyPopup : UI_BlurringPopup
 {
     private const float CELL_SIZE = 220f;
 
@@ -51,14 +51,12 @@ public sealed class UI_FishbowlBuyPopup : UIPopup
     public override void OnPush()
     {
         base.OnPush();
-        GameMgr.Instance.CameraHandler.Main.ShowUIPostCamera();
         CameraController.Main?.OrbitCamera.isInput = false;
     }
 
     public override void OnPop()
     {
         base.OnPop();
-        GameMgr.Instance.CameraHandler.Main.HideUIPostCamera();
         CameraController.Main?.OrbitCamera.isInput = true;
     }
 

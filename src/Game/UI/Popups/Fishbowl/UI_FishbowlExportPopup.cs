@@ -81,17 +81,22 @@ public sealed class UI_FishbowlExportPopup : UIPopup
     private Button SellButton(Tone tone)
     {
         var made = Kit.Button("Sell_Btn", "btn_sell", tone, out var button);
-        button.SetClickEvent(_ => Choose(m_sellView, m_data?.sellEventHandler));
+        button.SetClickEvent(OnSellBtnClick);
         return made;
     }
 
     private Button KeepButton()
     {
         var made = Kit.Button("Keep_Btn", "btn_keep", Tone.Primary, out var button);
-        button.SetClickEvent(_ => Choose(m_exportView, m_data?.exportEventHandler));
+        button.SetClickEvent(OnExportBtnClick);
         return made;
     }
 
+    private void OnSellBtnClick(Node go) => Choose(m_sellView, m_data?.sellEventHandler);
+
+    private void OnExportBtnClick(Node go) => Choose(m_exportView, m_data?.exportEventHandler);
+
+    /// <summary>The first press asks again, and the second acts.</summary>
     private void Choose(View confirmation, OnFishbowlExportPopupEventHandler? handler)
     {
         if (!confirmation.ViewObj.IsActiveSelf)

@@ -87,13 +87,20 @@ public sealed class UI_GachaPopup : UIPopup
 
     private void OnTouchBtnClick(Node go)
     {
-        if (!m_gachaRewardDataList.TryDequeue(out var result))
+        if (m_gachaRewardDataList.Count == 0)
         {
             Close();
-            return;
         }
+        else
+        {
+            Execute();
+        }
+    }
 
-        m_item.SetData(result, sign: "x");
+    /// <summary>Opens the box on its next prize.</summary>
+    private void Execute()
+    {
+        m_item.SetData(m_gachaRewardDataList.Dequeue(), sign: "x");
         Replay(speed: 1f);
         m_countObj.SetActive(true);
         m_countText.Text = $"{m_gachaRewardDataList.Count}";

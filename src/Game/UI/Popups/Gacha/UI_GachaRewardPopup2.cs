@@ -7,7 +7,7 @@ public sealed class UI_GachaRewardPopup2Param : UIBaseParam
 
 /// <summary>What a weather draw gave. Closing it leads back to the exploration popup.</summary>
 [UIResourcePath("UI/Popup/UI_GachaRewardPopup2")]
-public sealed class UI_GachaRewardPopup2 : UIPopup
+public sealed class UI_GachaRewardPopup2 : UI_BlurringPopup
 {
     private const int SECONDS_PER_MINUTE = 60;
     private const int BUBBLES_PER_MINUTE = 6;
@@ -23,28 +23,12 @@ public sealed class UI_GachaRewardPopup2 : UIPopup
             return;
         }
 
-        foreach (var (i, item) in m_itemList.Index())
-        {
-            var result = data.gachaResultDataList.ElementAtOrDefault(i);
-            item.Node.SetActive(result is not null);
-            if (result is not null)
-            {
-                item.SetBgPanel(result.itemType);
-                Describe(item, result);
-            }
-        }
-    }
-
-    public override void OnPush()
-    {
-        base.OnPush();
-        GameMgr.Instance.CameraHandler.Main.ShowUIPostCamera();
+        m_itemList.ShowEach(data.gachaResultDataList, Describe);
     }
 
     public override void OnPop()
     {
         base.OnPop();
-        GameMgr.Instance.CameraHandler.Main.HideUIPostCamera();
         UI_ExplorationPopup.Open();
     }
 
@@ -63,6 +47,7 @@ public sealed class UI_GachaRewardPopup2 : UIPopup
 
     private static void Describe(UI_GachaRewardItem item, WeatherGachaResultData result)
     {
+        item.SetBgPanel(result.itemType);
         var count = $"+{result.quantity}";
         switch (result.itemType)
         {

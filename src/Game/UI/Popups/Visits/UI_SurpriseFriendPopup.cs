@@ -30,6 +30,8 @@ public sealed partial class UI_SurpriseFriendPopup : UIPopup, IListSource
     private Label m_friendNameText = null!;
     private UIButton m_detailCloseBtn = null!;
 
+    public static bool IsOpened => UIMgr.Instance.CurrentPopup is UI_SurpriseFriendPopup;
+
     private static FriendVisitHandler Handler => GameMgr.Instance.FriendVisitHandler;
 
     private static IReadOnlyList<FriendVisitTableRowData> Visitors => Tables.FriendVisit.TableRowDataList;
@@ -38,6 +40,11 @@ public sealed partial class UI_SurpriseFriendPopup : UIPopup, IListSource
     {
         base.OnSetup(param);
         ShowDetailView(false);
+        if (param is not UI_SurpriseFriendPopupParam)
+        {
+            return;
+        }
+
         if (Tables.Friend[User.friendVisit.visitFriendIdx] is { } row)
         {
             m_budgetContainer.SetData(UI_BudgetContainer.AllBudgets);
@@ -94,7 +101,7 @@ public sealed partial class UI_SurpriseFriendPopup : UIPopup, IListSource
     {
         base.OnInitialize();
         m_scroller.Source = this;
-        m_rewardBtn.SetClickEvent(_ => Handler.GetReward(OnRewarded));
+        m_rewardBtn.SetClickEvent(OnRewardBtnClick);
         m_closeBtn.SetClickEvent(Close);
         m_detailCloseBtn.SetClickEvent(Close);
     }
@@ -133,6 +140,8 @@ public sealed partial class UI_SurpriseFriendPopup : UIPopup, IListSource
         }
     }
 
+    private void OnRewardBtnClick(Node go) => Handler.GetReward(OnRewarded);
+
     private void OnRewarded(bool isSuccess, List<eRewardType>? rewards)
     {
         foreach (var reward in rewards ?? [])
@@ -141,7 +150,7 @@ public sealed partial class UI_SurpriseFriendPopup : UIPopup, IListSource
                 reward, m_rewardBtn.CachedRect.CanvasPosition, reward == eRewardType.Ruby ? RUBY_ICON_COUNT : MOONPIECE_ICON_COUNT);
         }
 
-        m_rewardBtn.SetInteractable(false);
+        m_rewardBtn.SetInteractable(!isSuccess);
     }
 
     private void OnItemSelected(int friendIdx)

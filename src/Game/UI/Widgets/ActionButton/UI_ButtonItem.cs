@@ -100,7 +100,7 @@ public sealed partial class UI_ButtonItem : UIComponent
         }
 
         Show(face, m_isActiveBtn);
-        if (LabelOf(face) is { Length: > 0 } label)
+        if (Wording() is { Length: > 0 } label)
         {
             face.SetText(label);
         }
@@ -110,7 +110,7 @@ public sealed partial class UI_ButtonItem : UIComponent
     {
         foreach (var face in m_faces)
         {
-            face.Normal.SetClickEvent(_ => m_buttonItemEventHandler.SafeInvoke(CanPay(face)));
+            face.Normal.SetClickEvent(_ => m_buttonItemEventHandler.SafeInvoke(CanPay()));
         }
     }
 
@@ -125,32 +125,33 @@ public sealed partial class UI_ButtonItem : UIComponent
         _ => null,
     };
 
-    /// <summary>Null for a face that keeps its own wording.</summary>
-    private string? LabelOf(ButtonData face) =>
-        HasBigPrice(face) ? m_cost.ToString()
-        : HasWholePrice(face) ? $"{m_cost.ToLong()}"
-        : face == m_rewardBtnData || face == m_adsBtnData ? null
-        : m_priceString;
+    /// <summary>Empty for a face that keeps its own wording.</summary>
+    private string Wording() => (m_buttonItemType, m_purchaseCurrencyType) switch
+    {
+        (eButtonItemType.Text or eButtonItemType.Ticket, _) => m_priceString,
+        (eButtonItemType.Ads, _) => "",
+        (_, ePurchaseCurrencyType.Moonpiece or ePurchaseCurrencyType.Heart) => m_cost.ToString(),
+        (_, ePurchaseCurrencyType.Ruby or ePurchaseCurrencyType.Shell) => $"{m_cost.ToLong()}",
+        (_, ePurchaseCurrencyType.InApp) => m_priceString,
+        _ => "",
+    };
 
-    private bool CanPay(ButtonData face) =>
-        m_buttonItemType != eButtonItemType.PurchaseCurrency
-        || (HasBigPrice(face)
-            ? User.wallet.IsEnough(m_purchaseCurrencyType, m_cost)
-            : !HasWholePrice(face) || User.wallet.IsEnough(m_purchaseCurrencyType, m_cost.ToLong()));
-
-    private bool HasBigPrice(ButtonData face) => face == m_moonBtnData || face == m_heartBtnData;
-
-    private bool HasWholePrice(ButtonData face) => face == m_gemBtnData || face == m_shellBtnData;
+    private bool CanPay() => m_buttonItemType != eButtonItemType.PurchaseCurrency || m_purchaseCurrencyType switch
+    {
+        ePurchaseCurrencyType.Moonpiece or ePurchaseCurrencyType.Heart => User.wallet.IsEnough(m_purchaseCurrencyType, m_cost),
+        ePurchaseCurrencyType.Ruby or ePurchaseCurrencyType.Shell => User.wallet.IsEnough(m_purchaseCurrencyType, m_cost.ToLong()),
+        _ => true,
+    };
 
     /// <summary>A face that stays is never switched off on the way, which would end a held press.</summary>
     private void Show(ButtonData? shown, bool isPressable)
     {
         foreach (var face in m_faces)
         {
-            face.Normal.Node.SetActive(face == shown);
+            face.SetActive(face == shown);
         }
 
-        shown?.Normal.SetInteractable(isPressable);
+        shown?.SetState(isPressable);
     }
 
     private class ButtonData(UIButton normal, Label text)
@@ -159,6 +160,10 @@ public sealed partial class UI_ButtonItem : UIComponent
 
         protected Label Text => text;
 
+        public void SetActive(bool isActive) => normal.Node.SetActive(isActive);
+
+        public void SetState(bool isEnough) => normal.SetInteractable(isEnough);
+
         public void SetText(string msg) => text.Text = msg;
     }
 
@@ -166,7 +171,7 @@ public sealed partial class UI_ButtonItem : UIComponent
     {
         public void SetCooldownState(bool isCooldown)
         {
-            Normal.SetInteractable(!isCooldown);
+            SetState(!isCooldown);
             Text.SetActive(!isCooldown);
             cooldownTimeText.Node.SetActive(isCooldown);
         }

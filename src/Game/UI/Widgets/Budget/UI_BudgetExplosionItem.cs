@@ -38,34 +38,39 @@ public sealed class UI_BudgetExplosionItem : UIComponent
     }
 
     /// <param name="finishEventHandler">Is given <see cref="UseTextUpdate"/> when the icon lands.</param>
-    public void Explosion(Vector2 from, Vector2 to, float radius, Action<bool> finishEventHandler) =>
-        StartRoutine(CoFly(from, to, radius, finishEventHandler));
+    public void Explosion(Vector2 from, Vector2 to, float radius, Action<bool> finishEventHandler)
+    {
+        // The display root fills the canvas, so an offset from its centre is a canvas position.
+        Node.LocalPosition = new Vector3(from, 0f);
+        Node.LocalScale = new Vector3(s_explosionScaleCurve.Evaluate(0f));
+        var (sin, cos) = MathF.SinCos(Rng.Range(0f, MathF.Tau));
+        Move(from + new Vector2(cos, sin) * radius, delay: 0f, ExploisionDuration, Easing.Out, s_explosionScaleCurve, null);
+        Move(to, MoveDelay, MoveDuration, Easing.In, s_moveScaleCurve, () =>
+        {
+            finishEventHandler.SafeInvoke(UseTextUpdate);
+            Node.Destroy();
+        });
+    }
+
+    /// <summary>Travels from wherever the icon is once the delay has passed.</summary>
+    public void Move(Vector2 to, float delay, float duration, Func<float, float> curve, Curve scaleCurve, Action? finished) =>
+        StartRoutine(CoMove(to, delay, duration, curve, scaleCurve, finished));
 
     protected override Element Layout() =>
         Kit.Layers(Kit.Glow(Theme.Text).Spaced(-Gap.LARGE).As(out m_glow), Kit.Icon().As(out m_icon)).At(Anchor.Center).Untouchable();
 
-    private IEnumerator<Wait> CoFly(Vector2 from, Vector2 to, float radius, Action<bool> finishEventHandler)
+    private IEnumerator<Wait> CoMove(Vector2 to, float delay, float duration, Func<float, float> curve, Curve scaleCurve, Action? finished)
     {
-        // The display root fills the canvas, so an offset from its centre is a canvas position.
-        Node.LocalPosition = new Vector3(from, 0f);
-        var (sin, cos) = MathF.SinCos(Rng.Range(0f, MathF.Tau));
-        var scatterSeconds = ExploisionDuration;
-        yield return Wait.For(CoMove(from + new Vector2(cos, sin) * radius, scatterSeconds, Easing.Out, s_explosionScaleCurve));
-        yield return Wait.Seconds(MoveDelay - scatterSeconds);
-        yield return Wait.For(CoMove(to, MoveDuration, Easing.In, s_moveScaleCurve));
-        finishEventHandler.SafeInvoke(UseTextUpdate);
-        Node.Destroy();
-    }
-
-    private IEnumerator<Wait> CoMove(Vector2 to, float duration, Func<float, float> ease, Curve scaleCurve)
-    {
+        yield return Wait.Seconds(delay);
         var start = Node.LocalPosition;
         for (var t = 0f; t <= duration;)
         {
             t += Time.SmoothDelta;
-            Node.LocalPosition = Vector3.Lerp(start, new Vector3(to, 0f), ease(t / duration));
+            Node.LocalPosition = Vector3.Lerp(start, new Vector3(to, 0f), curve(t / duration));
             Node.LocalScale = new Vector3(scaleCurve.Evaluate(t / duration));
             yield return Wait.NextFrame;
         }
+
+        finished.SafeInvoke();
     }
 }

@@ -59,13 +59,13 @@ public sealed class UI_BudgetItem(eBudgetType budgetType) : UIComponent
                 m_incomeText?.Text = Texts.Format("panel_total_production", Formula.Core.TotalProductPerSec);
                 break;
             case eBudgetType.Heart:
-                CountToBig(User.wallet.heart);
+                OnRefreshHeart(User.wallet.heart);
                 break;
             case eBudgetType.Ruby:
-                CountToWhole(User.wallet.ruby);
+                OnRefreshRuby(User.wallet.ruby);
                 break;
             case eBudgetType.Shell:
-                CountToWhole(User.wallet.shell);
+                OnRefreshShell(User.wallet.shell);
                 break;
             case eBudgetType.Friend:
                 m_amountText.Text = $"{User.tank.FriendTotalCount}/{GameMgr.Instance.TankCapacity}";
@@ -93,15 +93,15 @@ public sealed class UI_BudgetItem(eBudgetType budgetType) : UIComponent
                 m_amountText.Text = User.wallet.moonpiece.ToString();
                 break;
             case eBudgetType.Heart:
-                UserWalletData.OnHeartRefreshEventHandler += CountToBig;
+                UserWalletData.OnHeartRefreshEventHandler += OnRefreshHeart;
                 m_amountText.Text = User.wallet.heart.ToString();
                 break;
             case eBudgetType.Ruby:
-                UserWalletData.OnRubyRefreshEventHandler += CountToWhole;
+                UserWalletData.OnRubyRefreshEventHandler += OnRefreshRuby;
                 m_amountText.Text = $"{User.wallet.ruby}";
                 break;
             case eBudgetType.Shell:
-                UserWalletData.OnShellRefreshEventHandler += CountToWhole;
+                UserWalletData.OnShellRefreshEventHandler += OnRefreshShell;
                 m_amountText.Text = $"{User.wallet.shell}";
                 break;
         }
@@ -110,9 +110,9 @@ public sealed class UI_BudgetItem(eBudgetType budgetType) : UIComponent
     protected override void OnDisable()
     {
         UserWalletData.OnMoonpieceRefreshEventHandler -= OnRefreshMoonpiece;
-        UserWalletData.OnHeartRefreshEventHandler -= CountToBig;
-        UserWalletData.OnRubyRefreshEventHandler -= CountToWhole;
-        UserWalletData.OnShellRefreshEventHandler -= CountToWhole;
+        UserWalletData.OnHeartRefreshEventHandler -= OnRefreshHeart;
+        UserWalletData.OnRubyRefreshEventHandler -= OnRefreshRuby;
+        UserWalletData.OnShellRefreshEventHandler -= OnRefreshShell;
     }
 
     private void OnRefreshMoonpiece(BigInteger value)
@@ -124,6 +124,12 @@ public sealed class UI_BudgetItem(eBudgetType budgetType) : UIComponent
             CountToBig(value);
         }
     }
+
+    private void OnRefreshHeart(BigInteger value) => CountToBig(value);
+
+    private void OnRefreshRuby(long value) => CountToWhole(value);
+
+    private void OnRefreshShell(long value) => CountToWhole(value);
 
     private void CountToBig(BigInteger value)
     {

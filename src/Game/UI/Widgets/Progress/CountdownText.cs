@@ -17,7 +17,8 @@ public sealed class CountdownText : Component
         if (whole != m_shownSeconds)
         {
             m_shownSeconds = whole;
-            ((Label)Node).Text = TimeSpan.FromSeconds(whole).ToString(ShowsHours ? @"hh\:mm\:ss" : @"mm\:ss");
+            var left = TimeSpan.FromSeconds(whole);
+            ((Label)Node).Text = ShowsHours ? $@"{(int)left.TotalHours:D2}:{left:mm\:ss}" : $@"{left:mm\:ss}";
         }
     }
 }

@@ -61,7 +61,9 @@ public sealed class UI_ToggleContainer : UIComponent
     {
         if (isOn)
         {
-            m_toggleClickEventHandler.SafeInvoke(tab.Name);
+            OnToggleClick(tab.Name);
         }
     }
+
+    private void OnToggleClick(string toggleName) => m_toggleClickEventHandler.SafeInvoke(toggleName);
 }
