@@ -15,7 +15,7 @@ public sealed partial class UI_ModelViewItem
 
     private float? m_yawBeforeShoal;
 
-    /// <summary>Shows a shoal's first school, as large as the player's level of it makes it. One that is showing already swims on.</summary>
+    /// <summary>Shows a shoal's first school, at the size of the player's level. One that is showing already swims on.</summary>
     public void SetData(GroupFriendTableRowData? row)
     {
         if (row is null)
@@ -55,7 +55,9 @@ public sealed partial class UI_ModelViewItem
     }
 
     private bool IsShowing(GroupFriendTableRowData row, int volume) =>
-        m_cachedModelObj?.Get<GroupFriendContainer>() is { } shown && shown.GroupFriendTableRowData == row && shown.GetFish(1)?.ControlLength == volume;
+        m_cachedModelObj?.Get<GroupFriendContainer>() is { } shown
+        && shown.GroupFriendTableRowData == row
+        && shown.GetFish(1)?.ControlLength == volume;
 
     private void RestoreYaw()
     {
