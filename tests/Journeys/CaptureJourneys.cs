@@ -15,7 +15,7 @@ public sealed class CaptureJourneys() : Journey(isDrawn: true)
 
     private readonly DirectoryInfo m_folder = Directory.CreateTempSubdirectory("velmo-captures");
 
-    [Fact]
+    [FactNeeding(Need.OpenGL)]
     public void Each_filter_follows_its_slider_and_the_saved_picture_has_the_filter_and_no_buttons()
     {
         Open();
@@ -41,7 +41,7 @@ public sealed class CaptureJourneys() : Journey(isDrawn: true)
         Assert.DoesNotContain(saved.Pixels, pixel => pixel.Alpha < byte.MaxValue || Math.Abs(pixel.Red - pixel.Blue) > 1);
     }
 
-    [Theory]
+    [TheoryNeeding(Need.OpenGL, Need.Ffmpeg)]
     [InlineData("ffmpeg", "h264")]
     [InlineData("no-such-command", "mjpeg")]
     public void A_five_second_recording_plays_for_five_seconds_and_shows_no_buttons(string ffmpeg, string codec)

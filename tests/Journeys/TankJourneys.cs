@@ -52,7 +52,7 @@ public sealed class TankJourneys : Journey
     }
 
     [Fact]
-    public void A_click_pops_a_bubble_even_behind_a_fish_pays_Hearts_and_startles_its_carrier()
+    public void A_click_pops_a_bubble_aloud_even_behind_a_fish_pays_Hearts_and_startles_its_carrier()
     {
         Player.WithSave(Saves.Graduate, user => Saves.Own(user, CLOWNFISH, 2)).EnterTank();
         var bubbles = Tank.FriendBubbleController.BubbleEffectList;
@@ -65,10 +65,14 @@ public sealed class TankJourneys : Journey
         blocker.Node.Position = Vector3.Lerp(Camera.Main!.Node.Position, bubble.Node.Position, 0.5f);
         var (hearts, speed) = (User.wallet.heart, carrier.Speed);
         Player.Picture("bubble-behind-fish");
+        Array.ForEach(Enum.GetValues<SoundMgr.eSoundType>(), SoundMgr.Instance.Stop);
+        Listen();
+        Assert.Equal(0f, Listen());
 
         Player.Click(bubble);
 
         Assert.True(User.wallet.heart >= hearts + Formula.Core.BubbleValue);
+        Assert.InRange(Listen(), 0.01f, 1f);
         Assert.False(carrier.IsBubble);
         Assert.False(blocker.IsTargeting);
         Assert.True(carrier.Speed > 2f * speed);
@@ -111,6 +115,14 @@ public sealed class TankJourneys : Journey
         Assert.True(whale._instantiated);
         Tank.FriendBubbleController.ForceGenerate(whale);
         Assert.True(whale.IsBubble);
+    }
+
+    /// <summary>The loudest sample of the next second that the speakers would play.</summary>
+    private static float Listen()
+    {
+        var samples = new float[AudioClip.SAMPLE_RATE * AudioClip.CHANNELS];
+        AudioMixer.Current.Mix(samples);
+        return samples.Max(MathF.Abs);
     }
 
     /// <summary>Watches one creature frame by frame.</summary>

@@ -7,9 +7,7 @@ public abstract class TourTests(string language) : Journey
 {
     public static TheoryData<string> Legs => [.. TourLeg.All.Select(leg => leg.Name)];
 
-    [Theory]
-    [MemberData(nameof(Legs))]
-    public void EveryScreenIsReachedByClickingAndHasNothingAmiss(string leg)
+    private void Walk(string leg)
     {
         using var fonts = new TextShaper();
         Assert.True(fonts.HasFontFor(Languages.NativeName(language)), $"This machine has no font for {language}.");
@@ -20,11 +18,24 @@ public abstract class TourTests(string language) : Journey
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
 
-    public sealed class English() : TourTests(nameof(English));
+    public sealed class English() : TourTests(nameof(English))
+    {
+        [Theory]
+        [MemberData(nameof(Legs))]
+        public void EveryScreenIsReachedByClickingAndHasNothingAmiss(string leg) => Walk(leg);
+    }
 
-    public sealed class Korean() : TourTests(nameof(Korean));
+    /// <summary>The languages that are set in the system's fonts.</summary>
+    public abstract class Translated(string language) : TourTests(language)
+    {
+        [TheoryNeeding(Need.AsianFonts)]
+        [MemberData(nameof(Legs))]
+        public void EveryScreenIsReachedByClickingAndHasNothingAmiss(string leg) => Walk(leg);
+    }
 
-    public sealed class Japanese() : TourTests(nameof(Japanese));
+    public sealed class Korean() : Translated(nameof(Korean));
 
-    public sealed class Thai() : TourTests(nameof(Thai));
+    public sealed class Japanese() : Translated(nameof(Japanese));
+
+    public sealed class Thai() : Translated(nameof(Thai));
 }

@@ -17,6 +17,7 @@ public sealed unsafe class Speakers : IDisposable
 
     public Speakers()
     {
+        AlsaMessages.Silence();
         m_self = GCHandle.Alloc(this);
         m_hasSubsystem = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         if (m_hasSubsystem)

@@ -103,12 +103,29 @@ internal sealed class SkiaPainter(TextShaper text, ILiveImages live) : IPainter,
         }
 
         Use(m_transform);
-        var opaque = ToSkia(tint.WithAlpha(1f));
-        DrawImage(image, ToSkia(box), opaque == SKColors.White ? null : m_tints[(opaque, SKBlendMode.Modulate)], tint.A);
+        DrawImage(image, ToSkia(box), FilterOf(tint), tint.A);
         if (box.Radius > 0f)
         {
             PopClip();
         }
+    }
+
+    public void SlicedSprite(Sprite sprite, RoundedBox box, float border, Color tint)
+    {
+        if (m_sprites.Get(sprite, new Vector2(3f * border) * Canvas.PixelsPerUnit) is not { Width: >= 3, Height: >= 3 } image)
+        {
+            return;
+        }
+
+        // Skia keeps the corners at their size in pixels, so it draws in the image's own scale.
+        var (left, top) = (image.Width / 3, image.Height / 3);
+        var scale = new Vector2(border / left, border / top);
+        var middle = new SKRectI(left, top, image.Width - left, image.Height - top);
+        var place = ToSkia(new RoundedBox(box.Corner / scale, box.Size / scale));
+        Use(Matrix3x2.CreateScale(scale) * m_transform);
+        m_image.ColorFilter = FilterOf(tint);
+        m_image.Color = ToSkia(Color.White.WithAlpha(tint.A));
+        m_canvas.DrawImageNinePatch(image, middle, place, SKFilterMode.Linear, m_image);
     }
 
     public void Text(string words, FontWeight weight, float size, Vector2 baseline, Color color)
@@ -189,6 +206,12 @@ internal sealed class SkiaPainter(TextShaper text, ILiveImages live) : IPainter,
         paint.Shader = m_gradients[new GradientKey(start, end, ToSkia(first), ToSkia(last))];
         paint.Color = ToSkia(Color.White.WithAlpha(opacity));
         return true;
+    }
+
+    private SKColorFilter? FilterOf(Color tint)
+    {
+        var opaque = ToSkia(tint.WithAlpha(1f));
+        return opaque == SKColors.White ? null : m_tints[(opaque, SKBlendMode.Modulate)];
     }
 
     private void Use(Matrix3x2 m) => m_canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0f, 0f, 1f));

@@ -63,8 +63,6 @@ public sealed class Animator : Component
 
     public void SetInt(string name, int value) => SetFloat(name, value);
 
-    public void SetBool(string name, bool value) => SetFloat(name, value ? 1 : 0);
-
     /// <summary>Triggers are answered at the next update, in the order they were set. One that no rule answers is dropped.</summary>
     public void SetTrigger(string name)
     {

@@ -51,8 +51,6 @@ public sealed class InputState
 
     public bool WasPressed(Key key) => !IsGrabbed && WasPressedUnderGrab(key);
 
-    public bool WasReleased(Key key) => !IsGrabbed && m_changedKeys.Contains(key) && !IsHeld(key);
-
     /// <summary><see cref="WasPressed"/> for whoever set <see cref="IsGrabbed"/>.</summary>
     public bool WasPressedUnderGrab(Key key) => m_changedKeys.Contains(key) && m_heldKeys.Contains(key);
 

@@ -14,8 +14,6 @@ public sealed class Curve
 
     public IReadOnlyList<Key> Keys => m_keys;
 
-    public float EndTime => m_keys[^1].Time;
-
     public static Curve Constant(float value) => new(new Key(0f, value));
 
     /// <summary>Straight lines from point to point.</summary>

@@ -54,12 +54,6 @@ public static class Interp
     public static Vector3 MoveTowards(Vector3 current, Vector3 target, float maxStep) =>
         Vector3.Distance(current, target) <= maxStep ? target : current + (target - current).Normalized * maxStep;
 
-    public static Quaternion RotateTowards(Quaternion current, Quaternion target, float maxDegrees)
-    {
-        var angle = Quaternion.Angle(current, target);
-        return angle <= maxDegrees ? target : Slerp(current, target, maxDegrees / angle);
-    }
-
     /// <summary>Follows a target as a critically damped spring that takes about <paramref name="smoothTime"/> to get there.</summary>
     public static Vector3 SmoothDamp(Vector3 current, Vector3 target, ref Vector3 velocity, float smoothTime, float deltaTime)
     {

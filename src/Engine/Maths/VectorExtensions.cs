@@ -22,10 +22,6 @@ public static class VectorExtensions
         public static float Angle(Vector3 a, Vector3 b) =>
             float.RadiansToDegrees(MathF.Atan2(Vector3.Cross(a, b).Length(), Vector3.Dot(a, b)));
 
-        /// <summary>The angle from one direction to another, negative where it turns against <paramref name="axis"/>.</summary>
-        public static float SignedAngle(Vector3 from, Vector3 to, Vector3 axis) =>
-            MathF.CopySign(Vector3.Angle(from, to), Vector3.Dot(axis, Vector3.Cross(from, to)));
-
         public Vector3 ClampLength(float max) => v.LengthSquared() > max * max ? v.Normalized * max : v;
 
         /// <summary>What is left of the vector when its part along <paramref name="normal"/> is taken away.</summary>

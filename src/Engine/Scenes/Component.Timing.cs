@@ -19,8 +19,6 @@ public abstract partial class Component
     /// <summary>Like <see cref="Delay"/>, and then again every <paramref name="interval"/> seconds until cancelled.</summary>
     public void Repeat(float seconds, float interval, Action action) => Runtime.DelayedCalls.Add(this, action, seconds, interval);
 
-    public bool IsDelayed(Action action) => Runtime.DelayedCalls.Contains(this, action);
-
     /// <summary>Cancels this component's pending calls of one method.</summary>
     public void CancelDelayed(Action action) => Runtime.DelayedCalls.Cancel(this, action);
 

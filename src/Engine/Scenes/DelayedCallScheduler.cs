@@ -10,19 +10,6 @@ internal sealed class DelayedCallScheduler(Runtime runtime)
     public void Add(Component owner, Action action, float seconds, float? interval) =>
         m_calls.Add(new Call(owner, action, runtime.Time.Now + seconds, interval));
 
-    public bool Contains(Component owner, Action action)
-    {
-        foreach (ref readonly var call in CollectionsMarshal.AsSpan(m_calls))
-        {
-            if (call.Owner == owner && call.Action == action)
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
-
     /// <summary>Cancels the owner's calls of one action, or all of them when <paramref name="action"/> is null.</summary>
     public void Cancel(Component owner, Action? action)
     {

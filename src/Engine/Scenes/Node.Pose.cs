@@ -136,13 +136,6 @@ public partial class Node
     /// <summary>Turns the node about its own axes by Euler angles.</summary>
     public void Rotate(Vector3 eulerAngles) => LocalRotation = Quaternion.Normalize(m_localRotation * Quaternion.Euler(eulerAngles));
 
-    /// <summary>Swings the node about a world axis through a point.</summary>
-    public void RotateAround(Vector3 point, Vector3 axis, float degrees)
-    {
-        var turn = Quaternion.AroundAxis(axis, degrees);
-        SetPose(point + turn * (Position - point), turn * Rotation);
-    }
-
     /// <summary>Rewrites the local pose so that the world pose stays the same under a new parent.</summary>
     private void RebasePose(Node? parent)
     {

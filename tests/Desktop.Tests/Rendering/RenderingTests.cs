@@ -25,7 +25,7 @@ public sealed class RenderingTests : IDisposable
         m_screen.Dispose();
     }
 
-    [GlFact]
+    [FactNeeding(Need.OpenGL)]
     public void ThingsAppearWhereTheCameraSaysFrontsOnlyAndMirroredToo()
     {
         var (upperRight, turnedAway, mirrored) = (new Vector3(2, 1.5f, 5), new Vector3(-2, 1.5f, 5), new Vector3(2, -1.5f, 5));
@@ -44,7 +44,7 @@ public sealed class RenderingTests : IDisposable
         }
     }
 
-    [GlFact]
+    [FactNeeding(Need.OpenGL)]
     public void BonesAndInstancesPlaceTheirMeshes()
     {
         var (boneAt, copyAt) = (new Vector3(-2, 0, 5), new Vector3(2, 1, 5));
@@ -61,7 +61,7 @@ public sealed class RenderingTests : IDisposable
         AssertSeen(Green, copyAt);
     }
 
-    [GlFact]
+    [FactNeeding(Need.OpenGL)]
     public void FarThingsMeltIntoTheSky()
     {
         var far = new Vector3(0, 12, Atmosphere.Current.FogEnd);
@@ -73,7 +73,7 @@ public sealed class RenderingTests : IDisposable
         Assert.Equal(1, m_screen.Renderer.Stats.DrawCalls);
     }
 
-    [GlFact]
+    [FactNeeding(Need.OpenGL)]
     public void OnlyGlowingThingsBloom()
     {
         var beside = new Vector3(0.7f, 0, 5);
@@ -86,7 +86,7 @@ public sealed class RenderingTests : IDisposable
         Assert.True(ColorAt(beside).R > 0.1f);
     }
 
-    [GlFact]
+    [FactNeeding(Need.OpenGL)]
     public void FiltersRunInOrderAndCanReadDepth()
     {
         var place = new Vector3(0, 0, 5);
@@ -101,7 +101,7 @@ public sealed class RenderingTests : IDisposable
         AssertSeen(new Color(0.5f, 1, 0), place);
     }
 
-    [GlFact]
+    [FactNeeding(Need.OpenGL)]
     public void APortraitKeepsColourAndOpacityOnATransparentBackground()
     {
         var material = Flat(Green.WithAlpha(0.5f));
@@ -114,7 +114,7 @@ public sealed class RenderingTests : IDisposable
         AssertNear(Color.Clear, portrait[0, 0]);
     }
 
-    [GlFact]
+    [FactNeeding(Need.OpenGL)]
     public void AnySizeOfScreenCanBeDrawn()
     {
         m_camera.Post.Bloom = true;

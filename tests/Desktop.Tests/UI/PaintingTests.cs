@@ -26,7 +26,7 @@ public sealed class PaintingTests : IDisposable
         m_screen.Dispose();
     }
 
-    [GlFact]
+    [FactNeeding(Need.OpenGL)]
     public void PanelsPicturesAndModelsAppearUprightWhereTheyAreLaidOut()
     {
         var redOverGreen = new TextureSprite(Texture.Paint(8, 8, uv => uv.Y > 0.5f ? s_red : s_green));
@@ -50,7 +50,20 @@ public sealed class PaintingTests : IDisposable
             Assert.InRange(Vector3.Distance(expected.Rgb, screen[(int)pixel.X, (int)pixel.Y].Rgb), 0f, 0.05f);
     }
 
-    [GlFact]
+    [FactNeeding(Need.OpenGL)]
+    public void ASlicedPictureKeepsItsBorderAndStretchesItsMiddle()
+    {
+        var frame = Texture.Paint(24, 24, uv => Vector2.Abs(uv - new Vector2(0.5f)) is { X: < 1f / 6f, Y: < 1f / 6f } ? s_green : s_red);
+        m_canvas.AddChild(new Image { Sprite = new TextureSprite(frame), SliceBorder = 100f });
+
+        var screen = m_screen.Renderer.CaptureScreen();
+
+        // A pixel is ten units, so the border is ten pixels wide on every side.
+        Assert.All([screen[7, 54], screen[184, 54], screen[96, 7], screen[96, 100]], pixel => Assert.True(pixel.R > pixel.G));
+        Assert.All([screen[13, 13], screen[178, 94]], pixel => Assert.True(pixel.G > pixel.R));
+    }
+
+    [FactNeeding(Need.OpenGL)]
     public void TheWorldIsDrawnSmallOnlyWhileFrostCoversAllOfIt()
     {
         Camera.Main!.Background = s_green;
@@ -64,7 +77,7 @@ public sealed class PaintingTests : IDisposable
         Assert.False(UISystem.Current.HidesWorld);
     }
 
-    [GlFact]
+    [FactNeeding(Need.OpenGL)]
     public void AStillScreenAllocatesNothing()
     {
         var style = new PanelStyle(s_red, s_green, 20f) { Frosted = true, Edge = Color.White, EdgeWidth = 2f, ShadowBlur = 4f };

@@ -20,7 +20,6 @@ public sealed class CameraTests : EngineTest
         var onScreen = camera.WorldToScreen(point);
         var clip = Vector4.Transform(point, new View(camera).ViewProjection);
 
-        AssertNear(point, camera.ScreenToWorld(onScreen));
         AssertNear(point, camera.ScreenRay(new Vector2(onScreen.X, onScreen.Y)).At(Vector3.Distance(point, camera.Node.Position)));
         AssertNear(camera.WorldToViewport(point), new Vector3(clip.X / clip.W / 2 + 0.5f, clip.Y / clip.W / 2 + 0.5f, clip.W));
     }

@@ -31,6 +31,6 @@ public sealed class InputTests : EngineTest
         Assert.True(input.WasPressed(Key.Escape));
         Step();
         Assert.False(input.WasPressed(Key.Escape));
-        Assert.True(input.WasReleased(Key.Escape));
+        Assert.False(input.IsHeld(Key.Escape));
     }
 }

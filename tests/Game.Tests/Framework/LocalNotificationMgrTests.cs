@@ -45,6 +45,19 @@ public sealed class LocalNotificationMgrTests : GameFixture
     }
 
     [Fact]
+    public void LeavingInTheMiddleOfARestartSchedulesNothing()
+    {
+        DataMgr.Instance.SafeDestroy();
+        LocalNotificationMgr.Instance.SafeDestroy();
+        Runtime.Step(0.01f);
+        new Node().With(new LocalNotificationMgr()).Spawn();
+
+        Runtime.SetPaused(true);
+
+        Assert.Empty(Platform.Notifications.Pending);
+    }
+
+    [Fact]
     public void TheOptionSwitchesThemOff()
     {
         m_user.option.localPush = false;

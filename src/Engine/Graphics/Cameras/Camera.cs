@@ -60,13 +60,6 @@ public sealed class Camera : Component
     /// <inheritdoc cref="WorldToViewport"/>
     public Vector3 WorldToScreen(Vector3 point) => WorldToViewport(point) * new Vector3(PixelSize, 1);
 
-    /// <summary>Z of the point is the distance ahead of the camera.</summary>
-    public Vector3 ViewportToWorld(Vector3 point) =>
-        Node.Position + Node.Rotation * (AtUnitDistance(new Vector2(point.X, point.Y)) * point.Z);
-
-    /// <inheritdoc cref="ViewportToWorld"/>
-    public Vector3 ScreenToWorld(Vector3 point) => ViewportToWorld(point / new Vector3(PixelSize, 1));
-
     /// <summary>Moves the camera so that the box fills its view. Yaw 0 looks at a model's face, yaw 90 at its right side.</summary>
     public void Frame(Bounds bounds, float yaw, float pitch)
     {

@@ -12,11 +12,6 @@ public static class PatternFields
     /// <summary>One stripe across V in each tile.</summary>
     public static Texture Stripes => field ??= Paint(uv => Ridge(uv.Y));
 
-    public static Texture Chevrons => field ??= Paint(uv => Ridge(uv.X + Ridge(uv.Y) * 0.5f));
-
-    /// <summary>Two wavy bands across U in each tile.</summary>
-    public static Texture Ripples => field ??= Paint(uv => Ridge(uv.X * 2 + TilingNoise.Smooth(uv * CELL_COUNT, CELL_COUNT) * 0.9f));
-
     /// <summary>Scattered spots of uneven size, four by four in each tile.</summary>
     public static Texture Spots => field ??= Paint(uv => TilingNoise.Cells(uv * CELL_COUNT, CELL_COUNT).Nearest * SpotShrink(uv));
 

@@ -54,27 +54,6 @@ public sealed class Mesh
         m_bounds = null;
     }
 
-    /// <summary>Gives every vertex the area-weighted mean normal of the triangles that use it.</summary>
-    public void RecalculateNormals()
-    {
-        var sums = new Vector3[Vertices.Length];
-        for (var i = 0; i < Indices.Length; i += 3)
-        {
-            var (a, b, c) = (Indices[i], Indices[i + 1], Indices[i + 2]);
-            var normal = Vector3.Cross(Vertices[b].Position - Vertices[a].Position, Vertices[c].Position - Vertices[a].Position);
-            sums[a] += normal;
-            sums[b] += normal;
-            sums[c] += normal;
-        }
-
-        for (var i = 0; i < sums.Length; i++)
-        {
-            Vertices[i].Normal = sums[i].LengthSquared() > 0 ? Vector3.Normalize(sums[i]) : Vector3.UnitY;
-        }
-
-        MarkChanged();
-    }
-
     private Bounds Measure()
     {
         if (VertexCount == 0)

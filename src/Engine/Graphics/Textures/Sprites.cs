@@ -43,9 +43,6 @@ public static class Sprites
     public static Texture Petal => field ??= Paint(point =>
         Inside(MathF.Abs(point.X) - (0.81f - point.Y * point.Y) * (0.6f + 0.3f * point.Y)));
 
-    /// <summary>A soft line along V.</summary>
-    public static Texture Streak => field ??= Paint(point => Falloff(MathF.Abs(point.X) * 2.5f) * Falloff(MathF.Abs(point.Y)));
-
     /// <summary>Paints by opacity, at points from (-1, -1) to (1, 1).</summary>
     private static Texture Paint(Func<Vector2, float> opacity)
     {

@@ -30,6 +30,9 @@ public interface IPainter
 
     void Sprite(Sprite sprite, RoundedBox box, Color tint);
 
+    /// <summary>Cuts the sprite in thirds both ways. The outer ones are <paramref name="border"/> wide; the middle ones stretch.</summary>
+    void SlicedSprite(Sprite sprite, RoundedBox box, float border, Color tint);
+
     void Text(string text, FontWeight weight, float size, Vector2 baseline, Color color);
 
     void PushClip(RoundedBox box);

@@ -16,6 +16,9 @@ public class Image(string name = "") : Graphic(name)
     /// <summary>Fills the whole element, whatever the picture's proportions.</summary>
     public bool Stretches { get; set; }
 
+    /// <summary>Above 0 the picture is a frame that fills the element: its outer thirds keep this width and its middle stretches.</summary>
+    public float SliceBorder { get; set; }
+
     public float CornerRadius { get; set; }
 
     public FillDirection FillDirection { get; set; }
@@ -37,14 +40,24 @@ public class Image(string name = "") : Graphic(name)
             return;
         }
 
-        var size = Stretches ? Size : new Vector2(Sprite.Aspect, 1f) * Math.Min(Size.X / Sprite.Aspect, Size.Y);
+        var isSliced = SliceBorder > 0f;
+        var size = Stretches || isSliced ? Size : new Vector2(Sprite.Aspect, 1f) * Math.Min(Size.X / Sprite.Aspect, Size.Y);
         var box = new RoundedBox((Size - size) / 2f, size, CornerRadius);
         if (FillAmount < 1f)
         {
             ClipToFill(context.Painter, box);
         }
 
-        context.Painter.Sprite(Sprite, box, context.Fade(context.IsDisabled ? Color.WithAlpha(Color.A * DISABLED_OPACITY) : Color));
+        var tint = context.Fade(context.IsDisabled ? Color.WithAlpha(Color.A * DISABLED_OPACITY) : Color);
+        if (isSliced)
+        {
+            context.Painter.SlicedSprite(Sprite, box, SliceBorder, tint);
+        }
+        else
+        {
+            context.Painter.Sprite(Sprite, box, tint);
+        }
+
         if (FillAmount < 1f)
         {
             context.Painter.PopClip();

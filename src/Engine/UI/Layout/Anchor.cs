@@ -17,7 +17,6 @@ public readonly record struct Anchor(Vector2 Min, Vector2 Max)
     public static Anchor BottomLeft { get; } = At(0, 0);
     public static Anchor BottomRight { get; } = At(1, 0);
     public static Anchor TopEdge { get; } = new(new Vector2(0, 1), Vector2.One);
-    public static Anchor BottomEdge { get; } = new(Vector2.Zero, new Vector2(1, 0));
     public static Anchor LeftEdge { get; } = new(Vector2.Zero, new Vector2(0, 1));
     public static Anchor RightEdge { get; } = new(new Vector2(1, 0), Vector2.One);
 

@@ -73,7 +73,7 @@ public static partial class Formula
                     s_cachedLevel = 1;
                 }
 
-                while (s_cachedLevel < Progress.actor.Avatar.level)
+                while (s_cachedLevel < User.actor.Avatar.level)
                 {
                     s_cachedLevel++;
                     if (WarnIfMissing(Tables.ActorBalance.Find(s_cachedLevel), MISSING_BAND) is { } band)
@@ -114,7 +114,7 @@ public static partial class Formula
                     s_cost[idx] = row.InitCost;
                 }
 
-                int level = Progress.coral.GetCoralLevel(idx);
+                int level = User.coral.GetCoralLevel(idx);
                 while (s_cachedLevel[idx] < level)
                 {
                     s_cachedLevel[idx]++;
@@ -156,7 +156,7 @@ public static partial class Formula
                     s_cost[idx] = row.ResearchCost;
                 }
 
-                int level = Progress.coral.GetCoralResearchLevel(idx);
+                int level = User.coral.GetCoralResearchLevel(idx);
                 while (s_cachedLevel[idx] < level)
                 {
                     s_cachedLevel[idx]++;
@@ -191,7 +191,7 @@ public static partial class Formula
                     Cost = GameConfig.Balance.CommuneStartCost;
                 }
 
-                while (s_cachedLevel < Progress.commune.communeLevel)
+                while (s_cachedLevel < User.commune.communeLevel)
                 {
                     s_cachedLevel++;
                     if (WarnIfMissing(Tables.CommuneBalance.Find(s_cachedLevel), MISSING_BAND) is { } band)
@@ -218,7 +218,7 @@ public static partial class Formula
             public static void Update()
             {
                 BigInteger fromCreatures = 1;
-                foreach (FriendData friend in Progress.friend.friendDataList)
+                foreach (FriendData friend in User.friend.friendDataList)
                 {
                     for (int copy = 1; copy <= friend.count; copy++)
                     {
@@ -226,9 +226,9 @@ public static partial class Formula
                     }
                 }
 
-                int visitors = Progress.friendVisit.OwnedFriendCountAll;
+                int visitors = User.friendVisit.OwnedFriendCountAll;
                 MoonpieceBonus = Compound(fromCreatures, GameConfig.Balance.FriendVisitMoonpieceBonus, visitors);
-                HeartBonus = Compound(1, GameConfig.Balance.FriendBubbleBonus, Progress.friend.OwnedFriendCountAll - 1);
+                HeartBonus = Compound(1, GameConfig.Balance.FriendBubbleBonus, User.friend.OwnedFriendCountAll - 1);
             }
 
             private static BigInteger Compound(BigInteger value, float factor, int times)

@@ -26,7 +26,7 @@ public static partial class Formula
         public static BigInteger PurchasePackageHeartValue => BubbleValue;
 
         /// <summary>The places that bought packages add to the tank.</summary>
-        public static int TankExpand => Progress.purchaseHistory.packageList.Sum(
+        public static int TankExpand => User.purchaseHistory.packageList.Sum(
             package => Tables.ShopPackageReward.Find(package.idx, eRewardType.Tank_expand)?.RewardQuantity ?? 0);
 
         /// <summary>How many creatures a tank holds.</summary>
@@ -34,7 +34,7 @@ public static partial class Formula
         {
             get
             {
-                int fromCorals = GameConfig.Friend.Tank.AddTankCapacity * Progress.coral.coralDataList.Count;
+                int fromCorals = GameConfig.Friend.Tank.AddTankCapacity * User.coral.coralDataList.Count;
                 return Math.Min(GameConfig.Friend.Tank.MaxTankCapacity, GameConfig.Friend.Tank.StartTankCapacity + fromCorals + TankExpand);
             }
         }
@@ -47,7 +47,7 @@ public static partial class Formula
 
         /// <summary>0 for a coral that is not owned.</summary>
         public static BigInteger CoralProduct(int coralIdx, bool normalizedToSec, bool applySkillMultiplier, bool applyGroupFriendBonus) =>
-            Progress.coral.IsOwned(coralIdx) && Tables.Coral[coralIdx] is not null
+            User.coral.IsOwned(coralIdx) && Tables.Coral[coralIdx] is not null
                 ? WithCoralBonuses(coralIdx, CoralCurrentMP(coralIdx, normalizedToSec), applySkillMultiplier, applyGroupFriendBonus)
                 : 0;
 
@@ -58,7 +58,7 @@ public static partial class Formula
         public static BigInteger CoralProductAll(bool normalizedToSec, bool applySkillMultiplier, bool applyGroupFriendBonus)
         {
             BigInteger total = 0;
-            foreach (CoralData coral in Progress.coral.coralDataList)
+            foreach (CoralData coral in User.coral.coralDataList)
             {
                 total += CoralProduct(coral.idx, normalizedToSec, applySkillMultiplier, applyGroupFriendBonus);
             }

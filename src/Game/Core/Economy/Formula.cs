@@ -8,16 +8,12 @@ public static partial class Formula
 {
     private const float PERCENT = 0.01f;
 
-    private static UserData Progress => DataMgr.Instance.userData;
-
-    private static TableMgr Tables => TableMgr.Instance;
-
     /// <summary>The avatar's Moonpiece for one cycle, or for one second, before any bonus.</summary>
     public static BigInteger CharacterCurrentMP(bool normalizedToSec) =>
         Normalize(Cache.Actor.Product, Tables.Actor.Default?.ProductTime ?? 1, normalizedToSec);
 
     public static BigInteger CharacterNextMP(bool normalizedToSec) =>
-        CharacterCurrentMP(normalizedToSec) * (Tables.ActorBalance.Find(Progress.actor.Avatar.level + 1)?.ProductRate ?? 1);
+        CharacterCurrentMP(normalizedToSec) * (Tables.ActorBalance.Find(User.actor.Avatar.level + 1)?.ProductRate ?? 1);
 
     public static BigInteger CharacterNextCost() => Cache.Actor.Cost;
 
@@ -28,7 +24,7 @@ public static partial class Formula
     public static BigInteger CoralNextMP(int coralIdx, bool normalizedToSec)
     {
         int tier = Tables.Coral[coralIdx]?.BalanceTier ?? 0;
-        int nextLevel = Progress.coral.GetCoralLevel(coralIdx) + 1;
+        int nextLevel = User.coral.GetCoralLevel(coralIdx) + 1;
         return CoralCurrentMP(coralIdx, normalizedToSec) * (Tables.CoralBalance.Find(tier, nextLevel)?.ProductRate ?? 1);
     }
 
@@ -41,7 +37,7 @@ public static partial class Formula
         Tables.Coral[coralIdx] is null ? 0 : Discounted(Cache.CoralResearch.Cost[coralIdx], eRewardType.Research_discount);
 
     /// <summary>The fraction of a bubble's value that the commune level adds.</summary>
-    public static float CommuneBonus() => GameConfig.Balance.CommuneLevelBonus * Progress.commune.communeLevel;
+    public static float CommuneBonus() => GameConfig.Balance.CommuneLevelBonus * User.commune.communeLevel;
 
     public static BigInteger CommuneNextCost() => Discounted(Cache.Commune.Cost, eRewardType.Friendship_discount);
 
@@ -57,11 +53,11 @@ public static partial class Formula
             return 0;
         }
 
-        BigInteger cost = row.InitCost.IsZero ? Progress.friend.GetFriendCreationInitCost(friendIdx) : row.InitCost;
-        int creations = Progress.friend.GetFriendCreationCount(friendIdx);
+        BigInteger cost = row.InitCost.IsZero ? User.friend.GetFriendCreationInitCost(friendIdx) : row.InitCost;
+        int creations = User.friend.GetFriendCreationCount(friendIdx);
         for (int creation = 1; creation <= creations; creation++)
         {
-            cost *= PriceGrowth(Tables.FriendBalance.Find(creation), row.BalanceTier);
+            cost *= Tables.FriendBalance.Find(creation)?.GetFactor(row.BalanceTier) ?? 1;
         }
 
         return Discounted(cost, eRewardType.Creation_discount);
@@ -70,7 +66,7 @@ public static partial class Formula
     /// <summary>A group creature's bonus at the player's level of it: minutes for the offline limit, otherwise a fraction.</summary>
     public static float GroupFriendBonus(int groupFirendIdx)
     {
-        int level = Progress.groupFriend.GetGroupFriendLevel(groupFirendIdx);
+        int level = User.groupFriend.GetGroupFriendLevel(groupFirendIdx);
         if (Tables.GroupFriend[groupFirendIdx] is not { } group || Tables.GroupFriendLeveling.Find(groupFirendIdx, level) is not { } row)
         {
             return 0;
@@ -88,22 +84,10 @@ public static partial class Formula
 
     private static BigInteger Normalize(BigInteger perCycle, int cycleSec, bool toSec) => toSec ? perCycle * (1f / cycleSec) : perCycle;
 
-    private static float PriceGrowth(FriendBalanceTableRowData? band, int tier) => tier switch
-    {
-        1 => band?.BalanceTier1,
-        2 => band?.BalanceTier2,
-        3 => band?.BalanceTier3,
-        4 => band?.BalanceTier4,
-        5 => band?.BalanceTier5,
-        6 => band?.BalanceTier6,
-        7 => band?.BalanceTier7,
-        _ => null,
-    } ?? 1;
-
     /// <summary>The discounts of the packages bought multiply, and never make anything free.</summary>
     private static BigInteger Discounted(BigInteger price, eRewardType discount)
     {
-        foreach (UserPurchaseHistoryRawData package in Progress.purchaseHistory.packageList)
+        foreach (UserPurchaseHistoryRawData package in User.purchaseHistory.packageList)
         {
             if (Tables.ShopPackageReward.Find(package.idx, discount) is { } reward)
             {

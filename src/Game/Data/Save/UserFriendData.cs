@@ -29,8 +29,7 @@ public sealed class UserFriendData : IJsonRecord
     public int OwnedFriendCount_Package => friendDataList.Count(friend => IsPackage(friend.idx));
 
     /// <summary>Kinds owned up to their creation limit.</summary>
-    public int FriendCreateMaxCount =>
-        friendDataList.Count(friend => RowOf(friend.idx) is { IsCreationLimit: true } row && friend.count >= row.CreationLimitCount);
+    public int FriendCreateMaxCount => friendDataList.Count(friend => RowOf(friend.idx)?.IsAtLimit(friend.count) ?? false);
 
     public bool IsOwnedFriend(int idx) => friendDataList.FindKind(idx) is not null;
 

@@ -6,11 +6,10 @@ public sealed class LocalNotificationMgr : Singleton<LocalNotificationMgr>
     private const int SECOND_LOGIN_FRIEND_IDX = 109008;
     private static readonly TimeSpan LONG_ABSENCE = TimeSpan.FromHours(36);
 
+    private bool m_isInitialized;
     private bool m_isRegistered;
 
     private static INotificationService Notifications => Runtime.Services.Get<INotificationService>();
-
-    private static UserData User => DataMgr.Instance.userData;
 
     public void Initialize()
     {
@@ -19,6 +18,7 @@ public sealed class LocalNotificationMgr : Singleton<LocalNotificationMgr>
             Notifications.Initialize();
         }
 
+        m_isInitialized = true;
         Clear();
     }
 
@@ -52,7 +52,8 @@ public sealed class LocalNotificationMgr : Singleton<LocalNotificationMgr>
 
     private void Register()
     {
-        if (!Notifications.IsInitialized || m_isRegistered)
+        // The service outlives a restart, so it can be ready while there is no progress to write reminders from yet.
+        if (!m_isInitialized || !Notifications.IsInitialized || m_isRegistered)
         {
             return;
         }

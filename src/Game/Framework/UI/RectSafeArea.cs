@@ -7,6 +7,23 @@ public sealed class RectSafeArea : UIComponent
 
     public event Action? OnChangeSafeAreaEventHandler;
 
+    // The canvas grows to fill any display, so there are no bars to show or hide.
+    public void ShowWidthLetterbox(float size)
+    {
+    }
+
+    public void HideWidthLetterbox()
+    {
+    }
+
+    public void ShowHeightLetterBox(float size)
+    {
+    }
+
+    public void HideHeightLetterbox()
+    {
+    }
+
     protected override void OnUpdate()
     {
         var display = Runtime.Display;

@@ -28,6 +28,13 @@ public abstract class TweenAlpha : Tween
         }
     } = 1f;
 
+    /// <inheritdoc cref="Value"/>
+    public float Alpha
+    {
+        get => Value;
+        set => Value = value;
+    }
+
     public void SetStartToCurrentValue() => From = Value;
 
     public void SetEndToCurrentValue() => To = Value;

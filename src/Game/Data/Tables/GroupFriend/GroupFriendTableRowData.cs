@@ -95,6 +95,5 @@ public sealed class GroupFriendTableRowData : TableRowData<GroupFriendTableRowDa
 
     public override void OnLoaded() => MinDistance = Math.Max(MinDistance, FriendTableRowData.NEAREST_DISTANCE);
 
-    // Seven digits, because 0.15f * 100 prints in full as 15.000001.
     private static string Percent(GroupFriendLevelingTableRowData level) => Util.String.Percent(level.Bonus);
 }

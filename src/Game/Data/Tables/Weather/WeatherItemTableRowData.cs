@@ -35,7 +35,7 @@ public sealed class WeatherItemTableRowData : TableRowData<WeatherItemTableRowDa
     public string PriceString { get; private set; } = "";
 
     /// <summary>In the player's language; the index stands in for a missing text.</summary>
-    public string Name => Runtime.Current.Texts.GetOr(TextcodeName, $"{Index}");
+    public string Name => Texts.GetOr(TextcodeName, $"{Index}");
 
     /// <summary>Whether every player starts with this item. Such items do not count as collected.</summary>
     public bool IsBaseParts => ListOrder == 1 && PurchaseCurrency == ePurchaseCurrencyType.None;
