@@ -11,8 +11,6 @@ public sealed class Display
 
     public Vector2 Size => new(Width, Height);
 
-    public float Aspect => (float)Width / Height;
-
     /// <summary>The pixels that nothing covers. A window has no cut-outs, so that is all of them.</summary>
     public (Vector2 Corner, Vector2 Size) SafeArea => (Vector2.Zero, Size);
 

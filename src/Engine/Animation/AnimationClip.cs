@@ -50,8 +50,6 @@ public sealed class AnimationClip(string name, float seconds)
 
     public AnimationClip Scale(string node, Func<float, Vector3> scale) => Bake(node, PosePart.Scale, isRelative: false, scale);
 
-    public AnimationClip Scale(string node, Func<float, float> scale) => Scale(node, t => new Vector3(scale(t)));
-
     /// <summary>Hands a node's component and the clip's time to an action, each frame in which this is the leading clip.</summary>
     public AnimationClip Drive<T>(string node, Action<T, float> apply)
         where T : Component

@@ -46,9 +46,6 @@ public sealed class Animator : Component
         Unbind();
     }
 
-    /// <summary>Looks for the clips' nodes again, after some were added.</summary>
-    public void Rebind() => Rig.Rebind();
-
     public bool HasParameter(string name) => m_parameters.ContainsKey(name);
 
     public float GetFloat(string name) => m_parameters.GetValueOrDefault(name);

@@ -61,9 +61,6 @@ public sealed class ClipPlayer : Component
     /// <summary>Stops and rewinds whatever is playing.</summary>
     public void Stop() => Stop(except: null);
 
-    /// <summary>Looks for the clips' nodes again, after some were added.</summary>
-    public void Rebind() => m_rig?.Rebind();
-
     protected override void OnEnable()
     {
         if (PlaysOnEnable && !IsPlaying())

@@ -21,15 +21,6 @@ internal sealed class Rig(Node root)
         return binding;
     }
 
-    /// <summary>Looks up every clip's nodes again. Those that were known keep their rest pose.</summary>
-    public void Rebind()
-    {
-        foreach (Binding binding in m_bindings.Values)
-        {
-            Resolve(binding);
-        }
-    }
-
     public void Mix(Binding binding, float phase, float weight)
     {
         Span<Channel> channels = CollectionsMarshal.AsSpan(m_channels);

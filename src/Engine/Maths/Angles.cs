@@ -12,9 +12,6 @@ public static class Angles
     /// <summary>The shortest signed turn from one angle to another.</summary>
     public static float Delta(float from, float to) => Wrap180(to - from);
 
-    /// <summary>Interpolates the short way round.</summary>
-    public static float Lerp(float from, float to, float t) => from + Delta(from, to) * Interp.Clamp01(t);
-
     public static float Sin(float degrees) => MathF.Sin(float.DegreesToRadians(degrees));
 
     public static float Cos(float degrees) => MathF.Cos(float.DegreesToRadians(degrees));

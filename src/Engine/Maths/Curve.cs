@@ -12,8 +12,6 @@ public sealed class Curve
         m_keys = keys;
     }
 
-    public IReadOnlyList<Key> Keys => m_keys;
-
     public static Curve Constant(float value) => new(new Key(0f, value));
 
     /// <summary>Straight lines from point to point.</summary>

@@ -7,8 +7,6 @@ public sealed class Gradient(params (float Position, Color Color)[] stops)
     {
     }
 
-    public IReadOnlyList<(float Position, Color Color)> Stops => stops;
-
     public Color Evaluate(float position)
     {
         for (var i = 1; i < stops.Length; i++)

@@ -9,8 +9,6 @@ public static class Interp
 
     public static float Lerp(float a, float b, float t) => a + (b - a) * Clamp01(t);
 
-    public static Vector2 Lerp(Vector2 a, Vector2 b, float t) => a + (b - a) * Clamp01(t);
-
     public static Vector3 Lerp(Vector3 a, Vector3 b, float t) => a + (b - a) * Clamp01(t);
 
     public static Color Lerp(Color a, Color b, float t) => new(Vector4.Lerp(a.Rgba, b.Rgba, Clamp01(t)));
@@ -18,12 +16,6 @@ public static class Interp
     public static Quaternion Lerp(Quaternion a, Quaternion b, float t) => Quaternion.Lerp(a, b, Clamp01(t));
 
     public static Quaternion Slerp(Quaternion a, Quaternion b, float t) => Quaternion.Normalize(Quaternion.Slerp(a, b, Clamp01(t)));
-
-    /// <summary>Swings the direction and interpolates the length.</summary>
-    public static Vector3 Slerp(Vector3 a, Vector3 b, float t) =>
-        a.IsNearlyZero || b.IsNearlyZero
-            ? Lerp(a, b, t)
-            : Slerp(Quaternion.Identity, Quaternion.FromTo(a, b), t) * a.Normalized * Lerp(a.Length(), b.Length(), t);
 
     /// <summary>Where a value lies between two others, from 0 to 1. An empty span gives 0.</summary>
     public static float InverseLerp(float a, float b, float value) => a == b ? 0f : Clamp01((value - a) / (b - a));

@@ -35,8 +35,6 @@ public static class VectorExtensions
     extension(Vector2 v)
     {
         public Vector2 Normalized => v.LengthSquared() < TINY_SQUARED ? Vector2.Zero : v / v.Length();
-
-        public Vector2 ClampLength(float max) => v.LengthSquared() > max * max ? v.Normalized * max : v;
     }
 
     extension(Matrix4x4)

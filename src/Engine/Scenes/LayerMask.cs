@@ -3,8 +3,6 @@ namespace Quorbelin.Engine.Scenes;
 /// <summary>A set of the 32 layers that a node can be on.</summary>
 public readonly record struct LayerMask(uint Bits)
 {
-    public static LayerMask None => default;
-
     public static LayerMask All => new(uint.MaxValue);
 
     public static LayerMask Of(params ReadOnlySpan<int> layers)

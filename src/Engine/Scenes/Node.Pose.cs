@@ -9,7 +9,6 @@ public partial class Node
     private bool m_isPoseStale = true;
     private Matrix4x4 m_localToWorld;
     private Quaternion m_worldRotation;
-    private uint m_poseVersion;
 
     public Vector3 LocalPosition
     {
@@ -90,16 +89,6 @@ public partial class Node
 
     /// <summary>The inverse of <see cref="LocalToWorld"/>. At zero scale, where there is none, it maps everything to the origin.</summary>
     public Matrix4x4 WorldToLocal => Matrix4x4.Invert(LocalToWorld, out var inverse) ? inverse : Matrix4x4.CreateScale(0f);
-
-    /// <summary>Changes whenever the world pose may have, so that what is derived from it can be cached.</summary>
-    public uint PoseVersion
-    {
-        get
-        {
-            RefreshPose();
-            return m_poseVersion;
-        }
-    }
 
     public void SetPose(Vector3 position, Quaternion rotation)
     {
@@ -189,6 +178,5 @@ public partial class Node
         }
 
         m_isPoseStale = false;
-        m_poseVersion++;
     }
 }

@@ -34,8 +34,6 @@ internal sealed partial class Skin
         return new Skin(texel => Pigment.Lerp(from, to, Interp.SmoothStep(0.12f, 0.95f, texel.Along)), []);
     }
 
-    public static Skin From(Func<Texel, Pigment> painter) => new(painter, []);
-
     /// <summary>Lets the water show through the ground; marks keep their own opacity.</summary>
     public Skin Clear(float opacity) => new(texel => m_ground(texel) with { Opacity = opacity }, m_marks);
 

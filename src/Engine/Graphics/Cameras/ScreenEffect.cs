@@ -20,7 +20,5 @@ public class ScreenEffect(string body, string declarations = "")
 
     public void Set(string uniform, float value) => Values.Set(uniform, value);
 
-    public void Set(string uniform, Vector4 value) => Values.Set(uniform, value);
-
     public void Set(string uniform, Color value) => Values.Set(uniform, value);
 }

@@ -158,8 +158,6 @@ public sealed class Material
 
     public Material Set(string uniform, float value) => Set(uniform, new Vector4(value, 0, 0, 0));
 
-    public Material Set(string uniform, Color value) => Set(uniform, value.Rgba);
-
     public Material Set(string uniform, Vector4 value)
     {
         Values.Set(uniform, value);

@@ -6,38 +6,24 @@ public static class PatternFields
     private const int SIZE = 96;
     private const int CELL_COUNT = 4;
 
-    /// <summary>One band across U in each tile.</summary>
-    public static Texture Bands => field ??= Paint(uv => Ridge(uv.X));
-
     /// <summary>One stripe across V in each tile.</summary>
     public static Texture Stripes => field ??= Paint(uv => Ridge(uv.Y));
 
-    /// <summary>Scattered spots of uneven size, four by four in each tile.</summary>
-    public static Texture Spots => field ??= Paint(uv => TilingNoise.Cells(uv * CELL_COUNT, CELL_COUNT).Nearest * SpotShrink(uv));
-
     /// <summary>Two dots in each tile, in staggered rows.</summary>
     public static Texture Dots => field ??= Paint(uv => MathF.Min(FromMiddle(uv), FromMiddle(uv + new Vector2(0.5f))) * 2);
-
-    /// <summary>The lines between four by four uneven cells.</summary>
-    public static Texture Net => field ??= Paint(uv => TilingNoise.Cells(uv * CELL_COUNT, CELL_COUNT).ToBorder * 1.3f);
 
     /// <summary>Cloudy blotches.</summary>
     public static Texture Mottle => field ??= Paint(uv =>
         TilingNoise.Smooth(uv * CELL_COUNT, CELL_COUNT) * 0.75f + TilingNoise.Smooth(uv * CELL_COUNT * 3, CELL_COUNT * 3) * 0.25f);
 
-    /// <summary>Rises once along U and does not repeat.</summary>
-    public static Texture Gradient => field ??= Paint(uv => uv.X, repeats: false);
-
-    private static Texture Paint(Func<Vector2, float> distance, bool repeats = true)
+    private static Texture Paint(Func<Vector2, float> distance)
     {
         var texture = Texture.Paint(SIZE, SIZE, uv => new Color(distance(uv), 0, 0));
-        texture.Repeats = repeats;
+        texture.Repeats = true;
         return texture;
     }
 
     private static float Ridge(float x) => MathF.Abs(x - MathF.Floor(x) - 0.5f) * 2;
 
     private static float FromMiddle(Vector2 uv) => new Vector2(Ridge(uv.X), Ridge(uv.Y)).Length() / 2;
-
-    private static float SpotShrink(Vector2 uv) => 1 + TilingNoise.Smooth(uv * 3, 3) * 0.7f;
 }

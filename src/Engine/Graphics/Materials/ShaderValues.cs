@@ -15,8 +15,6 @@ public sealed class ShaderValues
 
     public bool TryGet(string name, out Vector4 value) => m_values.TryGetValue(name, out value);
 
-    public void Clear() => m_values.Clear();
-
     internal ShaderValues Clone()
     {
         var copy = new ShaderValues();

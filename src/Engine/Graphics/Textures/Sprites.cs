@@ -8,8 +8,6 @@ public static class Sprites
 
     public static Texture Soft => field ??= Paint(point => Falloff(point.Length()));
 
-    public static Texture Disc => field ??= Paint(point => Inside(point.Length() - 0.85f));
-
     public static Texture Ring => field ??= Paint(point => Falloff(MathF.Abs(point.Length() - 0.8f) / 0.16f));
 
     public static Texture Bubble => field ??= Paint(point =>
