@@ -116,8 +116,9 @@ public sealed class KitTests : UIFixture
     {
         var named = typeof(Icons).GetProperties().Concat(typeof(Glyphs).GetProperties())
             .Select(property => (Sprite)property.GetValue(null)!);
+        var menu = Enum.GetValues<eMenuType>().Except([eMenuType.None]).Select(Icons.Menu);
 
-        Assert.All(named.Concat(Enum.GetValues<eMenuType>().Except([eMenuType.None]).Select(Icons.Menu)), sprite => Assert.Equal(1f, sprite.Aspect));
+        Assert.All(named.Concat(menu), sprite => Assert.Equal(1f, sprite.Aspect));
     }
 
     private static Element Show(Element element) => Screens.CachedSceneRootTransform.AddChild(element);
