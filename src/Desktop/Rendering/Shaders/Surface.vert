@@ -23,7 +23,6 @@ uniform vec4 uColor;
 uniform vec4 uUvTransform;
 uniform float uGloss;
 uniform float uGlow;
-uniform float uCountershade;
 uniform float uFog;
 uniform float uCaustics;
 uniform float uSwayAmount;
@@ -78,12 +77,6 @@ vec3 current(vec3 world, float phase)
     return vec3(sin(beat) + 0.3 * sin(beat * 2.3 + 1.0), 0.0, 0.6 * sin(beat * 0.8 + 2.0));
 }
 
-vec3 countershaded(vec3 color, float upward, float amount)
-{
-    color *= 1.0 - vec3(0.5, 0.46, 0.3) * amount * smoothstep(0.0, 1.0, upward);
-    return mix(color, vec3(1.0, 0.98, 0.94), 0.8 * amount * smoothstep(0.05, 0.9, -upward));
-}
-
 void main()
 {
     vec3 position = aPosition;
@@ -98,7 +91,6 @@ void main()
     color *= aTint;
     phase = aPhase;
 #endif
-    color.rgb = countershaded(color.rgb, aNormal.y, uCountershade * (1.0 - aTraits.w));
 
 #ifdef MOVING
     position.x += sin(uTime * uWobbleSpeed + phase + position.z * uWobbleWaves * 6.2832) * uWobbleAmount * sway;

@@ -93,13 +93,6 @@ public sealed class Material
         set => Values.Set(Uniforms.Translucency, value);
     }
 
-    /// <summary>How much darker the back is, and how much lighter the belly.</summary>
-    public float Countershade
-    {
-        get => Values[Uniforms.Countershade].X;
-        set => Values.Set(Uniforms.Countershade, value);
-    }
-
     /// <summary>How much an additive surface also hides what is behind it, which keeps its colour from washing out to white.</summary>
     public float Cover
     {

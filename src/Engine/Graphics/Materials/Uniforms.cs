@@ -12,7 +12,6 @@ public static class Uniforms
     public const string Rim = "uRim";
     public const string Glow = "uGlow";
     public const string Translucency = "uTranslucency";
-    public const string Countershade = "uCountershade";
     public const string Cover = "uCover";
     public const string Fog = "uFog";
     public const string Caustics = "uCaustics";

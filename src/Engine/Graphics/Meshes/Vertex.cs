@@ -20,7 +20,7 @@ public struct Vertex(Vector3 position, Vector3 normal, Vector2 uv, Color color)
     /// <summary>The share of the material's gloss that is taken away; below 0 it adds gloss.</summary>
     public float Matte;
 
-    /// <summary>The share of patterns and countershading that is masked off, 0 to 1.</summary>
+    /// <summary>The share of a pattern that is masked off, 0 to 1.</summary>
     public float Plain;
 
     public BoneWeights Bones;
