@@ -130,7 +130,7 @@ public sealed partial class CreatureModel
         Rim = 0.36f,
         Translucency = 0.18f,
         Caustics = 0.3f,
-        Fog = 0.68f,
+        Fog = 0.55f,
         Glow = Kind.Plan.Glow,
         WobbleAmount = Kind.IsPlain ? 0.16f : 0,
         WobbleSpeed = 6,

@@ -29,7 +29,7 @@ public static class Tank
     /// <summary>For the first small fish: always in the default view.</summary>
     public static Zone NearWater { get; } = new(
         Box(new(0, 2.35f, -1.6f), new(7, 1.55f, 1.6f)),
-        Box(new(0, 4.1f, -3.6f), new(10.2f, 2.4f, 2)),
+        Box(new(0, 3.9f, -3.6f), new(10.2f, 2.2f, 2)),
         Box(new(0, 4.4f, -7), new(15.5f, 2.3f, 2.2f)));
 
     public static Zone MiddleWater { get; } = new(
@@ -52,7 +52,7 @@ public static class Tank
     public static Zone HighWater { get; } = new(
         Box(new(0, 7, 22), new(25, 3, 3.5f)),
         Box(new(0, 9.8f, 25), new(30, 3.4f, 5)),
-        Box(new(0, 16.8f, 25), new(39.5f, 3, 6)));
+        Box(new(0, 16.1f, 25), new(39.5f, 2.7f, 6)));
 
     public static Zone BreachingWater { get; } = new(
         Box(new(0, 5.5f, 20), new(14, 1, 2)),
@@ -63,18 +63,18 @@ public static class Tank
     public static Bounds RoamingWater { get; } = Box(new(0, 7, 0), new(24, 9, 24));
 
     /// <summary>The offers hang in front of the schools, clear of the buttons at the sides of even a narrow window.</summary>
-    public static Zone LuckyBoxSpot { get; } = Zone.Spot(new(-3.9f, 1.9f, -2.8f), new(-4.4f, 2.8f, -6.6f), new(-5.3f, 5.2f, -14.2f));
+    public static Zone LuckyBoxSpot { get; } = Zone.Spot(new(-3.7f, 1.9f, -2.8f), new(-4, 2.8f, -6.6f), new(-4.8f, 5.2f, -14.2f));
 
-    public static Zone LoveBottleSpot { get; } = Zone.Spot(new(3.9f, 1.9f, -2.8f), new(4.4f, 2.8f, -6.6f), new(5.3f, 5.2f, -14.2f));
+    public static Zone LoveBottleSpot { get; } = Zone.Spot(new(3.7f, 1.9f, -2.8f), new(4, 2.8f, -6.6f), new(4.8f, 5.2f, -14.2f));
 
-    public static Zone HourglassSpot { get; } = Zone.Spot(new(2.5f, 2.4f, -2.8f), new(2.9f, 3.3f, -6.6f), new(3.6f, 5.7f, -14.2f));
+    public static Zone HourglassSpot { get; } = Zone.Spot(new(2.3f, 2.4f, -2.8f), new(2.6f, 3.3f, -6.6f), new(3.2f, 5.7f, -14.2f));
 
     /// <summary>On the pale sand, between the reef and the menu.</summary>
     public static Zone GolemSpot { get; } =
         Zone.Spot(new(3.9f, FloorHeight, -1.4f), new(3.9f, FloorHeight, -1.9f), new(4, FloorHeight, -3.1f));
 
     /// <summary>In front of the schools and above them, so that a newcomer is seen against open water.</summary>
-    public static Zone CreationSpot { get; } = Zone.Spot(new(0, 4, -7), new(0, 6.4f, -10), new(0, 9.5f, -14.5f));
+    public static Zone CreationSpot { get; } = Zone.Spot(new(0, 4.6f, -7), new(0, 8.4f, -10), new(0, 12, -14.5f));
 
     /// <summary>Where the four skills' markers hover round the shell, in the order of their types.</summary>
     public static IReadOnlyList<Vector3> SkillSpots { get; } =
