@@ -36,6 +36,7 @@ public sealed class TankJourneys : Journey
     [InlineData(3000)]
     public void The_schools_spread_over_the_view_of_a_reef_that_has_just_grown(int level)
     {
+        const int GLANCES = 10;
         Player.WithSave(Saves.Regular, user => user.actor.Avatar.level = 99).EnterTank();
         var places = Tank.LiveFriendList.ConvertAll(friend => friend.Node.Position);
 
@@ -45,9 +46,15 @@ public sealed class TankJourneys : Journey
         Assert.All(Tank.LiveFriendList, (friend, i) => Assert.InRange(Vector3.Distance(places[i], friend.Node.Position), 0f, 1.2f));
 
         Player.Wait(90f);
-        var pixels = Tank.LiveFriendList.Select(friend => Player.PixelOf(friend.Node.Position)).OfType<Vector2>().ToList();
+        List<Vector2> pixels = [];
+        for (var glance = 0; glance < GLANCES; glance++)
+        {
+            Player.Wait(10f);
+            pixels.AddRange(Tank.LiveFriendList.Select(friend => Player.PixelOf(friend.Node.Position)).OfType<Vector2>());
+        }
+
         var countsByThird = pixels.CountBy(pixel => (int)(pixel.X * 3f / Player.Size.Width)).Select(third => third.Value).ToList();
-        Assert.True(pixels.Count >= 0.9f * Tank.TankSetCount);
+        Assert.True(pixels.Count >= 0.9f * GLANCES * Tank.TankSetCount);
         Assert.True(countsByThird.Count == 3 && countsByThird.Min() >= 0.15f * pixels.Count, string.Join(", ", countsByThird));
     }
 
