@@ -18,7 +18,8 @@ public sealed class SteeringJourneys : Journey
         Assert.True(Vector3.Angle(heading, View.Forward) > 30f);
         Player.Avatar.Node.Position = new Vector3(0f, 8f, 0f);
 
-        Player.PressDown(new Vector2(300f, 400f));
+        // Low in the picture, where no bubble takes the press.
+        Player.PressDown(new Vector2(400f, 160f));
         Assert.Equal(Vector3.Zero, Swim(Vector2.Zero));
         var slow = Swim(Vector2.UnitY * 0.05f);
         var fast = Swim(Vector2.UnitY * 2.5f);
