@@ -16,6 +16,7 @@ public static class Fonts
     public static TextStyle Small { get; } = new(22f, FontWeight.Bold, Theme.Text);
 
     internal static TextStyle Tab { get; } = new(28f, FontWeight.Bold, Theme.QuietText) { OnColor = Theme.Ink };
+    internal static TextStyle OnBar { get; } = new(22f, FontWeight.ExtraBold, Color.White) { Shadow = Theme.Night.WithAlpha(0.8f) };
     internal static TextStyle OnDarkButton { get; } = new(30f, FontWeight.Bold, Theme.Text);
 
     internal static TextStyle OnBrightButton { get; } =

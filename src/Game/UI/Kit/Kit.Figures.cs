@@ -33,10 +33,9 @@ public static partial class Kit
     /// <summary>A thick bar with a caption on it.</summary>
     public static Panel ProgressBar(out Graphic fill, out Label caption)
     {
-        var bar = ProgressBar(out fill, Sizes.BAR).With(Text(Fonts.Small).Shadowed().Centered().As(out caption));
+        var bar = ProgressBar(out fill, Sizes.BAR).With(Text(Fonts.OnBar).Centered().As(out caption));
 
-        // Deeper than the action colour, so that the white caption reads on it.
-        fill.Color = Color.Hex(0x27B3B4);
+        fill.Color = Theme.Gauge;
         return bar;
     }
 

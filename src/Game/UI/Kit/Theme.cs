@@ -21,8 +21,11 @@ public static class Theme
     public static Color Shell { get; } = Color.Hex(0xE6D6FF);
     public static Color Water { get; } = Color.Hex(0x7FD8F5);
 
+    /// <summary>The fill of a bar with a caption: deeper than the action colour, so that white reads on it.</summary>
+    public static Color Gauge { get; } = Color.Hex(0x0F8C9C);
+
     /// <summary>A gauge that is low, middling and well filled. All are deep enough for a white caption.</summary>
-    public static IReadOnlyList<Color> GaugeBands { get; } = [Color.Hex(0xF0566E), Color.Hex(0xE09A36), Color.Hex(0x27B3B4)];
+    public static IReadOnlyList<Color> GaugeBands { get; } = [Color.Hex(0xDB3F5E), Color.Hex(0xC2761A), Gauge];
 
     /// <summary>The tint that turns an icon into the shadow of something not yet found.</summary>
     public static Color Silhouette { get; } = Color.Hex(0x04081E, 0.8f);

@@ -11,6 +11,7 @@ public sealed partial class UI_ExplorationPopup
             Kit.DialogPanel(Sizes.DIALOG_FULL,
                 Kit.Header(
                     Kit.Row(
+                        Kit.Icon(Icons.CubeBlue, Sizes.BUTTON),
                         Kit.Title("exploration_title"),
                         Kit.IconButton("Question_Btn", Glyphs.Help, Tone.Quiet, out m_questionBtn, Sizes.TARGET)),
                     null,
