@@ -1,0 +1,95 @@
+using System.Diagnostics;
+using Quorbelin.Desktop.UI;
+using SkiaSharp;
+
+namespace Velmo.Playtest;
+
+/// <summary>
+/// Watches the intro, follows the tutorial's hand, and takes the gift and the first day's reward. It looks before every click
+/// and learns from the save what came of it, so a slow machine only makes it take longer.
+/// </summary>
+/// <param name="pictureFolder">Where to keep what it saw after each step, if anywhere.</param>
+internal sealed class Newcomer(RunningGame game, string? pictureFolder)
+{
+    private static readonly Vector2 WindowSize = new(1280f, 720f);
+    private static readonly TimeSpan Glance = TimeSpan.FromSeconds(0.4);
+    private static readonly TimeSpan LongestStep = TimeSpan.FromMinutes(3);
+
+    private Milestones m_saved = new(0, 0, 0, 0, 0);
+
+    public void Play()
+    {
+        var (thankButton, collectButton) = RehearseGifts();
+        while (m_saved.TutorialStep < GameMgr.MAX_TUTORIAL_STEP)
+        {
+            var done = m_saved.TutorialStep;
+            ClickUntil($"tutorial-{done + 1:D2}", WhereTheTutorialAsks, () => m_saved.TutorialStep > done);
+        }
+
+        Expect(m_saved is { Ruby: 1000, Shell: 300, Coupons: 10 }, $"the welcome gift is in {m_saved}");
+        Thread.Sleep(Glance);
+        game.Click(thankButton);
+        ClickUntil("attendance", _ => collectButton, () => m_saved.AttendanceDay == 1);
+
+        var beforeClosing = m_saved;
+        Expect(game.Close() == 0, "the game closes with exit code 0");
+        Expect(game.ReadSave() == beforeClosing, "the save outlives the game");
+        Expect(!game.ReadLog().Contains($" {LogLevel.Error}: "), "no error is logged");
+    }
+
+    /// <summary>No hand points at the two gifts' buttons, so the scripted player finds out where they will be.</summary>
+    private static (Vector2 Thank, Vector2 Collect) RehearseGifts()
+    {
+        using var fonts = new TextShaper();
+        using var player = new Player { Measurer = fonts };
+        player.PassTitle();
+        new Pupil(player).Finish();
+        return (Click("UI_PreorderRewardPopup/UI_ButtonItem"), Click("UI_DailyRewardPopup/Receive_Btn"));
+
+        Vector2 Click(string path)
+        {
+            player.Wait(1f);
+            player.Click(path);
+            var pointer = player.Runtime.Input.PointerPosition;
+            return pointer with { Y = WindowSize.Y - pointer.Y };
+        }
+    }
+
+    /// <summary>Without a hand, a click anywhere goes on. One in the middle is also harmless to the popups that follow.</summary>
+    private static Vector2 WhereTheTutorialAsks(SKBitmap picture) => HandFinder.TargetIn(picture) ?? WindowSize / 2f;
+
+    private static void Expect(bool condition, string what)
+    {
+        if (!condition)
+        {
+            throw new PlaytestException($"Expected that {what}.");
+        }
+    }
+
+    private void ClickUntil(string name, Func<SKBitmap, Vector2> aim, Func<bool> isDone)
+    {
+        var clock = Stopwatch.StartNew();
+        var clicks = 0;
+        for (; !isDone(); clicks++)
+        {
+            Expect(clock.Elapsed < LongestStep, $"{name} ends");
+            using var picture = game.Screenshot();
+            game.Click(aim(picture));
+            Keep(picture, name);
+            Thread.Sleep(Glance);
+            m_saved = game.ReadSave() ?? m_saved;
+        }
+
+        Console.WriteLine($"{name}: {clicks} clicks in {clock.Elapsed.TotalSeconds:F1} s");
+    }
+
+    private void Keep(SKBitmap picture, string name)
+    {
+        const int QUALITY = 90;
+        if (pictureFolder is not null)
+        {
+            using var file = File.Create(Path.Combine(Directory.CreateDirectory(pictureFolder).FullName, $"{name}.jpg"));
+            picture.Encode(file, SKEncodedImageFormat.Jpeg, QUALITY);
+        }
+    }
+}
