@@ -80,6 +80,17 @@ public sealed class RecyclingList(string name, ScrollAxis axis) : Scroller(name,
     public void JumpTo(int dataIndex, float seconds = 0f, Action? arrived = null) =>
         GlideTo(StartOf(Math.Clamp(dataIndex, 0, Math.Max(0, m_ends.Count - 1))), seconds, arrived);
 
+    /// <summary>Scrolls just far enough for the whole of a row to show, unless the list is on its way somewhere already.</summary>
+    public void Reveal(int dataIndex, float seconds)
+    {
+        var showingEnd = StartOf(dataIndex + 1) - Spacing + Padding.Total[(int)Axis] - ViewLength;
+        var position = Math.Min(Math.Max(ScrollPosition, showingEnd), StartOf(dataIndex));
+        if (position != ScrollPosition && !IsGliding)
+        {
+            GlideTo(position, seconds);
+        }
+    }
+
     protected override float ContentWidth() => 0f;
 
     protected override float ContentHeight(float width) => 0f;

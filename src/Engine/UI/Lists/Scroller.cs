@@ -66,6 +66,8 @@ public abstract class Scroller : Element, IDragHandler
     /// <summary>The length of all there is to see, padding included.</summary>
     protected abstract float ContentLength { get; }
 
+    protected bool IsGliding => m_glide is not null;
+
     protected float ViewLength => Size[(int)Axis] > 0f ? Size[(int)Axis] : Canvas.ReferenceSize[(int)Axis];
 
     private float BarLength => Math.Max(SHORTEST_BAR, ViewLength * ViewLength / ContentLength);

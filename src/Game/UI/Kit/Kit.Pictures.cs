@@ -53,6 +53,11 @@ public static partial class Kit
     /// <summary>The padlock in a cell's corner.</summary>
     public static Image LockMark() => Icon(Glyphs.Lock, 36f).Named("Lock").Tinted(Theme.QuietText).Pinned(Anchor.TopLeft, Gap.MEDIUM);
 
+    /// <summary>A padlock on a dark disc, for the corner of a cell whose picture may reach under it.</summary>
+    public static Panel LockBadge() =>
+        Shape("Lock", Panels.Bead).Tinted(Theme.Night.WithAlpha(0.7f)).Sized(44f).Pinned(Anchor.TopLeft, 12f)
+            .With(Icon(Glyphs.Lock, 28f).Tinted(Theme.QuietText).At(Anchor.Center));
+
     /// <summary>A tick on a bright disc: done, owned, worn.</summary>
     public static Panel CheckMark(float size = Sizes.ICON_SMALL) =>
         Shape("Check", Panels.Chosen).Sized(size).With(Icon(Glyphs.Check, size * 0.62f).Tinted(Theme.Ink));

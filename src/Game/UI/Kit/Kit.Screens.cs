@@ -9,7 +9,7 @@ public static partial class Kit
     /// <summary>A screen's name beside the picture of the menu entry that leads to it.</summary>
     public static Element MenuTitle(eMenuType entry, string key) => MenuTitle(entry, Title(key));
 
-    public static Element MenuTitle(eMenuType entry, Label title) => Row(Icon(Icons.Menu(entry), Sizes.BUTTON), title);
+    public static Element MenuTitle(eMenuType entry, Element title) => Row(Icon(Icons.Menu(entry), Sizes.BUTTON), title);
 
     /// <summary>The row of creatures at the foot of a screen, and the line that stands in for it when it is empty.</summary>
     public static Element CreatureShelf(out UI_ListContainer list, string? emptyKey, out Label emptyText)

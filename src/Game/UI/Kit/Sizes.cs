@@ -30,6 +30,7 @@ public static class Sizes
     /// <summary>The width of a slider or a drop-down.</summary>
     public const float FIELD = 400f;
     public const float PANEL_NARROW = 520f;
+    public const float DETAIL_CARD = 520f;
     public const float PANEL = 720f;
 
     public const float DIALOG = 800f;

@@ -31,7 +31,7 @@ public static class Theme
     public static Color Silhouette { get; } = Color.Hex(0x04081E, 0.8f);
 
     /// <summary>Tints a star or a mark that is still to be won.</summary>
-    public static Color Unearned { get; } = Color.Hex(0x04081E, 0.45f);
+    public static Color Unearned { get; } = Color.Hex(0x5A78FF, 0.55f);
 
     /// <summary>The grades of an achievement's medal, from copper up to moonlight.</summary>
     public static IReadOnlyList<Color> Medals { get; } = [Color.Hex(0xE8A87C), Color.Hex(0xCFDCEB), Moonpiece, Action, Heart, Color.Hex(0xC4A6FF)];

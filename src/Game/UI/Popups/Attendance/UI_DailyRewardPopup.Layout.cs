@@ -11,9 +11,7 @@ public sealed partial class UI_DailyRewardPopup
             Kit.DialogPanel(Sizes.DIALOG_FULL,
                 Kit.Row(
                     Kit.Column(
-                        Kit.Row(
-                            Kit.Icon(Icons.Menu(eMenuType.Attendance), Sizes.BUTTON),
-                            Kit.Title("popup_attendance_title").Grown()),
+                        Kit.MenuTitle(eMenuType.Attendance, "popup_attendance_title"),
                         Kit.Value().Wrapping().As(out m_subText),
                         Kit.Widget(new UI_ToggleContainer("attendance_season1", "attendance_season2"), out m_toggleContainer)
                             .At(Anchor.Left))

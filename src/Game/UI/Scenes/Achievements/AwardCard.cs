@@ -59,6 +59,6 @@ public abstract class AwardCard<TData> : UICellView
     {
         var tick = Kit.CheckMark().At(Anchor.Center).Set(mark => mark.Floats = false);
         done = Kit.CenteredRow(tick, Kit.Name("awards_complete").Tinted(Theme.Action));
-        return Kit.Layers(Kit.Widget(out button), done).Tall(Sizes.BUTTON);
+        return Kit.Layers(Kit.Widget(new UI_ButtonItem { Tone = Tone.Gold }, out button), done).Tall(Sizes.BUTTON);
     }
 }

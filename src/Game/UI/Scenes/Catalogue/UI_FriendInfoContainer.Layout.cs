@@ -12,7 +12,7 @@ public sealed partial class UI_FriendInfoContainer
             Kit.Card(
                 Kit.Row(Kit.Heading().As(out m_nameText).Grown(), Kit.Value().Tinted(Theme.Action).As(out m_amountText)),
                 FriendView(m_normalView),
-                GroupView(m_specialView)).InColumn(Gap.SMALL).Named("Root").Wide(Sizes.DIALOG));
+                GroupView(m_specialView)).InColumn(Gap.SMALL).Named("Root").Sized(Sizes.DIALOG, Sizes.DETAIL_CARD).At(Anchor.Center));
 
     private static Element FriendView(NormalView view) =>
         View("Friend", view,

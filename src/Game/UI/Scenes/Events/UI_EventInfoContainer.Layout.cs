@@ -12,7 +12,7 @@ public sealed partial class UI_EventInfoContainer
                 Kit.Row(Kit.Heading().As(out m_nameText).Grown(), Kit.Value().Tinted(Theme.Action).As(out m_amountText)),
                 Kit.Body().Tinted(Theme.QuietText).TopAligned().As(out m_descText).Grown(),
                 Reward(m_popup1),
-                Purchase(m_popup2)).Named("Root").Wide(Sizes.DIALOG).As<Element>(out m_cardObj));
+                Purchase(m_popup2)).Named("Root").Sized(Sizes.DIALOG, Sizes.DETAIL_CARD).At(Anchor.Center).As<Element>(out m_cardObj));
 
     private static Element Reward(RewardPanel panel) =>
         Kit.Column(

@@ -23,9 +23,9 @@ public sealed class UI_FishbowlPropertyInfoContainer : UIComponent
 
     protected override Element Layout() =>
         Kit.Root(Kit.Card(
-            Kit.Column().InColumn(Gap.SMALL).As(out m_gridTransform),
-            Kit.Button("Manage_Btn", "btn_management", Tone.Primary, out m_manageBtn).Compact().Pinned(Anchor.Bottom, -Gap.LARGE))
-            .Padded(Gap.LARGE));
+            Kit.Column().InColumn(Gap.NONE).As(out m_gridTransform),
+            Kit.Button("Manage_Btn", "btn_management", Tone.Primary, out m_manageBtn).Compact().Tall(Sizes.TARGET).At(Anchor.Across))
+            .InColumn(Gap.SMALL, justify: 0.5f).Padded(new Insets(Gap.LARGE, Gap.SMALL, Gap.LARGE, Gap.MEDIUM)));
 
     protected override void OnInitialize() => m_manageBtn.SetClickEvent(_ => m_manageBtnClickEventHandler.SafeInvoke());
 

@@ -92,7 +92,7 @@ public class UI_FishbowlPropertyInfoItem : UIComponent
                     .InRow(Gap.NONE).Padded(new Insets(12f, 0f))).Grown())
             .InRow(Gap.SMALL).Tall(Sizes.ICON_SMALL + 4f);
 
-    private static Label EndLabel(string key) => Kit.Text(Fonts.Small, key).Shadowed().Grown();
+    private static Label EndLabel(string key) => Kit.Text(Fonts.OnBar, key).Grown();
 
     private void ChooseColor()
     {

@@ -25,11 +25,12 @@ public sealed partial class UI_ShopScene
         ];
         m_innerPopupList.AddRange([.. m_specialContainer.DetailPanels, .. m_velmoContainer.DetailPanels]);
 
+        // A detail panel hides the root, so the currency strip lies over it and only keeps a place in it.
         return Kit.Screen(
-                Kit.Widget(out m_budgetContainer),
-                Kit.Header(Kit.Widget(out m_titleItem), Tabs(), ExitButton()),
+                new Element().Tall(Sizes.BUDGET_BAR),
+                Kit.Header(Kit.MenuTitle(eMenuType.Shop, Kit.Widget(out m_titleItem)), Tabs(), ExitButton()),
                 Kit.Layers([.. m_panels.Select(panel => panel.CachedRect.Hidden())]).Grown())
-            .With([.. m_innerPopupList]);
+            .With([.. m_innerPopupList, Kit.Widget(out m_budgetContainer).Spaced(Kit.ScreenMargin)]);
     }
 
     private Element Tabs()

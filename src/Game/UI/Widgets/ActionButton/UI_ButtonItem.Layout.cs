@@ -23,7 +23,7 @@ public sealed partial class UI_ButtonItem
             m_inAppBtnData = TextFace("InApp_Btn", "btn_free_gift", Tone.Gold),
             m_txtBtnData = TextFace("Text_Btn", "btn_confirm", Tone),
             m_adsBtnData = AdvertFace(),
-            m_ticketBtnData = PriceFace("Ticket_Btn", Icons.Coupon, Tone.Gold),
+            m_ticketBtnData = CouponFace(),
         ];
         return Kit.Layers([.. m_faces.Select(Fitted)]).At(Anchor.Center);
     }
@@ -46,6 +46,15 @@ public sealed partial class UI_ButtonItem
             .With(Kit.ButtonText(Tone.Gold).With(new CountdownText { ShowsHours = true }, out var cooldown).Grown().Hidden());
         text.Key = "btn_watch_advert";
         return new AdsButtonData(button, text, cooldown);
+    }
+
+    /// <summary>The figure is the coupons in hand. It sits on the coin, as it would read as a price in the middle.</summary>
+    private static ButtonData CouponFace()
+    {
+        Kit.PriceButton("Ticket_Btn", Icons.Coupon, out var button, out var text, Tone.Gold)
+            .With(Kit.Tag(Kit.Caption().As(out var stock), Theme.Shell).Pinned(Anchor.TopLeft, -Gap.SMALL));
+        text.Key = "shop_coupon";
+        return new ButtonData(button, stock);
     }
 
     private Button Fitted(ButtonData face)

@@ -3,13 +3,19 @@ namespace Velmo.Game.UI;
 /// <summary>A recycled cell whose frame follows the selection of whichever entry it shows.</summary>
 public abstract class SelectableCell<TData> : UICellView where TData : UISelectedItemData
 {
+    private const float REVEAL_SECONDS = 0.2f;
+
     protected UIButton m_ItemBtn = null!;
     protected Panel m_selectObj = null!;
     protected TData? m_data;
 
     public TData? Data => m_data;
 
-    protected override void OnInitialize() => m_ItemBtn.SetClickEvent(OnItemBtnClick);
+    protected override void OnInitialize() => m_ItemBtn.SetClickEvent(go =>
+    {
+        (Node.Parent as RecyclingList)?.Reveal(DataIndex, REVEAL_SECONDS);
+        OnItemBtnClick(go);
+    });
 
     protected override void OnDestroy() => Detach();
 

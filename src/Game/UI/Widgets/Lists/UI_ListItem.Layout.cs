@@ -28,7 +28,7 @@ public partial class UI_ListItem
             Kit.Caption().As(out m_noText),
             Kit.Widget(out m_sliderItem),
             .. extras,
-            Kit.LockMark().As(out m_lockObj),
+            Kit.LockBadge().As<Element>(out m_lockObj),
             Kit.Badge().Spaced(Gap.MEDIUM).As(out m_newObj),
             Kit.SelectionFrame().As(out m_selectObj),
         ]));

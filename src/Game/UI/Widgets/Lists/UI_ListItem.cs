@@ -13,7 +13,7 @@ public partial class UI_ListItem : SelectableCell<UI_ListItemData>
     private Image m_bgDownShadowImg = null!;
     private Panel m_bgSideShadowImg = null!;
     private Panel m_bgImg = null!;
-    private Image m_lockObj = null!;
+    private Element m_lockObj = null!;
     private Panel m_newObj = null!;
     private OnListItemSelectedEventHandler? m_selectedEventHandler;
 
