@@ -11,7 +11,9 @@ public sealed record RuntimeOptions
 
     public string AssetFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "assets");
 
-    /// <summary>Lets an exception in a hook escape from <see cref="Runtime.Step"/> instead of being logged, so that it fails a test.</summary>
+    /// <summary>
+    /// Lets an exception in a hook escape from <see cref="Runtime.Step"/> instead of being logged, so that it fails a test.
+    /// </summary>
     public bool RethrowExceptions { get; init; }
 }
 

@@ -59,7 +59,8 @@ public sealed partial class LanguageJourneys : Journey
     [GeneratedRegex("[a-z]{3}")]
     private static partial Regex EnglishWord();
 
-    private List<string> EnglishShowing() => [.. Player.VisibleTexts.Where(text => EnglishWord().IsMatch(SameInEveryLanguage().Replace(text, "")))];
+    private List<string> EnglishShowing() =>
+        [.. Player.VisibleTexts.Where(text => EnglishWord().IsMatch(SameInEveryLanguage().Replace(text, "")))];
 
     private List<string> EnglishBehindTheMenus()
     {

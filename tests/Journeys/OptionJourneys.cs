@@ -26,7 +26,8 @@ public sealed class OptionJourneys : Journey
         {
             Assert.Equal(GraphicsQuality.High, GraphicsSettings.Current.Quality);
             Assert.False(Atmosphere.Current.Caustics || User.option.localPush);
-            Assert.Equal((30, 50f, 70f), (Player.Runtime.Display.TargetFrameRate, User.option.soundBGMVolume, User.option.soundEffectVolume));
+            Assert.Equal(
+                (30, 50f, 70f), (Player.Runtime.Display.TargetFrameRate, User.option.soundBGMVolume, User.option.soundEffectVolume));
         }
     }
 

@@ -16,7 +16,8 @@ public static class Cubes
         .Rotation("Gem", t => Quaternion.Euler(0, 360 * t, 0) * Quaternion.Euler(35, 0, 45));
 
     /// <summary>A unit across: deep blue faces within edges of light.</summary>
-    internal static Mesh Mesh => field ??= new MeshBuilder().Add(Surfaces.RoundedBox(0.5f, 0.5f, 0.5f, 0.22f), 24, 12, Facet).BuildProp("Cube");
+    internal static Mesh Mesh =>
+        field ??= new MeshBuilder().Add(Surfaces.RoundedBox(0.5f, 0.5f, 0.5f, 0.22f), 24, 12, Facet).BuildProp("Cube");
 
     /// <summary>A cube that turns on its corner in a pool of its own light.</summary>
     public static Node Floating() => new Node("Look")

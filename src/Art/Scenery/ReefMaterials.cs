@@ -6,7 +6,9 @@ internal static class ReefMaterials
     /// <summary>The radius of the moonlit sand; beyond it the floor sinks into the colour of the water.</summary>
     public const string Reach = "uReach";
 
-    /// <summary>Corals shine through the water, so that the far ones keep their colours, but not so far as to outshine the creatures.</summary>
+    /// <summary>
+    /// Corals shine through the water, so that the far ones keep their colours, but not so far as to outshine the creatures.
+    /// </summary>
     private const float CoralFog = 0.47f;
 
     public static Material Sand { get; } = new()
@@ -69,7 +71,17 @@ internal static class ReefMaterials
         new() { Name = "Weed", Rim = 0, Fog = 0.75f, SwayAmount = 0.13f, DoubleSided = true, Translucency = 1, GivesWay = true };
 
     public static Material Kelp { get; } =
-        new() { Name = "Kelp", Rim = 0, Fog = 0.95f, SwayAmount = 0.4f, SwaySpeed = 0.55f, DoubleSided = true, Translucency = 1, GivesWay = true };
+        new()
+        {
+            Name = "Kelp",
+            Rim = 0,
+            Fog = 0.95f,
+            SwayAmount = 0.4f,
+            SwaySpeed = 0.55f,
+            DoubleSided = true,
+            Translucency = 1,
+            GivesWay = true,
+        };
 
     /// <summary>For props: toy-like and polished.</summary>
     public static Material Polished { get; } = new() { Name = "Polished", Gloss = 0.6f, Rim = 0.3f };
@@ -91,5 +103,13 @@ internal static class ReefMaterials
     };
 
     public static Material Maze => field ??=
-        new Material { Name = "Maze", Rim = 0.18f, Fog = CoralFog, Texture = CoralTextures.Maze(), UvScale = new Vector2(0.85f), GivesWay = true };
+        new Material
+        {
+            Name = "Maze",
+            Rim = 0.18f,
+            Fog = CoralFog,
+            Texture = CoralTextures.Maze(),
+            UvScale = new Vector2(0.85f),
+            GivesWay = true,
+        };
 }

@@ -9,7 +9,9 @@ public static class Tank
     public const float SurfaceHeight = 20;
     public const float FieldOfView = 45;
 
-    /// <summary>What the default view circles. It rises with the schools, so that zooming in leads towards them and not under them.</summary>
+    /// <summary>
+    /// What the default view circles. It rises with the schools, so that zooming in leads towards them and not under them.
+    /// </summary>
     public static Zone ViewCentre { get; } = Zone.Spot(Vector3.Zero, new(0, 1.8f, 0), new(0, 3.2f, 0));
 
     // The waters rise one behind another like the tiers of a theatre: the larger the creature, the higher and farther it swims.

@@ -9,7 +9,8 @@ public sealed class Zone(Bounds young, Bounds middling, Bounds grown)
     /// <summary>The growth of a finished reef. The home reef's is 0, and that of the terraces 1.</summary>
     public const float FullGrowth = 2;
 
-    public static Zone Spot(Vector3 young, Vector3 middling, Vector3 grown) => new(new(young, young), new(middling, middling), new(grown, grown));
+    public static Zone Spot(Vector3 young, Vector3 middling, Vector3 grown) =>
+        new(new(young, young), new(middling, middling), new(grown, grown));
 
     public Bounds At(float growth) => growth < 1 ? Between(young, middling, growth) : Between(middling, grown, growth - 1);
 

@@ -13,7 +13,9 @@ internal sealed class TriangleBudget
 
     private float? m_detail;
 
-    /// <summary>A game starts coarse, as it would otherwise make fine meshes for a crowd only to drop them; a lone picture starts fine.</summary>
+    /// <summary>
+    /// A game starts coarse, as it would otherwise make fine meshes for a crowd only to drop them; a lone picture starts fine.
+    /// </summary>
     public float DetailFor(bool isLive) => m_detail ??= isLive ? LEAST_DETAIL : 1;
 
     public void Report(int triangles) => m_detail = (triangles, m_detail) switch

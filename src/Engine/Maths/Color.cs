@@ -35,7 +35,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
     }
 
     /// <summary>From a number written as 0xRRGGBB.</summary>
-    public static Color Hex(uint rgb, float alpha = 1f) => new((rgb >> 16 & 0xFF) / 255f, (rgb >> 8 & 0xFF) / 255f, (rgb & 0xFF) / 255f, alpha);
+    public static Color Hex(uint rgb, float alpha = 1f) =>
+        new((rgb >> 16 & 0xFF) / 255f, (rgb >> 8 & 0xFF) / 255f, (rgb & 0xFF) / 255f, alpha);
 
     public static Color FromHsv(float hue, float saturation, float value, float alpha = 1f)
     {

@@ -19,7 +19,8 @@ public sealed class Curve
         new([.. points.Select((point, i) => new Key(point.Time, point.Value, Slope(points, i - 1), Slope(points, i)))]);
 
     /// <summary>Comes to rest at every point.</summary>
-    public static Curve Eased(params (float Time, float Value)[] points) => new([.. points.Select(point => new Key(point.Time, point.Value))]);
+    public static Curve Eased(params (float Time, float Value)[] points) =>
+        new([.. points.Select(point => new Key(point.Time, point.Value))]);
 
     /// <summary>Flows through the points without overshooting any.</summary>
     public static Curve Smooth(params (float Time, float Value)[] points) =>

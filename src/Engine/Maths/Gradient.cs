@@ -13,7 +13,8 @@ public sealed class Gradient(params (float Position, Color Color)[] stops)
         {
             if (position < stops[i].Position)
             {
-                return Interp.Lerp(stops[i - 1].Color, stops[i].Color, Interp.InverseLerp(stops[i - 1].Position, stops[i].Position, position));
+                return Interp.Lerp(
+                    stops[i - 1].Color, stops[i].Color, Interp.InverseLerp(stops[i - 1].Position, stops[i].Position, position));
             }
         }
 

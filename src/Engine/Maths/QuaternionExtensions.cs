@@ -37,7 +37,9 @@ public static class QuaternionExtensions
 
         public static Quaternion Look(Vector3 forward) => Quaternion.Look(forward, Vector3.Up);
 
-        /// <summary>Points +Z along <paramref name="forward"/> with +Y as near <paramref name="up"/> as can be. No direction, no turn.</summary>
+        /// <summary>
+        /// Points +Z along <paramref name="forward"/> with +Y as near <paramref name="up"/> as can be. No direction, no turn.
+        /// </summary>
         public static Quaternion Look(Vector3 forward, Vector3 up)
         {
             var z = forward.Normalized;

@@ -13,7 +13,9 @@ public sealed class Rng(int seed)
     /// <summary>Between two ends in either order, both included.</summary>
     public float Range(float a, float b) => Math.Clamp(a + (b - a) * Value(), MathF.Min(a, b), MathF.Max(a, b));
 
-    /// <summary>From <paramref name="min"/> up to but excluding <paramref name="max"/>. An empty range gives <paramref name="min"/>.</summary>
+    /// <summary>
+    /// From <paramref name="min"/> up to but excluding <paramref name="max"/>. An empty range gives <paramref name="min"/>.
+    /// </summary>
     public int Range(int min, int max) => max <= min ? min : (int)(min + (long)(Next() % (ulong)((long)max - min)));
 
     /// <summary>True with the given probability.</summary>

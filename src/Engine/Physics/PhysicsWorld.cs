@@ -40,7 +40,9 @@ public sealed class PhysicsWorld : RuntimeSystem
     public void OverlapSphere(Vector3 center, float radius, LayerMask mask, List<Collider> found) =>
         Overlap(new Capsule(center, center, radius), mask, found);
 
-    /// <summary>A quick look at the colliders' boxes. When it answers false, no ray from the point hits anything within the reach.</summary>
+    /// <summary>
+    /// A quick look at the colliders' boxes. When it answers false, no ray from the point hits anything within the reach.
+    /// </summary>
     public bool MayTouch(Vector3 point, float reach, LayerMask mask)
     {
         var box = new Bounds(point, point).Expanded(reach);

@@ -1,6 +1,8 @@
 namespace Quorbelin.Engine.Resources;
 
-/// <summary>Something costly that is made once, when first wanted: on the spot, or on a worker thread for a caller who can do without.</summary>
+/// <summary>
+/// Something costly that is made once, when first wanted: on the spot, or on a worker thread for a caller who can do without.
+/// </summary>
 /// <param name="make">Must not touch the runtime.</param>
 public sealed class Deferred<T>(Func<T> make)
     where T : class

@@ -55,7 +55,8 @@ public sealed class Localization(ResourceLibrary resources)
     }
 
     /// <summary>The text of a key with its placeholders {0}, {1} and so on filled in.</summary>
-    public string Format(string key, params ReadOnlySpan<object?> arguments) => string.Format(CultureInfo.InvariantCulture, Get(key), arguments);
+    public string Format(string key, params ReadOnlySpan<object?> arguments) =>
+        string.Format(CultureInfo.InvariantCulture, Get(key), arguments);
 
     /// <summary>All the texts of one language, without fallback.</summary>
     public IReadOnlyDictionary<string, string> TableOf(string language)

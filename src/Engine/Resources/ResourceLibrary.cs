@@ -11,7 +11,9 @@ public sealed class ResourceLibrary(string assetFolder)
     /// <summary>Puts a ready resource at a path, in place of whatever was there.</summary>
     public void Register<T>(string path, T resource) where T : class => m_cache[(typeof(T), path)] = resource;
 
-    /// <summary>Serves all paths that begin with a prefix. <paramref name="make"/> gets the rest of the path, and may answer null.</summary>
+    /// <summary>
+    /// Serves all paths that begin with a prefix. <paramref name="make"/> gets the rest of the path, and may answer null.
+    /// </summary>
     public void RegisterFolder<T>(string prefix, Func<string, T?> make) where T : class => m_sources.Add((typeof(T), prefix, make));
 
     /// <summary>The resource at a path, made on first use and then kept; null when there is none.</summary>

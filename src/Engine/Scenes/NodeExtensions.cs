@@ -30,7 +30,9 @@ public static class NodeExtensions
             return node;
         }
 
-        /// <summary>Wakes a dormant tree under <paramref name="parent"/>, or at the top of the active scene. It keeps its local pose.</summary>
+        /// <summary>
+        /// Wakes a dormant tree under <paramref name="parent"/>, or at the top of the active scene. It keeps its local pose.
+        /// </summary>
         public T Spawn(Node? parent = null)
         {
             node.Attach(parent, parent is null ? Runtime.Current.Scenes.Active : parent.Scene);

@@ -28,7 +28,9 @@ public static class Groundwork
         Parallel.ForEach(Partitioner.Create(Jobs(), EnumerablePartitionerOptions.NoBuffering), options, job => job());
     });
 
-    /// <summary>Soon after the tank has been filled, gives back the memory that only the start needed. It does so once, if it was begun.</summary>
+    /// <summary>
+    /// Soon after the tank has been filled, gives back the memory that only the start needed. It does so once, if it was begun.
+    /// </summary>
     internal static void TidyUp() => s_tidying ??= s_work?.ContinueWith(async _ =>
     {
         await Task.Delay(s_firstFrames);

@@ -14,7 +14,8 @@ public sealed class CreatureTests : GameFixture
         {
             var model = Bestiary.Get(kind.Key);
             var room = model.Bounds.Expanded(0.15f);
-            var vertices = model.Details.Select(level => level.Mesh).Append(model.Mesh).Concat(model.CloseUps.Select(level => level.Mesh.Value))
+            var vertices =
+                model.Details.Select(level => level.Mesh).Append(model.Mesh).Concat(model.CloseUps.Select(level => level.Mesh.Value))
                 .SelectMany(mesh => mesh.Vertices);
 
             Assert.DoesNotContain(vertices, vertex => !room.Contains(vertex.Position) || !float.IsFinite(vertex.Normal.Length()));

@@ -80,7 +80,8 @@ internal sealed class CreatureSheet : Sheet
     private static IEnumerable<Exhibit> Details(CreatureKind kind)
     {
         var model = Bestiary.Get(kind.Key);
-        Mesh[] meshes = [.. model.CloseUps.Select(level => level.Mesh.Value).Reverse(), model.Mesh, .. model.Details.Select(level => level.Mesh)];
+        Mesh[] meshes =
+            [.. model.CloseUps.Select(level => level.Mesh.Value).Reverse(), model.Mesh, .. model.Details.Select(level => level.Mesh)];
         return meshes.Select(mesh => Portrait(kind) with
         {
             Label = $"{kind.Key}: {mesh.TriangleCount}",

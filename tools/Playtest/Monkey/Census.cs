@@ -1,6 +1,8 @@
 namespace Velmo.Playtest;
 
-/// <summary>Counts the world's objects by name from time to time, to find those that are made again and again and never cleared away.</summary>
+/// <summary>
+/// Counts the world's objects by name from time to time, to find those that are made again and again and never cleared away.
+/// </summary>
 internal sealed class Census
 {
     /// <summary>A pool or a list may reach a new height now and then, but not this often without ever shrinking.</summary>

@@ -120,7 +120,8 @@ internal sealed class Inspector(Player player)
         player.Expect(
             Hub.CameraMode != eCameraModeType.None && CameraController.Main is { Node.IsActive: true, OrbitCamera.isInput: true },
             $"the camera, in mode {Hub.CameraMode}, is the player's");
-        player.Expect(Hub.FishbowlHandler.CurrentFishbowl is null && Hub.CameraHandler.Node.LocalPosition == default, "the tank is in view");
+        player.Expect(Hub.FishbowlHandler.CurrentFishbowl is null
+            && Hub.CameraHandler.Node.LocalPosition == default, "the tank is in view");
     }
 
     private void InspectTank()
@@ -146,7 +147,8 @@ internal sealed class Inspector(Player player)
     {
         var costume = player.Avatar.EquipController;
         player.Expect(costume.CachedRootBoneTransform.IsActive, "the avatar can be seen");
-        ExpectSame("clothes", User.actor.Avatar.actorEquipList.Select(worn => worn.idx), costume.ActorPartsDataList.Select(part => part.Index));
+        ExpectSame(
+            "clothes", User.actor.Avatar.actorEquipList.Select(worn => worn.idx), costume.ActorPartsDataList.Select(part => part.Index));
 
         var water = Tables.WeatherItem[User.weather.equipDataList.First(worn => worn.itemType == eWeatherItemType.COLOR).idx]!;
         player.Expect(Atmosphere.Current.FogColor == Util.Color.Parse(water.Resource_1), "the water has the chosen colour");

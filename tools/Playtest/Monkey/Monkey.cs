@@ -125,7 +125,8 @@ public sealed partial class Monkey(Player player)
         }
     }
 
-    private bool IsHome() => UIMgr.Existing is { IsPopup: false } && !IsInTutorial && player.IsOpen<UI_MainScene>() && !Inspector.IsShowPlaying;
+    private bool IsHome() =>
+        UIMgr.Existing is { IsPopup: false } && !IsInTutorial && player.IsOpen<UI_MainScene>() && !Inspector.IsShowPlaying;
 
     private void StepTowardsHome()
     {
@@ -155,7 +156,8 @@ public sealed partial class Monkey(Player player)
         }
     }
 
-    private static List<Type> OpenScreens() => [.. UIMgr.Existing?.Node.GetAllInChildren<UIBase>().Select(screen => screen.GetType()) ?? []];
+    private static List<Type> OpenScreens() =>
+        [.. UIMgr.Existing?.Node.GetAllInChildren<UIBase>().Select(screen => screen.GetType()) ?? []];
 
     private bool Chance(float probability) => m_random.NextSingle() < probability;
 

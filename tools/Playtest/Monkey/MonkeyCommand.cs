@@ -10,7 +10,8 @@ internal sealed class MonkeyCommand : Command
     public override int Run(Options options)
     {
         var length = TimeSpan.FromMinutes(options.Number("--minutes", 60));
-        var unseen = typeof(GameEntry).Assembly.GetTypes().Where(type => type.IsDefined(typeof(UIResourcePathAttribute), false)).ToHashSet();
+        var unseen =
+            typeof(GameEntry).Assembly.GetTypes().Where(type => type.IsDefined(typeof(UIResourcePathAttribute), false)).ToHashSet();
         var hasFailed = false;
         foreach (var seed in Enumerable.Range(options.Number("--seed", 1), options.Number("--seeds", 1)))
         {

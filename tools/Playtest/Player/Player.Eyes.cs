@@ -61,5 +61,6 @@ public sealed partial class Player
 
     private Element? ElementAt(Vector2 pixel) => Runtime.System<UISystem>().ElementAt(pixel);
 
-    private bool IsOnScreen(Vector2 pixel) => Vector2.GreaterThanAll(pixel, Vector2.Zero) && Vector2.LessThanAll(pixel, Runtime.Display.Size);
+    private bool IsOnScreen(Vector2 pixel) =>
+        Vector2.GreaterThanAll(pixel, Vector2.Zero) && Vector2.LessThanAll(pixel, Runtime.Display.Size);
 }

@@ -189,7 +189,8 @@ public sealed partial class Player : IDisposable
 
     public void Wait(float seconds) => Step((int)MathF.Ceiling(seconds / FrameSeconds));
 
-    public void WaitUntil(Func<bool> condition, float seconds = PATIENCE_SEC, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void WaitUntil(
+        Func<bool> condition, float seconds = PATIENCE_SEC, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         if (!Await(condition, seconds))
         {

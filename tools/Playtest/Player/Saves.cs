@@ -80,7 +80,8 @@ public static class Saves
     {
         var row = Tables.FriendPet[idx] ?? throw new PlaytestException($"{idx} is no pet.");
         var bowl = user.friendPet.fishbowlDataList.First(bowl => bowl.FishbowlType == row.PetPlaceType);
-        var pet = new FriendPetData(bowl.friendPetDataList.Count + 1, idx) { level = level, growthPoint = share * row.GetGrowthGrade(level) };
+        var pet =
+            new FriendPetData(bowl.friendPetDataList.Count + 1, idx) { level = level, growthPoint = share * row.GetGrowthGrade(level) };
         bowl.friendPetDataList.Add(pet);
         bowl.lastUpdateTime = TimeMgr.Instance.CurrentTimeUtc;
         return pet;

@@ -22,7 +22,8 @@ internal sealed class OptionsLeg : TourLeg
         Player.Platform.Settings = Player.Platform.Settings with
         {
             SupportMail = "reef@example.com",
-            Links = Player.Platform.Settings.Links.AddRange(Enum.GetValues<eLinkType>().ToDictionary(link => link, _ => "https://example.com")),
+            Links = Player.Platform.Settings.Links.AddRange(
+                Enum.GetValues<eLinkType>().ToDictionary(link => link, _ => "https://example.com")),
         };
         Player.EnterTank().OpenMenu(eMenuType.Setting);
         Visit<UI_OptionScene>("links");

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Velmo.Playtest;
 
-/// <summary>Finds the tutorial's hand in a 1280 x 720 screenshot: nothing else is a white spot within a ring of the action colour.</summary>
+/// <summary>
+/// Finds the tutorial's hand in a 1280 x 720 screenshot: nothing else is a white spot within a ring of the action colour.
+/// </summary>
 internal static class HandFinder
 {
     private const float RING_RADIUS = 8.75f;
@@ -14,7 +16,8 @@ internal static class HandFinder
     private const float REACH = 17f;
 
     private static readonly Vector2[] Spokes =
-        [.. Enumerable.Range(0, SPOKES).Select(i => MathF.SinCos(i * MathF.Tau / SPOKES)).Select(angle => new Vector2(angle.Cos, angle.Sin))];
+        [.. Enumerable.Range(0, SPOKES).Select(i => MathF.SinCos(i * MathF.Tau / SPOKES))
+            .Select(angle => new Vector2(angle.Cos, angle.Sin))];
 
     /// <summary>The pixel that the hand points at; null when there is no hand.</summary>
     public static Vector2? TargetIn(SKBitmap picture)
@@ -37,5 +40,6 @@ internal static class HandFinder
     }
 
     private static bool IsNear(SKColor pixel, Color color) =>
-        Vector3.Distance(new Vector3(pixel.Red, pixel.Green, pixel.Blue) / byte.MaxValue, new Vector3(color.R, color.G, color.B)) < TOLERANCE;
+        Vector3.Distance(
+            new Vector3(pixel.Red, pixel.Green, pixel.Blue) / byte.MaxValue, new Vector3(color.R, color.G, color.B)) < TOLERANCE;
 }

@@ -9,7 +9,9 @@ internal sealed class Atlas
     private const int WIDTH = 512;
     private const int MARGIN = 4;
 
-    /// <summary>The height is a multiple of this, so that the texture halves evenly for as long as anything on it can be made out.</summary>
+    /// <summary>
+    /// The height is a multiple of this, so that the texture halves evenly for as long as anything on it can be made out.
+    /// </summary>
     private const int HEIGHT_STEP = 16;
 
     /// <summary>Smaller than this on screen, a creature shows no more than a texture of half the size holds.</summary>

@@ -42,7 +42,8 @@ internal sealed class StageModel
         m_kelp = new(ShapeKelp);
         m_patches =
         [
-            .. plan.Rocks.GroupBy(rock => index == 0 ? 0 : Bearing(rock.Foot)).Select(rocks => new Lazy<Patch>(() => new(plan, [.. rocks]))),
+            .. plan.Rocks.GroupBy(rock => index == 0 ? 0 : Bearing(rock.Foot))
+                .Select(rocks => new Lazy<Patch>(() => new(plan, [.. rocks]))),
         ];
     }
 
@@ -52,7 +53,8 @@ internal sealed class StageModel
     public IEnumerable<Action> Preparations =>
         [.. m_patches.Select(patch => (Action)(() => _ = patch.Value)), () => _ = m_sand.Value, () => _ = m_kelp.Value];
 
-    private CollisionMesh[] Obstacles => field ??= [.. m_plan.Boulders.Where(boulder => boulder.Radius > SmallestObstacle).Select(Obstacle)];
+    private CollisionMesh[] Obstacles =>
+        field ??= [.. m_plan.Boulders.Where(boulder => boulder.Radius > SmallestObstacle).Select(Obstacle)];
 
     public static StageModel Of(int index) => All[index];
 

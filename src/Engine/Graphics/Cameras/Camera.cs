@@ -16,7 +16,9 @@ public sealed class Camera : Component
 
     public float Far { get; set; } = 300;
 
-    /// <summary>Within this distance, whatever <see cref="Material.GivesWay"/> melts out of the line of sight. Shaders read it as uClearance.</summary>
+    /// <summary>
+    /// Within this distance, whatever <see cref="Material.GivesWay"/> melts out of the line of sight. Shaders read it as uClearance.
+    /// </summary>
     public float Clearance { get; set; }
 
     /// <summary>The fog starts no farther away than this, whatever the atmosphere says.</summary>

@@ -1,6 +1,8 @@
 namespace Quorbelin.Engine.Graphics;
 
-/// <summary>A larger version of a texture, for when its wearer spans at least <paramref name="FromPixels"/>. It is not made until then.</summary>
+/// <summary>
+/// A larger version of a texture, for when its wearer spans at least <paramref name="FromPixels"/>. It is not made until then.
+/// </summary>
 public sealed record Enlargement(Deferred<Texture> Texture, float FromPixels);
 
 /// <summary>A picture in memory: four bytes to a pixel (red, green, blue, straight alpha), the bottom row first.</summary>
@@ -82,7 +84,8 @@ public sealed class Texture
                 var corner = 2 * (y * Width + x) * BYTES_PER_PIXEL;
                 for (var at = corner; at < corner + BYTES_PER_PIXEL; at++)
                 {
-                    halfPixels[next++] = (byte)((pixels[at] + pixels[at + right] + pixels[at + above] + pixels[at + above + right] + 2) / 4);
+                    halfPixels[next++] =
+                        (byte)((pixels[at] + pixels[at + right] + pixels[at + above] + pixels[at + above + right] + 2) / 4);
                 }
             }
         }

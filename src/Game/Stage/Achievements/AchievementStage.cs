@@ -3,7 +3,8 @@ namespace Velmo.Game.Stage;
 /// <summary>An achievement wears the picture by which the player already knows what it counts.</summary>
 internal static class AchievementStage
 {
-    public static void Register(ResourceLibrary resources) => resources.RegisterFolder($"{IconUtils.ACHIEVEMENT_ICON_PATH}/achievement_", Icon);
+    public static void Register(ResourceLibrary resources) =>
+        resources.RegisterFolder($"{IconUtils.ACHIEVEMENT_ICON_PATH}/achievement_", Icon);
 
     private static Sprite? Icon(string subject) => subject switch
     {

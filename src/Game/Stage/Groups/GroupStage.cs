@@ -21,8 +21,10 @@ internal static class GroupStage
 
     public static void Register(ResourceLibrary resources)
     {
-        resources.RegisterFolder<Template>($"{PathUtils.GROUPFRIEND_CONTAINER_PATH}/", key => Bestiary.Contains(key) ? () => Container(key) : null);
-        resources.RegisterFolder<Template>($"{PathUtils.GROUPFRIEND_BUNDLE_PATH}/", key => Bestiary.Contains(key) ? () => Bundle(key) : null);
+        resources.RegisterFolder<Template>(
+            $"{PathUtils.GROUPFRIEND_CONTAINER_PATH}/", key => Bestiary.Contains(key) ? () => Container(key) : null);
+        resources.RegisterFolder<Template>(
+            $"{PathUtils.GROUPFRIEND_BUNDLE_PATH}/", key => Bestiary.Contains(key) ? () => Bundle(key) : null);
         resources.RegisterFolder<Sprite>($"{IconUtils.GROUP_FRIEND_ICON_PATH}/", Icon);
     }
 
@@ -42,7 +44,8 @@ internal static class GroupStage
     private static Node Bundle(string key)
     {
         var model = Bestiary.Get(key);
-        var size = Tables.GroupFriend.TableRowDataList.Where(row => row.Resource == key).Max(row => Tables.GroupFriendLeveling.GetMaxVolume(row.Index));
+        var size = Tables.GroupFriend.TableRowDataList.Where(row => row.Resource == key)
+            .Max(row => Tables.GroupFriendLeveling.GetMaxVolume(row.Index));
         List<GroupFriend> members = [.. Enumerable.Range(0, size).Select(_ => Member(model))];
         var radius = LEAST_SPREAD + SPREAD * model.Kind.Length;
         var bundle = new GroupFriendBundle(members)
@@ -65,8 +68,10 @@ internal static class GroupStage
 
     private static GroupFriend Member(CreatureModel model)
     {
-        var node = new Node(model.Kind.Key) { Layer = Layers.OBJECT, IsActiveSelf = false }.With(new SphereCollider { Radius = TAP_RADIUS });
-        var renderer = new MeshRenderer { Mesh = model.Mesh, Material = model.Material, Details = model.Details, CloseUps = model.CloseUps };
+        var node =
+            new Node(model.Kind.Key) { Layer = Layers.OBJECT, IsActiveSelf = false }.With(new SphereCollider { Radius = TAP_RADIUS });
+        var renderer =
+            new MeshRenderer { Mesh = model.Mesh, Material = model.Material, Details = model.Details, CloseUps = model.CloseUps };
         return node.Add(new GroupFriend(node.Add(renderer)));
     }
 

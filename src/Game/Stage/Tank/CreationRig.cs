@@ -29,7 +29,8 @@ internal static class CreationRig
     {
         var seat = new Node("FriendPos") { LocalScale = new Vector3(CreationShow.SEAT_SCALE), LocalEulerAngles = NewcomerFacing };
         var bubble = Creation.Bubble().With(seat);
-        var actorPos = new Node("ActorPos") { LocalPosition = AvatarPlace, LocalRotation = AvatarFacing, LocalScale = new Vector3(AVATAR_SCALE) };
+        var actorPos =
+            new Node("ActorPos") { LocalPosition = AvatarPlace, LocalRotation = AvatarFacing, LocalScale = new Vector3(AVATAR_SCALE) };
         var aura = Creation.Aura();
         aura.LocalScale *= AURA_SCALE;
         var effect = new Node("Effect") { IsActiveSelf = false }.With(aura, actorPos, new Node(CRADLE).With(bubble)).With(new Mist());

@@ -2,7 +2,9 @@ using Velmo.Art.Scenery;
 
 namespace Velmo.Game.Stage;
 
-/// <summary>Keeps something in its <see cref="Zone"/>: tells it how far the reef has grown, at first and all through an expansion.</summary>
+/// <summary>
+/// Keeps something in its <see cref="Zone"/>: tells it how far the reef has grown, at first and all through an expansion.
+/// </summary>
 internal sealed class ReefFollower(Action<float> follow) : Component
 {
     private const float GROWTH_PER_SEC = 0.3f;

@@ -27,11 +27,13 @@ internal static class Schools
         ["wide"] = new(Tank.WideWater, Spread: new(5.5f, 1.3f, 1.4f), Speed: 0.9f, Turning: 0.36f, Seconds: 20f),
         ["high"] = new(Tank.HighWater, Spread: new(9f, 1.3f, 1.2f), Speed: 0.85f, Turning: 0.2f, Seconds: 40f)
         { Territory = new(0.15f) },
-        ["breach"] = new(Tank.BreachingWater, Spread: new(6f, 1f, 1f), Speed: 0.85f, Turning: 0.2f, Seconds: 40f) { Territory = Vector3.One },
+        ["breach"] =
+            new(Tank.BreachingWater, Spread: new(6f, 1f, 1f), Speed: 0.85f, Turning: 0.2f, Seconds: 40f) { Territory = Vector3.One },
         ["shoal"] = new(Tank.MiddleWater, Spread: new(4f, 0.8f, 1.8f), Speed: 1.3f, Turning: 0.95f, Seconds: 16f) { Calm = 2.2f },
         ["roaming"] = new(Tank.OpenWater, Spread: new(4.5f, 0.8f, 2f), Speed: 1.55f, Turning: 0.75f, Seconds: 20f)
         { Calm = 2.2f, Territory = Roving },
-        ["avatar"] = new(Tank.FrontWater, Spread: new(1.6f, 0.4f, 0.5f), Speed: 0.42f, Turning: 0.8f, Seconds: 11f) { Territory = Vector3.One },
+        ["avatar"] =
+            new(Tank.FrontWater, Spread: new(1.6f, 0.4f, 0.5f), Speed: 0.42f, Turning: 0.8f, Seconds: 11f) { Territory = Vector3.One },
     };
 
     /// <summary>Irrational steps, which scatter any number of homes evenly over the view.</summary>

@@ -9,7 +9,8 @@ public static partial class Kit
     public static Panel Speech(params ReadOnlySpan<Node> lines) =>
         new Panel("Speech", Panels.Dialog)
             .With(Showcase(Icon(Icons.Moonpiece, Sizes.ICON_LARGE)), Column(lines).InColumn(Gap.SMALL, justify: 0.5f).Grown())
-            .InRow(Gap.WIDE).Padded(Gap.WIDE).Wide(Sizes.DIALOG + Sizes.ICON_LARGE).Pinned(Anchor.Top, SPEECH_TOP).Untouchable().Appearing();
+            .InRow(Gap.WIDE).Padded(Gap.WIDE).Wide(Sizes.DIALOG + Sizes.ICON_LARGE)
+            .Pinned(Anchor.Top, SPEECH_TOP).Untouchable().Appearing();
 
     /// <summary>A bobbing hand with its fingertip on its parent's middle. Unturned, it points up.</summary>
     public static Element Hand(Sprite sprite, float degrees = 0f)

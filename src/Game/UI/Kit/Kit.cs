@@ -63,8 +63,11 @@ public static partial class Kit
     /// <summary>A row whose children gather in the middle.</summary>
     public static Element CenteredRow(params ReadOnlySpan<Node> children) => Row(children).InRow(justify: 0.5f);
 
-    /// <summary>A row of equal places, which stay when their children are hidden: a short last row of a grid keeps to the columns.</summary>
-    public static Element EvenRow(IEnumerable<Element> children) => Row([.. children.Select(child => Layers(child.Pinned(Anchor.Fill)).Grown())]);
+    /// <summary>
+    /// A row of equal places, which stay when their children are hidden: a short last row of a grid keeps to the columns.
+    /// </summary>
+    public static Element EvenRow(IEnumerable<Element> children) =>
+        Row([.. children.Select(child => Layers(child.Pinned(Anchor.Fill)).Grown())]);
 
     public static Element Column(params ReadOnlySpan<Node> children) => new Element("Column").With(children).InColumn();
 

@@ -34,7 +34,8 @@ public static class Theme
     public static Color Unearned { get; } = Color.Hex(0x5A78FF, 0.55f);
 
     /// <summary>The grades of an achievement's medal, from copper up to moonlight.</summary>
-    public static IReadOnlyList<Color> Medals { get; } = [Color.Hex(0xE8A87C), Color.Hex(0xCFDCEB), Moonpiece, Action, Heart, Color.Hex(0xC4A6FF)];
+    public static IReadOnlyList<Color> Medals { get; } =
+        [Color.Hex(0xE8A87C), Color.Hex(0xCFDCEB), Moonpiece, Action, Heart, Color.Hex(0xC4A6FF)];
 
     /// <summary>Wraps a part of a text in a colour tag.</summary>
     public static string Tint(string text, Color color) =>

@@ -6,7 +6,9 @@ public sealed class Mist : Component
     private const float CLEAR_BEHIND = 1.2f;
     private const float DEPTH = 9f;
 
-    /// <summary>How far the bright water of the surface comes down, so that a camera that looks downward does not see only the dark.</summary>
+    /// <summary>
+    /// How far the bright water of the surface comes down, so that a camera that looks downward does not see only the dark.
+    /// </summary>
     private const float SKY_DROP = 0.42f;
 
     private (float FogStart, float FogEnd, Sky? Sky) m_usual;

@@ -24,7 +24,8 @@ public sealed partial class UI_TitleScene
     private static Element Logo(string name) =>
         Kit.Lines(
             Kit.Picture(Sprite.Find("UI/Title/logo")).Sized(LOGO_WIDTH, LOGO_HEIGHT).With(Floating()),
-            Kit.Pill(Kit.Value("title_tagline")).Padded(new Insets(Gap.WIDE, 0f)).At(Anchor.Center)).Named(name).At(Anchor.Top).Untouchable();
+            Kit.Pill(Kit.Value("title_tagline")).Padded(new Insets(Gap.WIDE, 0f)).At(Anchor.Center))
+            .Named(name).At(Anchor.Top).Untouchable();
 
     private static PositionTween Floating() =>
         new() { To = new Vector3(0f, Gap.MEDIUM, 0f), Duration = 3f, Style = TweenStyle.PingPong, PlaysOnStart = true };
