@@ -14,6 +14,7 @@ internal static class GameScene
         UIRoot.Build(),
         BuildGameMgr(),
         OfferStage.Build(),
+        new ShaderWarmer().Placed().Node,
     ];
 
     private static Node BuildGameMgr()

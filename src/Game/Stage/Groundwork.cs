@@ -21,6 +21,9 @@ public static class Groundwork
     private static Task? s_work;
     private static Task? s_tidying;
 
+    /// <summary>Whether this process is one that a player waits for, rather than a test.</summary>
+    internal static bool HasBegun => s_work is not null;
+
     /// <summary>Returns at once. It needs no runtime, so the sooner it is called the better.</summary>
     public static void Begin() => s_work ??= Task.Run(() =>
     {
@@ -50,6 +53,7 @@ public static class Groundwork
         .. Corals.All.Select(coral => (Action)coral.Prepare),
         .. Bestiary.Kinds.Select(kind => (Action)(() => Bestiary.Prepare(kind.Key))),
         Rehearsal(() => Bowls.Small.Build()),
+        Precompiler.CompileScreens,
     ];
 
     private static IEnumerable<Template> Props() =>

@@ -6,6 +6,9 @@ namespace Velmo.Playtest;
 /// <summary>Walks the tour and reports the worst frame that opening each screen cost, in milliseconds, the dearest first.</summary>
 internal sealed class OpeningsCommand : Command
 {
+    /// <summary>About the least that a person takes to find the Start button.</summary>
+    private const float TITLE_SEC = 1.6f;
+
     public override string Name => "openings";
 
     public override string Usage => "[--only LEG]";
@@ -18,7 +21,7 @@ internal sealed class OpeningsCommand : Command
         var watch = new OpeningWatch(screen);
         foreach (var leg in TourLeg.Named(options.Text("--only", "")))
         {
-            using var player = new Player { Screen = screen, Stepped = watch.OnStepped };
+            using var player = new Player { Screen = screen, Stepped = watch.OnStepped, TitleSeconds = TITLE_SEC };
             leg.Run(player, Localization.FALLBACK_LANGUAGE);
         }
 

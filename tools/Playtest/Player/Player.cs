@@ -39,6 +39,9 @@ public sealed partial class Player : IDisposable
 
     public float FrameSeconds { get; set; } = 1f / 30f;
 
+    /// <summary>How long the player looks at the title before starting.</summary>
+    public float TitleSeconds { get; init; }
+
     /// <summary>The frames stepped so far, over all launches.</summary>
     public TimeSpan TimePlayed { get; private set; }
 
@@ -114,6 +117,7 @@ public sealed partial class Player : IDisposable
         WaitUntil(() => UIMgr.Existing is { CurrentScene: not null } or { CurrentPopup: not null }, seconds: 90f);
         if (UIMgr.Instance.CurrentScene is UI_TitleScene { IsIntroAction: false })
         {
+            Wait(TitleSeconds);
             Click("Start_Btn");
         }
 
