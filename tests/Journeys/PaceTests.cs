@@ -22,9 +22,8 @@ public sealed class PaceTests : Journey
         Assert.Contains(diary.Goals, entry => entry is { Goal.Family: Diary.VISITORS, Day: <= 3 });
         Assert.InRange(diary.DayOfLevel(1000) ?? 0, 8, 21);
         Assert.InRange(diary.DayOfLevel(LAST_LEVEL) ?? 0, 60, LAST_DAY);
-
-        // Boxes and visitors come by chance, so one day of the first month may bring nothing new but its attendance gift.
-        Assert.InRange(diary.Days.Take(30).Count(day => day.News == 0), 0, 1);
+        Assert.InRange(diary.Goals.Where(entry => entry.Goal.Family == "corals").Max(entry => entry.Day ?? 0), 60, LAST_DAY);
+        Assert.DoesNotContain(diary.Days.Take(30), day => day.News == 0);
 
         // A condition, quest or achievement whose counter no action reports leaves its goal unreached.
         keeper.TakesGifts = true;
