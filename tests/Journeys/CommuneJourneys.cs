@@ -123,6 +123,23 @@ public sealed class CommuneJourneys : Journey
         Assert.Equal(eSchoolChildStateType.Swim, m_friend.StateType);
     }
 
+    [Fact]
+    public void NoBreachBeginsWhileTheCreatureFeedsAfterTheShow()
+    {
+        Meet(PLAY_FEEDING);
+        Press(PLAY_FEEDING);
+        Player.WaitUntil(() => m_friend.StateType == eSchoolChildStateType.Feeding && !m_friend.IsCommuning, seconds: 20f);
+        m_friend.Node.Add(new BreachingController(m_friend) { Interval = 0f, BreachingChance = 100f });
+
+        for (var frames = 0; m_friend.StateType == eSchoolChildStateType.Feeding; frames++)
+        {
+            Assert.True(frames < 3000, "The pellets run out.");
+            Player.Step();
+        }
+
+        Assert.NotEqual(eSchoolChildStateType.Breaching, m_friend.StateType);
+    }
+
     private static int RowOf(eCommuneActionType action) =>
         Tables.Commune.TableRowDataList.Single(row => row.CommuneActionType == action).Index;
 

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Velmo.Journeys;
 
 public sealed class TankJourneys : Journey
@@ -79,7 +81,7 @@ public sealed class TankJourneys : Journey
         Player.Click(bubble);
 
         Assert.True(User.wallet.heart >= hearts + Formula.Core.BubbleValue);
-        Assert.InRange(Listen(), 0.01f, 1f);
+        Assert.InRange(ListenUntilHeard(), 0.01f, 1f);
         Assert.False(carrier.IsBubble);
         Assert.False(blocker.IsTargeting);
         Assert.True(carrier.Speed > 2f * speed);
@@ -130,6 +132,20 @@ public sealed class TankJourneys : Journey
         var samples = new float[AudioClip.SAMPLE_RATE * AudioClip.CHANNELS];
         AudioMixer.Current.Mix(samples);
         return samples.Max(MathF.Abs);
+    }
+
+    /// <summary>As <see cref="Listen"/>, but waits a little for a sound that is being made in the background on its first play.</summary>
+    private static float ListenUntilHeard()
+    {
+        var clock = Stopwatch.StartNew();
+        var loudest = Listen();
+        while (loudest == 0f && clock.Elapsed < TimeSpan.FromSeconds(10))
+        {
+            Thread.Sleep(20);
+            loudest = Listen();
+        }
+
+        return loudest;
     }
 
     /// <summary>Watches one creature frame by frame.</summary>

@@ -11,6 +11,7 @@ public enum Need
     OpenGL,
     Ffmpeg,
     AsianFonts,
+    OpenSsl,
 }
 
 /// <summary>A test that is skipped where the machine lacks what it needs, except under CI, where it then fails.</summary>
@@ -33,6 +34,7 @@ internal static class Needs
         [Need.OpenGL] = new(ProbeOpenGL),
         [Need.Ffmpeg] = new(() => ProbeProgram("ffmpeg") ?? ProbeProgram("ffprobe")),
         [Need.AsianFonts] = new(ProbeFonts),
+        [Need.OpenSsl] = new(() => ProbeProgram("openssl", "version")),
     };
 
     public static string? ReasonToSkip(Need[] needs) => Environment.GetEnvironmentVariable("CI") is null
@@ -52,11 +54,11 @@ internal static class Needs
         }
     }
 
-    private static string? ProbeProgram(string name)
+    private static string? ProbeProgram(string name, string versionArgument = "-version")
     {
         try
         {
-            using var process = Process.Start(new ProcessStartInfo(name, "-version") { RedirectStandardOutput = true });
+            using var process = Process.Start(new ProcessStartInfo(name, versionArgument) { RedirectStandardOutput = true });
             process?.StandardOutput.ReadToEnd();
             return null;
         }

@@ -20,8 +20,22 @@ public sealed class SettingsFileTests
     [InlineData("""{ "SavePassPhrase": "secret" }""", "\"SavePassPhrase\" must be 19 lower-case letters and digits.")]
     [InlineData("""{ "SavePassPhrase": secret }""", "a JSON object is expected, but line 1 is not valid.")]
     [InlineData("""{ "CloudFoldr": "a" }""", "\"CloudFoldr\" is not a setting; expected one of ServiceRoot, CloudFolder")]
-    public void ABadSettingIsNamedWithoutItsValue(string json, string complaint) =>
-        Assert.StartsWith("settings.json: " + complaint, Assert.Throws<SettingsException>(() => Read(json)).Message);
+    public void ABadSettingIsNamedWithoutItsValue(string json, string complaint)
+    {
+        string message = Assert.Throws<SettingsException>(() => Read(json)).Message;
+
+        Assert.StartsWith("settings.json: " + complaint, message);
+        Assert.DoesNotContain("secret", message);
+    }
+
+    [Fact]
+    public void ThePassPhraseIsNeverPrinted()
+    {
+        var settings = Read("""{ "SavePassPhrase": "onlyeverusedintests" }""");
+
+        Assert.Equal("onlyeverusedintests", settings.SavePassPhrase);
+        Assert.DoesNotContain("onlyeverusedintests", $"{settings} {new { settings }}");
+    }
 
     private static AppSettings Read(string json) => new SettingsFile(SettingsFile.NAME, json).Overlay(new AppSettings());
 }

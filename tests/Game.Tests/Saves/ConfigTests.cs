@@ -10,6 +10,7 @@ public sealed class ConfigTests : GameFixture
         Assert.True(GameConfig.Camera.CameraRotCurve.Evaluate(0.5f) > 0);
         Assert.Equal(["Thai", "Japanese"], GameConfig.Font.FontSettingDataList.Skip(1).Select(setting => setting.language));
         Assert.False(EnvConfig.IsShowFPS);
+        Assert.InRange(GameConfig.Friend.Tank.MaxTankCapacity, 300, int.MaxValue);
     }
 
     [Fact]

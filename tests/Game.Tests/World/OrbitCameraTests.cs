@@ -16,6 +16,20 @@ public sealed class OrbitCameraTests : GameFixture
     }
 
     [Fact]
+    public void Retargeting_while_looking_up_keeps_the_pitch()
+    {
+        var orbit = Spawn(new Kestrilon { target = new Node().Spawn(), isRotate = true, initialAngleY = -20f });
+        Run(0.5f);
+
+        orbit.SetTargetDistance(8f, forceDistance: true);
+        orbit.SetInput(TouchPhase.Began, Vector2.Zero);
+        orbit.SetInput(TouchPhase.Moved, new Vector2(0f, 1f));
+        Run(1f);
+
+        Assert.InRange(Angles.Wrap180(orbit.Node.EulerAngles.X), -21f, -19f);
+    }
+
+    [Fact]
     public void Looking_up_from_below_the_camera_closes_in_to_stay_above_the_floor()
     {
         var target = new Node { LocalPosition = Vector3.Up }.Spawn();

@@ -46,6 +46,32 @@ public sealed class CreationRuleTests : Journey
     }
 
     [Fact]
+    public void APetSetFreeInAFullTankOfItsKindLeavesItAsItsRecordSays()
+    {
+        var pet = 0;
+        Player.WithSave(Saves.Graduate, Saves.Rich, user =>
+        {
+            // The earliest kind in the tank is the first to make room.
+            pet = Tables.FriendPet.TableRowDataList[0].Index;
+            user.tank.Current.friendDataList.Clear();
+            Saves.Own(user, pet, count: 5);
+            for (var kind = CLOWNFISH; user.tank.FriendTotalCount < Formula.Core.TankCapacity; kind++)
+            {
+                Saves.Own(user, kind, user.friend.GetFriendCount(kind) + 5);
+            }
+        }).EnterTank();
+        bool? isSetFree = null;
+
+        Hub.CreateFriendFishbowl(pet, returnCurrentScene: false, (success, _) => isSetFree = success);
+        Player.WaitUntil(() => !Hub.FishbowlHandler.IsCreating);
+
+        Assert.True(isSetFree);
+        Assert.Equal(Hub.TankCapacity, Hub.FriendHandler.TankSetCount);
+        Assert.All(User.tank.Current.friendDataList, kind => Assert.Equal(kind.count, Hub.FriendHandler.GetCount(kind.idx)));
+        Assert.Equal(pet, Hub.FriendHandler.LiveFriendList[^1].FriendTableRowData?.Index);
+    }
+
+    [Fact]
     public void ProgressUnlocksOnlyTheCreaturesThatItIsAbout()
     {
         Player.WithSave(Saves.Graduate).EnterTank();
