@@ -28,14 +28,27 @@ internal sealed record Installation(string DataFolder, AppSettings Settings)
 
     private static string MakeFolder(string path)
     {
+        string folder;
         try
         {
-            return Directory.CreateDirectory(path).FullName;
+            folder = Directory.CreateDirectory(path).FullName;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
             throw new IOException($"The data folder {path} cannot be made. {error.Message}", error);
         }
+
+        // Found out now, so that the player hears of the folder and not of whichever of its files happened to be written first.
+        try
+        {
+            File.Create(Path.Combine(folder, $".write-test.{Environment.ProcessId}"), 1, FileOptions.DeleteOnClose).Dispose();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new IOException($"The data folder {folder} cannot be written. {error.Message}", error);
+        }
+
+        return folder;
     }
 
     private static string DefaultDataFolder() => Path.Combine(

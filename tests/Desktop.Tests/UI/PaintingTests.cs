@@ -5,6 +5,8 @@ namespace Quorbelin.Desktop.Tests;
 /// <summary>Paints small UIs for real, and looks at their pixels.</summary>
 public sealed class PaintingTests : IDisposable
 {
+    private const int FRAMES_PAST_A_SWEEP = 601;
+
     private static readonly Color s_red = new(1f, 0f, 0f);
     private static readonly Color s_green = new(0f, 1f, 0f);
 
@@ -89,8 +91,12 @@ public sealed class PaintingTests : IDisposable
         m_runtime.Step(0.01f);
         m_runtime.Step(0.01f);
 
+        // Long enough for the overlay to sweep its caches once, which must let go of nothing that is still on the screen.
         var before = GC.GetAllocatedBytesForCurrentThread();
-        m_runtime.Step(0.01f);
+        for (var frame = 0; frame < FRAMES_PAST_A_SWEEP; frame++)
+        {
+            m_runtime.Step(0.01f);
+        }
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }

@@ -23,4 +23,11 @@ public sealed class SoundTests
         Assert.InRange(samples.Max(Math.Abs), 0.1f, 0.6f);
         Assert.InRange(sharpestBend, 0, 0.03f);
     }
+
+    [Fact]
+    public void TheMusicPlaysForAMinuteOrMoreBeforeItComesRound()
+    {
+        const float SAMPLES_A_SECOND = AudioClip.SAMPLE_RATE * AudioClip.CHANNELS;
+        Assert.InRange(Sounds.Music.Samples.Length / SAMPLES_A_SECOND, 60f, 600f);
+    }
 }

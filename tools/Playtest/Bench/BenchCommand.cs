@@ -1,6 +1,9 @@
 using System.Diagnostics;
 using Quorbelin.Desktop.UI;
 using Quorbelin.Desktop.Window;
+using Velmo.Art.Avatar;
+using Velmo.Art.Effects;
+using Velmo.Art.Scenery;
 
 namespace Velmo.Playtest;
 
@@ -21,6 +24,9 @@ internal sealed class BenchCommand : Command
 
     public override int Run(Options options)
     {
+        var newcomerArt = Stopwatch.StartNew();
+        ShapeNewcomersArt();
+        newcomerArt.Stop();
         var startup = Stopwatch.StartNew();
         Groundwork.Begin();
         Drawings.ReadAhead(new RuntimeOptions().AssetFolder);
@@ -47,10 +53,22 @@ internal sealed class BenchCommand : Command
         Report("draw_calls", Median(frames, frame => frame.DrawCalls));
         Report("triangles", Median(frames, frame => frame.Triangles));
         Report("alloc_bytes_per_frame", Median(frames, frame => frame.AllocatedBytes));
+        Report("newcomer_art_ms", newcomerArt.Elapsed.TotalMilliseconds);
         Report("start_ms", startup.Elapsed.TotalMilliseconds);
         Report("rss_mb", Environment.WorkingSet / BYTES_PER_MB);
         player.Picture($"bench-{creatures}");
         return 0;
+    }
+
+    /// <summary>
+    /// What a new player's first frame shows: the reef as it is at level 1, the avatar and a bubble. It is shaped here on one thread,
+    /// before anything has been compiled or made, which is harder than a start, where it is shared among the spare cores.
+    /// </summary>
+    private static void ShapeNewcomersArt()
+    {
+        Reef.Build(stage: 2);
+        AvatarModel.Build();
+        Bubbles.Heart();
     }
 
     /// <summary>Shares the places out among the ordinary kinds as a collector would have them: many fish and few whales.</summary>

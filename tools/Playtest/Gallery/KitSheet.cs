@@ -10,7 +10,10 @@ internal sealed class KitSheet : Sheet
         "A shy little fish that never strays far from <color=#FF8FB1>the coral it was born in</color>, however sweetly the current calls.",
         "태어난 <color=#FF8FB1>산호</color> 곁을 좀처럼 떠나지 않는 수줍은 물고기예요. 달빛이 비치면 살며시 고개를 내밀어요.",
         "生まれた<color=#FF8FB1>サンゴ</color>のそばを離れない、はずかしがりやの小さな魚。月の光がさすと、そっと顔を出します。",
-        "ปลาตัวน้อยขี้อายที่ไม่เคยว่ายไปไกลจาก<color=#FF8FB1>ปะการัง</color>บ้านเกิด เมื่อแสงจันทร์ส่องลงมาก็จะค่อย ๆ โผล่หน้าออกมาทักทาย",
+
+        // Thai is written without spaces, so, as in the game's texts, the end of each word is marked by U+200B (here a bar).
+        "ปลา|ตัว|น้อย|ขี้อาย|ที่|ไม่|เคย|ว่าย|ไป|ไกล|จาก|<color=#FF8FB1>ปะการัง</color>|บ้าน|เกิด เมื่อ|แสง|จันทร์|ส่อง|ลง|มา|ก็|จะ|ค่อย ๆ โผล่|หน้า|ออก|มา|ทักทาย"
+            .Replace('|', '\u200B'),
     ];
 
     private static readonly string[] s_words = ["Create", "만들기", "つくる", "สร้างเพื่อน"];

@@ -15,7 +15,15 @@ internal sealed class Newcomer(RunningGame game, string? pictureFolder)
     private static readonly TimeSpan Glance = TimeSpan.FromSeconds(0.4);
     private static readonly TimeSpan LongestStep = TimeSpan.FromMinutes(3);
 
+    /// <summary>The side of the grid of points by which pictures are compared.</summary>
+    private const int GLANCE_GRID = 12;
+
+    /// <summary>How far apart two colours must be, in any channel, for a glance to see a difference.</summary>
+    private const int NOTICEABLE = 12;
+
     private Milestones m_saved = new(0, 0, 0, 0, 0);
+    private SKColor[]? m_lastGlance;
+    private bool m_hasChanged;
 
     public void Play()
     {
@@ -31,6 +39,7 @@ internal sealed class Newcomer(RunningGame game, string? pictureFolder)
         game.Click(thankButton);
         ClickUntil("attendance", _ => collectButton, () => m_saved.AttendanceDay == 1);
 
+        Expect(m_hasChanged, "the picture changes as the game is played");
         var beforeClosing = m_saved;
         Expect(game.Close() == 0, "the game closes with exit code 0");
         Expect(game.ReadSave() == beforeClosing, "the save outlives the game");
@@ -74,6 +83,7 @@ internal sealed class Newcomer(RunningGame game, string? pictureFolder)
         {
             Expect(clock.Elapsed < LongestStep, $"{name} ends");
             using var picture = game.Screenshot();
+            Look(picture);
             game.Click(aim(picture));
             Keep(picture, name);
             Thread.Sleep(Glance);
@@ -81,6 +91,23 @@ internal sealed class Newcomer(RunningGame game, string? pictureFolder)
         }
 
         Console.WriteLine($"{name}: {clicks} clicks in {clock.Elapsed.TotalSeconds:F1} s");
+    }
+
+    /// <summary>A window that stays one colour, or never changes, would let the clicks and the save pass without anything drawn.</summary>
+    private void Look(SKBitmap picture)
+    {
+        SKColor[] glance =
+        [
+            .. from y in Enumerable.Range(1, GLANCE_GRID)
+               from x in Enumerable.Range(1, GLANCE_GRID)
+               select picture.GetPixel(x * picture.Width / (GLANCE_GRID + 1), y * picture.Height / (GLANCE_GRID + 1)),
+        ];
+        Expect(glance.Any(color => !AreAlike(color, glance[0])), "the window shows a picture, not one colour");
+        m_hasChanged |= m_lastGlance is not null && glance.Where((color, i) => !AreAlike(color, m_lastGlance[i])).Any();
+        m_lastGlance = glance;
+
+        static bool AreAlike(SKColor a, SKColor b) =>
+            Math.Abs(a.Red - b.Red) < NOTICEABLE && Math.Abs(a.Green - b.Green) < NOTICEABLE && Math.Abs(a.Blue - b.Blue) < NOTICEABLE;
     }
 
     private void Keep(SKBitmap picture, string name)

@@ -46,8 +46,8 @@ public static class Corals
             { Site = (4, 16, 0.6f, 3.1f) },
         new(105017, "coral_aurora_whips", new(0x20B898, 0xC078FF, 0xFFE0F8, 1.2f), coral => coral.Whips(7))
             { Site = (4, -16.2f, 0.2f, 4.2f), Materials = Soft },
-        new(105018, "coral_starlight_veil", new(0x5030C8, 0x9480FF, 0xFFFFFF, 1.2f), coral => coral.Fan(170, 9))
-            { Site = (4, -19.3f, 9, 4), Materials = Laced },
+        new(105018, "coral_starlight_veil", new(0x5030C8, 0x9480FF, 0xFFFFFF, 1.2f), coral => coral.Fan(120, 7, tall: 1.25f))
+            { Site = (4, -19.3f, 9, 3.4f), Materials = Laced },
         new(105019, "coral_moon_crown", new(0xFF8C50, 0xFFBC70, 0xFFECD0, 1.6f), coral => coral.Tree(Candelabra, 26, 0.06f, 0.034f))
             { Site = (4, 1, 16.75f, 4.6f) },
     ];

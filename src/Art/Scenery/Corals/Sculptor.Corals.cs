@@ -46,7 +46,8 @@ internal sealed partial class Sculptor
 
     /// <summary>A veil of lace on forking ribs. The veil is the mesh's second part.</summary>
     /// <param name="sweep">The angle that it spans, in degrees.</param>
-    public void Fan(float sweep, int lobes)
+    /// <param name="tall">How much taller than a round fan it stands.</param>
+    public void Fan(float sweep, int lobes, float tall = 1)
     {
         float phase = m_rng.Range(0f, MathF.Tau);
         var veil = new Surface((u, v) =>
@@ -56,7 +57,7 @@ internal sealed partial class Sculptor
             float outline = 0.82f - 0.26f * MathF.Pow(across, 4) + 0.04f * MathF.Sin(across * 4 + phase) + scallop;
             float angle = across * sweep / 2;
             float depth = (0.075f * MathF.Sin(across * 5 + phase) - 0.12f * across * across) * v * v;
-            return new Vector3(Angles.Sin(angle) * outline * v, 0.12f + Angles.Cos(angle) * outline * v, depth);
+            return new Vector3(Angles.Sin(angle) * outline * v, 0.12f + Angles.Cos(angle) * outline * v * tall, depth);
         });
 
         Shoot(new Spline(new(0, -0.1f, 0), new(0, 0.15f, 0)), Profile.Of(0.05f, 0.028f), 1, 0, 0.2f);

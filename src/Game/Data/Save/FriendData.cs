@@ -20,5 +20,15 @@ internal static class FriendTally
 
     public static int CountOfKind(this List<FriendData> tally, int idx) => tally.FindKind(idx)?.count ?? 0;
 
-    public static int CountOfAll(this List<FriendData> tally) => tally.Sum(friend => friend.count);
+    public static int CountOfAll(this List<FriendData> tally)
+    {
+        // Asked every frame: unlike Sum, a plain loop puts no enumerator on the heap.
+        var count = 0;
+        foreach (var friend in tally)
+        {
+            count += friend.count;
+        }
+
+        return count;
+    }
 }
