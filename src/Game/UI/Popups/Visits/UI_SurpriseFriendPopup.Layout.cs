@@ -3,7 +3,7 @@ namespace Velmo.Game.UI;
 public sealed partial class UI_SurpriseFriendPopup
 {
     private const float BODY_HEIGHT = 728f;
-    private const float MODEL_HEIGHT = 600f;
+    private const float MODEL_HEIGHT = 560f;
 
     protected override Element Layout() =>
         Kit.DialogWithBudget(out m_backgroundBtn, out m_budgetContainer,
@@ -48,5 +48,6 @@ public sealed partial class UI_SurpriseFriendPopup
         Kit.DialogPanel(Sizes.DIALOG_WIDE,
             Kit.DialogTitle().As(out m_friendNameText),
             Kit.Widget(out m_modelViewItem).Tall(MODEL_HEIGHT),
+            Kit.Note().As(out m_friendDescText),
             Kit.CornerClose("Close_Btn", out m_detailCloseBtn));
 }
