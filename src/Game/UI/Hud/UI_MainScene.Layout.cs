@@ -4,7 +4,8 @@ namespace Velmo.Game.UI;
 public sealed partial class UI_MainScene
 {
     private const float BELOW_STRIP = 112f;
-    private const float ABOVE_MENU = 144f;
+    /// <summary>What keeps clear of the menu stands this far above the foot of the screen's margin.</summary>
+    internal const float ABOVE_MENU = 144f;
 
     protected override Element Layout()
     {

@@ -17,7 +17,8 @@ public static partial class Kit
     {
         const float STRIP_ROOM = 104f;
 
-        var views = Layers(panels).Named("Views").Spaced(new Insets(Left: 0f, Top: STRIP_ROOM, Right: 0f, Bottom: 0f));
+        // Such popups open over the main screen, and their panels stand clear of its menu rather than cut through its words.
+        var views = Layers(panels).Named("Views").Spaced(new Insets(Left: 0f, Top: STRIP_ROOM, Right: 0f, Bottom: UI_MainScene.ABOVE_MENU));
         return Root(Dim(out backgroundBtn), views, Widget(out budget).Spaced(ScreenMargin));
     }
 }

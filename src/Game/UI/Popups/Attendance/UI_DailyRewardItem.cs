@@ -12,6 +12,7 @@ public sealed class UI_DailyRewardItem : UIComponent
     private Panel m_dueTodayObj = null!;
     private Label m_dayText = null!;
     private Label m_rewardText = null!;
+    private Label m_rewardedText = null!;
     private AttendanceRewardTableRowData? m_tableRowData;
     private OnDailyRewardItemClickEventHandler? m_clickEventHandler;
 
@@ -39,7 +40,7 @@ public sealed class UI_DailyRewardItem : UIComponent
         m_dueTodayObj.SetActive(isToday && !isRewarded);
         m_iconTex[0].Sprite = m_iconTex[1].Sprite = IconOf(row);
         m_dayText.Text = Texts.Format("popup_attendance_label01", row.LoginDays);
-        m_rewardText.Text = row.ToString().Split(Environment.NewLine)[0];
+        m_rewardText.Text = m_rewardedText.Text = row.ToString().Split(Environment.NewLine)[0];
     }
 
     protected override void OnInitialize() => m_rewardBtn.SetClickEvent(OnRewardBtnClick);
@@ -48,13 +49,19 @@ public sealed class UI_DailyRewardItem : UIComponent
         Kit.Column(
             Kit.Name().Centered().As(out m_dayText),
             Kit.Well(
-                Kit.Picture().Tinted(Color.White.WithAlpha(0.35f)).As(out m_iconTex[0]).Grown(),
-                Kit.CheckMark(Sizes.ICON).Pinned(Anchor.Center),
-                Kit.SelectionFrame().As(out m_collectedTodayObj)).Padded(Gap.HUGE).Named("Rewarded").Grown().As(out m_rewardedObj),
+                Kit.Layers(
+                    Kit.Picture().Tinted(Color.White.WithAlpha(0.35f)).As(out m_iconTex[0]).Pinned(Anchor.Fill),
+                    Kit.CheckMark(Sizes.ICON).At(Anchor.Center)).Grown(),
+                RewardText().Tinted(Theme.QuietText).As(out m_rewardedText),
+                Kit.SelectionFrame().As(out m_collectedTodayObj))
+                .InColumn(Gap.NONE, justify: 0.5f).Padded(Gap.MEDIUM).Named("Rewarded").Grown().As(out m_rewardedObj),
             Kit.Cell("Reward_Btn", out m_rewardBtn,
                 Kit.Shape("Today", Panels.Highlight).Pinned(Anchor.Fill).As(out m_dueTodayObj).With(Kit.Badge().Spaced(Gap.MEDIUM)),
                 Kit.Picture().As(out m_iconTex[1]).Grown(),
-                Kit.Text(Fonts.Small).Wrapping().Tall(Sizes.ICON).As(out m_rewardText)).Grown()).InColumn(Gap.SMALL);
+                RewardText().As(out m_rewardText)).Grown()).InColumn(Gap.SMALL);
+
+    /// <summary>What the day brings. A collected day keeps it, quieter, so that the calendar still tells its gifts.</summary>
+    private static Label RewardText() => Kit.Text(Fonts.Small).Wrapping().Centered().Tall(Sizes.ICON);
 
     private void OnRewardBtnClick(Node go)
     {

@@ -2,7 +2,8 @@ namespace Velmo.Game.UI;
 
 public sealed partial class UI_DailyQuestPopup
 {
-    private const float BOARD_HEIGHT = 712f;
+    private const float BOARD_HEIGHT = 640f;
+    private const float PORTRAIT = 120f;
 
     protected override Element Layout() =>
         Kit.DialogWithBudget(out m_backgroundBtn, out m_budgetContainer,
@@ -30,7 +31,7 @@ public sealed partial class UI_DailyQuestPopup
     private Panel FriendOfTheDay() =>
         Kit.Well(
             Kit.Caption("popup_daily_quest_friend").Centered(),
-            Kit.Showcase(Kit.Icon(Icons.Friend, Sizes.CELL_SMALL).As(out m_iconTex)).Grown(),
+            Kit.Showcase(Kit.Icon(Icons.Friend, PORTRAIT).As(out m_iconTex)).Grown(),
             Kit.Value().Centered().As(out m_nameText),
             Kit.Button("Change_Btn", "btn_daily_quest_change", Tone.Quiet, out m_changeBtn).Compact().Tall(Sizes.TARGET),
             Kit.Divider(),

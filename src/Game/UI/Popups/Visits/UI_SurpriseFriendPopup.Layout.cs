@@ -2,8 +2,9 @@ namespace Velmo.Game.UI;
 
 public sealed partial class UI_SurpriseFriendPopup
 {
-    private const float BODY_HEIGHT = 728f;
-    private const float MODEL_HEIGHT = 600f;
+    private const float BODY_HEIGHT = 640f;
+    private const float MODEL_HEIGHT = 560f;
+    private const float PORTRAIT = 208f;
 
     protected override Element Layout() =>
         Kit.DialogWithBudget(out m_backgroundBtn, out m_budgetContainer,
@@ -27,7 +28,7 @@ public sealed partial class UI_SurpriseFriendPopup
 
     private Panel VisitorCard() =>
         Kit.Well(
-            Kit.Showcase(Kit.Icon(size: Sizes.CELL).As(out m_iconTex)).Grown(),
+            Kit.Showcase(Kit.Icon(size: PORTRAIT).As(out m_iconTex)).Grown(),
             Kit.Value().Centered().As(out m_nameText),
             Kit.Divider(),
             Kit.Caption("popup_visitor_reward").Centered(),
@@ -48,5 +49,6 @@ public sealed partial class UI_SurpriseFriendPopup
         Kit.DialogPanel(Sizes.DIALOG_WIDE,
             Kit.DialogTitle().As(out m_friendNameText),
             Kit.Widget(out m_modelViewItem).Tall(MODEL_HEIGHT),
+            Kit.Note().As(out m_friendDescText),
             Kit.CornerClose("Close_Btn", out m_detailCloseBtn));
 }

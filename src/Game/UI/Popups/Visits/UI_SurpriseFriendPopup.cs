@@ -28,6 +28,7 @@ public sealed partial class UI_SurpriseFriendPopup : UIPopup, IListSource
     private Panel m_detailViewObj = null!;
     private UI_ModelViewItem m_modelViewItem = null!;
     private Label m_friendNameText = null!;
+    private Label m_friendDescText = null!;
     private UIButton m_detailCloseBtn = null!;
 
     public static bool IsOpened => UIMgr.Instance.CurrentPopup is UI_SurpriseFriendPopup;
@@ -160,6 +161,7 @@ public sealed partial class UI_SurpriseFriendPopup : UIPopup, IListSource
             ShowDetailView(true);
             m_modelViewItem.SetData(row, silhouette: false);
             m_friendNameText.Key = row.TextcodeName;
+            m_friendDescText.Key = row.TextcodeDesc;
         }
     }
 }

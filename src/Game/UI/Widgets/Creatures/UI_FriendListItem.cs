@@ -32,11 +32,16 @@ public sealed class UI_FriendListItem : UI_ListItem
         }
     }
 
-    protected override Element Layout() =>
-        CellLayout(
+    /// <remarks>A long name goes on to a second line rather than shrink below its neighbours.</remarks>
+    protected override Element Layout()
+    {
+        var layout = CellLayout(
             Kit.Caption().Tinted(Theme.Action).As(out m_amountText),
             Kit.Tag("catalogue_tag_visitor", Theme.Shell).Pinned(Anchor.TopLeft, 12f).As(out m_surpriseTagObj),
             Kit.Tag("catalogue_tag_pet", Theme.Water).Pinned(Anchor.TopLeft, 12f).As(out m_fishbowlTagObj));
+        m_nameText.Wrapping();
+        return layout;
+    }
 
     private static eStateType OrdinaryStateOf(FriendTableRowData row) => StateOf(row, row.IsUnlocked, row.IsCreatable);
 

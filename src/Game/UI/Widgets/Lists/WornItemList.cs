@@ -64,6 +64,9 @@ public abstract class WornItemList : SelectableList<UI_ListItemData>
         public override void Initialize()
         {
             base.Initialize();
+
+            // A costume's cell has room for a second line of name; a weather item's picture would shrink for it.
+            m_nameText.Style = m_nameText.Style with { Wraps = m_data?.actorItemTableRowData is not null };
             m_nameText.ShowIfAny(m_data?.actorItemTableRowData?.Name ?? m_data?.weatherItemTableRowData?.Name);
         }
     }
