@@ -38,7 +38,7 @@ public sealed partial class UI_TitleScene
         Avatar?.SetInvisibleLayer();
         yield return Wait.Seconds(BEAT_SEC);
 
-        if (MainCamera is not { } camera || GameMgr.Instance.ActorHandler[eActorType.UserDummy] is not { IsValid: true, Actor: { } dummy })
+        if (MainCamera is not { } camera || GameMgr.Instance.ActorHandler[eActorType.UserDummy]?.Actor is not { } dummy)
         {
             AbandonIntro();
             MoveToMainScene();
