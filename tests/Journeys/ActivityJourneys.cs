@@ -73,6 +73,23 @@ public sealed class ActivityJourneys : Journey
         Assert.Contains($"{collected}/{ExplorationHandler.GENERATE_ITEM_COUNT}", Player.VisibleTexts);
     }
 
+    [Fact]
+    public void WithNoCreatureInViewThePopupListsTheActionsAndRefusesThemQuietly()
+    {
+        Player.WithSave(Saves.Graduate, user => user.commune.SetCommune(KIND, Tables.Friend[KIND]!.CommuneActionList[0])).EnterTank();
+        Game.SetCameraMode(eCameraModeType.Default, resetTarget: true);
+        UIMgr.Instance.Create<UI_ActivityPopup>(new UI_ActivityPopupParam { friendMenuType = eFriendMenuType.Friend, idx = KIND });
+        Player.Wait(1f);
+
+        Player.Click(Player.WaitFor<UI_ActivityContainer>().Node.Children[0].Find("Item_Btn")!);
+        Player.Wait(1f);
+
+        Assert.False(Game.IsPlayingCommune);
+        Assert.Empty(Player.All<UI_BudgetExplosionItem>());
+        Player.Press(Key.Escape);
+        Assert.True(UI_MainScene.IsOpened);
+    }
+
     private void TakeRoundTrip(Action? meanwhile = null)
     {
         Player.Click("UI_ActivityPopup/Camera_Btn");

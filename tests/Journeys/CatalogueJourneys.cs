@@ -66,6 +66,31 @@ public sealed class CatalogueJourneys : Journey
     }
 
     [Fact]
+    public void ACreatureWithoutConditionsShowsNoneAndAButtonOfItsOwn()
+    {
+        Player.WithSave(Saves.Graduate, user => Saves.Own(user, Tables.Friend.TableRowDataList_Package[0].Index, count: 1)).EnterTank();
+        var package = Tables.Friend.TableRowDataList_Package[0];
+
+        // No shipped kind lacks conditions, so one is made to.
+        var conditions = Tables.FriendUnlockCondition;
+        var others = conditions.GroupDict.Where(group => group.Key != package.Index).ToDictionary();
+        typeof(UnlockConditionTable<FriendUnlockConditionTableRowData>)
+            .GetProperty(nameof(conditions.GroupDict))!
+            .SetValue(conditions, others);
+        Open();
+
+        Player.Click(Player.ScrollTo<UI_FriendListItem>(cell => cell.Data!.friendTableRowData!.IsMystery));
+        Assert.NotEmpty(Player.All<UI_MissionItem>());
+        Assert.NotNull(Player.Find("Buy/Lock"));
+
+        Player.Click(Player.ScrollTo<UI_FriendListItem>(cell => cell.Data!.friendTableRowData == package));
+        Assert.Same(package, Selected);
+        Assert.Empty(Player.All<UI_MissionItem>());
+        Assert.Null(Player.Find("Buy/Lock"));
+        Assert.True(Player.Sees(Player.Runtime.Texts.Get(package.IsOwnedToLimit ? "btn_friend_max" : package.TextcodeName)));
+    }
+
+    [Fact]
     public void TheCatalogueReopensWhereItWasLeft()
     {
         Player.WithSave(Saves.Regular).EnterTank();

@@ -31,6 +31,18 @@ public sealed class TitleJourneys : Journey
     }
 
     [Fact]
+    public void WithoutItsDoubleTheIntroGivesWayToTheMainScreenAndWaitsForNextTime()
+    {
+        Player.WithSave(Saves.Graduate, user => user.tutorial.intro = false).Launch();
+        Player.WaitFor<UI_TitleScene>();
+        GameMgr.Instance.ActorHandler[eActorType.UserDummy]!.Actor!.Node.Destroy();
+
+        Player.WaitFor<UI_MainScene>(seconds: 3f);
+        Assert.False(Camera.IsDefaultTargetNotOriginPos);
+        Assert.False(User.tutorial.intro);
+    }
+
+    [Fact]
     public void TheTitleFollowsACreatureIgnoresEscAndGivesWayByItself()
     {
         Player.WithSave(Saves.Graduate).Launch();

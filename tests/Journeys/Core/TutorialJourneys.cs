@@ -9,7 +9,10 @@ public sealed class TutorialJourneys : Journey
     {
         List<int> shown = [];
         var pupil = new Pupil(Player) { OnStep = shown.Add };
+        Player.Launch();
+        Assert.True(Player.WaitFor<UI_TitleScene>().IsIntroAction);
         Player.PassTitle();
+        Assert.True(User.tutorial.intro);
         var start = Player.Runtime.Time.Now;
 
         pupil.Finish();
@@ -66,5 +69,8 @@ public sealed class TutorialJourneys : Journey
 
         Player.Press(Key.Escape);
         Player.WaitFor<UI_DailyRewardPopup>();
+        Player.Wait(1f);
+        Player.Click("Receive_Btn");
+        Assert.Equal(1, User.attendanceReward.lastCheckDay);
     }
 }

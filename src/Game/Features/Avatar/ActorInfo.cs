@@ -11,12 +11,17 @@ public sealed class ActorInfo(eActorType actorType)
 
     public bool IsValid => m_actor.IsAlive();
 
-    /// <summary>The avatar. Asking for it switches it on.</summary>
+    /// <summary>The avatar, unless it has gone. Asking for it switches it on.</summary>
     public Actor? Actor
     {
         get
         {
-            m_actor?.Node.SetActive(true);
+            if (!m_actor.IsAlive())
+            {
+                return null;
+            }
+
+            m_actor.Node.SetActive(true);
             return m_actor;
         }
     }
