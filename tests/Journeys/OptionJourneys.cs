@@ -22,6 +22,11 @@ public sealed class OptionJourneys : Journey
         Open(Player);
         AssertApplied();
         Assert.False(Player.WaitFor<Switch>().IsOn);
+        Assert.Equal([2, 0, 0], Player.All<UI_ToggleContainer>().Select(FocusedTab));
+        Assert.Equal((50f, 70f), (((Slider)Player.Find("Music")!).Value, ((Slider)Player.Find("Effects")!).Value));
+
+        static int FocusedTab(UI_ToggleContainer tabs) =>
+            tabs.Node.SelfAndDescendants().OfType<UI_ToggleItem>().Index().Single(tab => tab.Item.IsOn).Index;
 
         void AssertApplied()
         {
