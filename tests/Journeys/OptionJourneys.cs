@@ -122,7 +122,7 @@ public sealed class OptionJourneys : Journey
             Assert.True(Eventually(() => Shows("noti_empty_data")));
             Player.Confirm();
 
-            Upload();
+            AnswerOnceRead("Save_Btn", "UI_CloudSavePopup/Ok_Btn");
             Assert.True(Eventually(() => Shows("noti_save_success")));
             Player.Confirm();
             var copy = File.ReadAllText(Assert.Single(folder.GetFiles()).FullName);
@@ -144,10 +144,7 @@ public sealed class OptionJourneys : Journey
             Assert.True(Player.IsOpen<UI_OptionScene>());
 
             File.WriteAllText(file, copy);
-            Player.Click("Load_Btn");
-            Assert.True(Eventually(() => Player.Find("UI_CloudLoadPopup/Ok_Btn") is not null));
-            Player.Click("UI_CloudLoadPopup/Ok_Btn");
-            Player.Confirm();
+            AnswerOnceRead("Load_Btn", "UI_CloudLoadPopup/Ok_Btn");
             Player.Confirm();
             Player.WaitFor<UI_TitleScene>();
             Assert.Equal(summary, CloudSummary.Of(User));
@@ -191,6 +188,15 @@ public sealed class OptionJourneys : Journey
     }
 
     private void UseCloudFolder(string folder) => Player.Runtime.Services.Provide<ICloudService>(new FolderCloudService(folder));
+
+    /// <summary>Asks the cloud, and agrees twice once its copy is read.</summary>
+    private void AnswerOnceRead(string button, string summaryButton)
+    {
+        Player.Click(button);
+        Assert.True(Eventually(() => Player.Find(summaryButton) is not null));
+        Player.Click(summaryButton);
+        Player.Confirm();
+    }
 
     /// <summary>The folder is read and written in real time, which the game's fake clock outruns.</summary>
     private bool Eventually(Func<bool> condition) =>
