@@ -179,8 +179,11 @@ public sealed class TestbedJourneys : Journey
         Open("camera");
         var display = Player.Runtime.Display;
         Assert.Equal((false, 60), (display.VerticalSync, display.TargetFrameRate));
-        Player.ClickText("fps 500");
-        Assert.Equal(500, display.TargetFrameRate);
+        foreach (var rate in new[] { 30, 100, 60, 500 })
+        {
+            Player.ClickText($"fps {rate}");
+            Assert.Equal(rate, display.TargetFrameRate);
+        }
 
         Player.ClickText("Photo");
         Assert.Equal(eCameraModeType.Photo, GameMgr.Instance.CameraMode);
