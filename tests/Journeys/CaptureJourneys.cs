@@ -13,15 +13,34 @@ public sealed class CaptureJourneys() : Journey(isDrawn: true)
     /// <summary>A channel's difference that the eye would notice, and that compression does not cause.</summary>
     private const int VISIBLE = 48;
 
+    /// <summary>What each filter's name promises, measured against the plain tank.</summary>
+    private static readonly Dictionary<string, Func<Look, Look, bool>> s_promises = new()
+    {
+        ["filter_focus"] = (plain, look) => look.Detail < plain.Detail * 0.9,
+        ["filter_blur"] = (plain, look) => look.Detail < plain.Detail * 0.6,
+        ["filter_greyscale"] = (_, look) => look.Chroma < 2,
+        ["filter_neon"] = (plain, look) => look.Brightness < plain.Brightness * 0.6 && look.Detail > plain.Detail * 2,
+        ["filter_oil"] = (plain, look) => look.Detail < plain.Detail * 0.97 && look.Flat > plain.Flat * 1.1,
+        ["filter_outline"] = (plain, look) => look.Detail > plain.Detail * 2 && look.Brightness < plain.Brightness,
+        ["filter_retro"] = (plain, look) => look.Flat > plain.Flat * 2.5,
+        ["filter_sepia"] = (_, look) => look.Warmth > 20,
+        ["filter_sharpen"] = (plain, look) => look.Detail > plain.Detail * 1.8,
+        ["filter_glow_edges"] = (plain, look) => look.Brightness < plain.Brightness * 0.6 && look.Detail > plain.Detail * 3,
+        ["filter_ink"] = (plain, look) => look.Brightness > plain.Brightness * 1.3 && look.Chroma < plain.Chroma * 0.3,
+        ["filter_mosaic"] = (plain, look) => look.Flat > plain.Flat * 3,
+        ["filter_pixelate"] = (plain, look) => look.Flat > plain.Flat * 4 && look.Detail < plain.Detail,
+    };
+
     private readonly DirectoryInfo m_folder = Directory.CreateTempSubdirectory("velmo-captures");
 
     [FactNeeding(Need.OpenGL)]
-    public void Each_filter_follows_its_slider_and_the_saved_picture_has_the_filter_and_no_buttons()
+    public void Each_filter_looks_as_it_is_called_follows_its_slider_and_is_saved_without_buttons()
     {
         Open();
         Player.Click("Picture_Btn");
         Player.Wait(3f);
         using var natural = Tank();
+        var plain = Look.Of(natural);
 
         foreach (var row in Tables.Camera.TableRowDataList.Skip(1))
         {
@@ -31,6 +50,8 @@ public sealed class CaptureJourneys() : Journey(isDrawn: true)
             using var low = TankWithSliderAt(0.02f);
             using var high = TankWithSliderAt(0.98f);
             Assert.True(ShareDiffering(natural, usual, by: 8) > 0.02, $"{row.Icon} changes the picture");
+            var look = Look.Of(usual);
+            Assert.True(s_promises[row.Icon](plain, look), $"{row.Icon} looks as it is called: {look}, where the tank has {plain}");
             Assert.True(ShareDiffering(low, high, by: 8) > 0.02, $"{row.Icon} follows its slider");
         }
 
@@ -136,4 +157,40 @@ public sealed class CaptureJourneys() : Journey(isDrawn: true)
     /// <summary>Files are written in real time, which the game's fake clock outruns.</summary>
     private void Await(Func<bool> condition) =>
         Player.WaitUntil(() => SpinWait.SpinUntil(condition, TimeSpan.FromMilliseconds(100)));
+
+    /// <summary>
+    /// A picture's fine detail (the average change in brightness from one pixel to the next), its share of pixels that equal
+    /// their neighbour, its average colourfulness, how much redder than blue it is, and its average brightness.
+    /// </summary>
+    private readonly record struct Look(double Detail, double Flat, double Chroma, double Warmth, double Brightness)
+    {
+        public static Look Of(SKBitmap picture)
+        {
+            var pixels = picture.Pixels;
+            double detail = 0, flat = 0, chroma = 0, warmth = 0, brightness = 0;
+            var count = 0;
+            for (var i = 0; i + 1 < pixels.Length; i++)
+            {
+                if ((i + 1) % picture.Width == 0)
+                {
+                    continue;
+                }
+
+                var (here, next) = (pixels[i], pixels[i + 1]);
+                detail += Math.Abs(Grey(here) - Grey(next));
+                flat += here == next ? 1 : 0;
+                chroma += Math.Max(here.Red, Math.Max(here.Green, here.Blue)) - Math.Min(here.Red, Math.Min(here.Green, here.Blue));
+                warmth += here.Red - here.Blue;
+                brightness += Grey(here);
+                count++;
+            }
+
+            return new Look(detail / count, flat / count, chroma / count, warmth / count, brightness / count);
+        }
+
+        public override string ToString() => FormattableString.Invariant(
+            $"detail {Detail:F2}, flat {Flat:F2}, colour {Chroma:F0}, warmth {Warmth:F0}, brightness {Brightness:F0}");
+
+        private static double Grey(SKColor color) => (0.3 * color.Red) + (0.55 * color.Green) + (0.15 * color.Blue);
+    }
 }

@@ -119,6 +119,21 @@ public sealed class DressingRoomJourneys : Journey
     }
 
     [Fact]
+    public void AStoreCostumeIsGrantedOnThePress()
+    {
+        Enter(user => (user.wallet.ruby, user.wallet.shell) = (0, 0));
+        var row = Tables.ActorItem[PETAL_FROCK]!;
+        typeof(ActorItemTableRowData).GetProperty(nameof(row.PurchaseCurrency))!.SetValue(row, ePurchaseCurrencyType.InApp);
+        Player.TryCostume(PETAL_FROCK);
+        Player.PressPrice();
+
+        Player.Kill();
+        Player.EnterTank();
+        Assert.True(User.actor.IsOwnedActorItem(PETAL_FROCK) && User.actor.Avatar.IsEquipped(PETAL_FROCK));
+        Assert.True(Player.Avatar.EquipController.IsEquipped(PETAL_FROCK));
+    }
+
+    [Fact]
     public void LevelsRiseHereAndEarnACostume()
     {
         Enter(user => user.actor.Avatar.level = 14, Saves.Rich, LearnEverySkill);

@@ -62,6 +62,22 @@ public sealed class EventJourneys : Journey
     }
 
     [Fact]
+    public void CubesSpentAtTheLimitBringBackTheHiddenOnes()
+    {
+        Player.WithSave(Saves.Graduate, user => user.exploration.AddItem(eRewardType.Cube_A, ExplorationHandler.ITEM_LIMIT_COUNT))
+            .EnterTank();
+        var exploration = GameMgr.Instance.ExplorationHandler;
+        exploration.Operate(ExplorationHandler.eOperateType.Free, null);
+        Player.Wait(1f);
+        Assert.NotEmpty(exploration.ItemList);
+        Assert.DoesNotContain(exploration.ItemList, cube => cube.IsActive);
+
+        Buy(LANTERN);
+        Assert.True(Cubes < ExplorationHandler.ITEM_LIMIT_COUNT);
+        Assert.All(exploration.ItemList, cube => Assert.True(cube.IsActive));
+    }
+
+    [Fact]
     public void AConditionCountsOnlyWhatItNames()
     {
         Player.WithSave(Saves.Graduate).EnterTank();

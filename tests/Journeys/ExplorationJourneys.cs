@@ -3,6 +3,7 @@ namespace Velmo.Journeys;
 public sealed class ExplorationJourneys : Journey
 {
     private const int CUBE_DOUBLE_PACKAGE = 120014;
+    private const int WELCOME_BASKET = 120001;
 
     private static ExplorationHandler Exploration => GameMgr.Instance.ExplorationHandler;
 
@@ -134,6 +135,8 @@ public sealed class ExplorationJourneys : Journey
         StartRun(Saves.Graduate, user => user.exploration.AddItem(eRewardType.Cube_A, ExplorationHandler.ITEM_LIMIT_COUNT - 3));
         Player.OpenShop(eShopMenuType.Special);
         Player.TakePackage(CUBE_DOUBLE_PACKAGE);
+        Player.TakePackage(WELCOME_BASKET);
+        Player.CloseAll();
         Exploration.RefreshCubeDoubleEffect();
         Player.Wait(1f);
         Player.CloseAll();

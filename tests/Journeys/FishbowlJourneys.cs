@@ -145,6 +145,9 @@ public sealed class FishbowlJourneys : Journey
         });
         AskForBoost(stepsDown: 2);
         Player.Press(Key.Escape);
+        AskForBoost(stepsDown: 2);
+        Player.Click(new Vector2(40f, Player.Size.Height - 40f));
+        Assert.False(Player.IsOpen<UI_ConfirmIconPopup>());
         Assert.Equal((68, 30), (User.wallet.shell, Pet.GrowthPointPercent));
 
         AskForBoost(stepsDown: 2);
@@ -217,6 +220,28 @@ public sealed class FishbowlJourneys : Journey
         var koi = Assert.Single(Bowl.LiveFriendPetList);
         Assert.Equal((KOI, 4), (koi.FriendPetTableRowData?.Index, koi.SlotNum));
         Assert.Equal(20, User.exploration.GetOwnedCount(eRewardType.Cube_A));
+    }
+
+    [Fact]
+    public void Cubes_paid_for_an_egg_at_the_limit_bring_back_the_cubes_on_the_sand()
+    {
+        Player.WithSave(
+            Saves.Graduate,
+            user => user.actor.Avatar.level = 300,
+            user => user.exploration.AddItem(eRewardType.Cube_A, ExplorationHandler.ITEM_LIMIT_COUNT)).EnterTank();
+        var exploration = GameMgr.Instance.ExplorationHandler;
+        exploration.Operate(ExplorationHandler.eOperateType.Free, null);
+        Player.Wait(1f);
+        Assert.NotEmpty(exploration.ItemList);
+        Assert.DoesNotContain(exploration.ItemList, cube => cube.IsActive);
+
+        OpenBowl();
+        Player.Click("Prev_Btn");
+        ClickSlot(4);
+        Player.Click("Cube_Btn");
+        Assert.Equal(KOI, Assert.Single(Bowl.LiveFriendPetList).FriendPetTableRowData?.Index);
+        Assert.All(exploration.ItemList, cube => Assert.True(cube.IsActive));
+        Assert.False(exploration.IsMaxCount);
     }
 
     [Fact]

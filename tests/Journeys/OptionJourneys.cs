@@ -1,4 +1,5 @@
 using System.Text;
+using Quorbelin.Desktop.Services;
 
 namespace Velmo.Journeys;
 
@@ -21,6 +22,11 @@ public sealed class OptionJourneys : Journey
         Open(Player);
         AssertApplied();
         Assert.False(Player.WaitFor<Switch>().IsOn);
+        Assert.Equal([2, 0, 0], Player.All<UI_ToggleContainer>().Select(FocusedTab));
+        Assert.Equal((50f, 70f), (((Slider)Player.Find("Music")!).Value, ((Slider)Player.Find("Effects")!).Value));
+
+        static int FocusedTab(UI_ToggleContainer tabs) =>
+            tabs.Node.SelfAndDescendants().OfType<UI_ToggleItem>().Index().Single(tab => tab.Item.IsOn).Index;
 
         void AssertApplied()
         {
@@ -104,6 +110,74 @@ public sealed class OptionJourneys : Journey
         Assert.True(Says("noti_save_error"));
     }
 
+    [Fact]
+    public void TheCloudIsAFileInItsFolderWhichAnotherDataFolderLoadsOnceItIsWhole()
+    {
+        var folder = Directory.CreateTempSubdirectory("velmo-cloud");
+        try
+        {
+            Open(Player.WithSave(Saves.Regular));
+            UseCloudFolder(folder.FullName);
+            Player.Click("Load_Btn");
+            Assert.True(Eventually(() => Shows("noti_empty_data")));
+            Player.Confirm();
+
+            AnswerOnceRead("Save_Btn", "UI_CloudSavePopup/Ok_Btn");
+            Assert.True(Eventually(() => Shows("noti_save_success")));
+            Player.Confirm();
+            var copy = File.ReadAllText(Assert.Single(folder.GetFiles()).FullName);
+            var summary = CloudSummary.Of(User);
+            Assert.Equal(summary, CloudSummary.Read(copy));
+
+            // Another computer, with a data folder of its own, finds the copy half synced, and then whole.
+            Player.Quit();
+            Player.Platform.Saves.Clear();
+            Open(Player.WithSave(Saves.Graduate));
+            UseCloudFolder(folder.FullName);
+            var own = CloudSummary.Of(User);
+            var file = Assert.Single(folder.GetFiles()).FullName;
+            File.WriteAllText(file, copy[..(copy.Length / 2)]);
+            Player.Click("Load_Btn");
+            Assert.True(Eventually(() => Shows("noti_load_error")));
+            Player.Confirm();
+            Assert.Equal(own, CloudSummary.Of(User));
+            Assert.True(Player.IsOpen<UI_OptionScene>());
+
+            File.WriteAllText(file, copy);
+            AnswerOnceRead("Load_Btn", "UI_CloudLoadPopup/Ok_Btn");
+            Player.Confirm();
+            Player.WaitFor<UI_TitleScene>();
+            Assert.Equal(summary, CloudSummary.Of(User));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    [Fact]
+    public void ACloudFolderThatCannotBeMadeSaysSoOnSavingAndOnLoading()
+    {
+        var blocker = Path.GetTempFileName();
+        try
+        {
+            Open(Player.WithSave(Saves.Graduate));
+            UseCloudFolder(blocker);
+            var before = CloudSummary.Of(User);
+            Player.Click("Save_Btn");
+            Assert.True(Eventually(() => Shows("noti_save_error")));
+            Player.Confirm();
+            Player.Click("Load_Btn");
+            Assert.True(Eventually(() => Shows("noti_load_error")));
+            Player.Confirm();
+            Assert.Equal(before, CloudSummary.Of(User));
+        }
+        finally
+        {
+            File.Delete(blocker);
+        }
+    }
+
     private static void Open(Player player) => player.EnterTank().OpenMenu(eMenuType.Setting);
 
     private void Upload()
@@ -112,6 +186,23 @@ public sealed class OptionJourneys : Journey
         Player.Click("UI_CloudSavePopup/Ok_Btn");
         Player.Confirm();
     }
+
+    private void UseCloudFolder(string folder) => Player.Runtime.Services.Provide<ICloudService>(new FolderCloudService(folder));
+
+    /// <summary>Asks the cloud, and agrees twice once its copy is read.</summary>
+    private void AnswerOnceRead(string button, string summaryButton)
+    {
+        Player.Click(button);
+        Assert.True(Eventually(() => Player.Find(summaryButton) is not null));
+        Player.Click(summaryButton);
+        Player.Confirm();
+    }
+
+    /// <summary>The folder is read and written in real time, which the game's fake clock outruns.</summary>
+    private bool Eventually(Func<bool> condition) =>
+        Player.Await(() => SpinWait.SpinUntil(condition, TimeSpan.FromMilliseconds(100)), seconds: 60f);
+
+    private bool Shows(string key) => Player.Sees(Player.Runtime.Texts.Get(key));
 
     private bool Says(string key) => Player.Await(() => Player.Sees(Player.Runtime.Texts.Get(key)), seconds: 2f);
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Velmo.Testbeds;
 using CameraControl = Quorbelin.Working.CameraControl;
 using GetRewardAction = Quorbelin.Working.GetRewardAction;
@@ -9,6 +10,37 @@ namespace Velmo.Journeys;
 public sealed class TestbedJourneys : Journey
 {
     private SceneLoader Scenes => Player.Runtime.Scenes;
+
+    public static TheoryData<string> Names => [.. Testbed.All.Select(testbed => testbed.Name)];
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void EachSceneShowsWhatItIsForAndItsControls(string name)
+    {
+        // These two write the turns and the steps that they work out as errors.
+        Open(name, expectedError: name is "path" or "rotation" ? "<" : null);
+        var testbed = Testbed.Find(name)!;
+        Assert.True(Player.Sees(testbed.Purpose));
+        Assert.All(testbed.Controls, control => Assert.True(Player.Sees(control.Input) && Player.Sees(control.Effect), control.Effect));
+    }
+
+    [Fact]
+    public void WithNoNameOrAnUnknownOneTheProgramListsTheScenes()
+    {
+        foreach (string[] arguments in new[] { Array.Empty<string>(), ["aquarium"], ["walker", "path"] })
+        {
+            var start = new ProcessStartInfo("dotnet", ["exec", typeof(Testbed).Assembly.Location, .. arguments])
+            {
+                RedirectStandardError = true,
+            };
+            using var program = Process.Start(start)!;
+            var listing = program.StandardError.ReadToEnd();
+            program.WaitForExit();
+
+            Assert.Equal(2, program.ExitCode);
+            Assert.All(Testbed.All, testbed => Assert.Contains($"{testbed.Name} ", listing));
+        }
+    }
 
     [Fact]
     public void TheKeyboardStartsTheGameAndWorksItsScreensAndTables()
@@ -147,8 +179,11 @@ public sealed class TestbedJourneys : Journey
         Open("camera");
         var display = Player.Runtime.Display;
         Assert.Equal((false, 60), (display.VerticalSync, display.TargetFrameRate));
-        Player.ClickText("fps 500");
-        Assert.Equal(500, display.TargetFrameRate);
+        foreach (var rate in new[] { 30, 100, 60, 500 })
+        {
+            Player.ClickText($"fps {rate}");
+            Assert.Equal(rate, display.TargetFrameRate);
+        }
 
         Player.ClickText("Photo");
         Assert.Equal(eCameraModeType.Photo, GameMgr.Instance.CameraMode);
