@@ -6,9 +6,9 @@ namespace Velmo.Art.Scenery;
 public static class Corals
 {
     private static readonly Branching Antlers = new();
-    private static readonly Branching Canopy = new() { Crown = new(0.6f, 0.52f, 0.4f), Trunk = 0.28f, Stride = 0.38f, Bow = 0.05f };
+    private static readonly Branching Canopy = new() { Crown = new(0.7f, 0.3f, 0.55f), Trunk = 0.45f, Stride = 0.38f, Bow = 0.05f };
     private static readonly Branching Thicket = new() { Crown = new(0.62f, 0.75f, 0.5f), Trunk = 0.02f, Stride = 0.3f, Bow = 0.15f };
-    private static readonly Branching Candelabra = new() { Crown = new(0.62f, 0.5f, 0.18f), Trunk = 0.24f, Stride = 0.36f, Bow = 0.5f };
+    private static readonly Branching Candelabra = new() { Crown = new(0.55f, 0.22f, 0.55f), Trunk = 0.12f, Stride = 0.36f, Bow = 0.6f, Rim = 80 };
 
     public static IReadOnlyList<CoralKind> All { get; } =
     [
@@ -48,7 +48,7 @@ public static class Corals
             { Site = (4, -16.2f, 0.2f, 4.2f), Materials = Soft },
         new(105018, "coral_starlight_veil", new(0x5030C8, 0x9480FF, 0xFFFFFF, 1.2f), coral => coral.Fan(120, 7, tall: 1.25f))
             { Site = (4, -19.3f, 9, 3.4f), Materials = Laced },
-        new(105019, "coral_moon_crown", new(0xFF8C50, 0xFFBC70, 0xFFECD0, 1.6f), coral => coral.Tree(Candelabra, 26, 0.06f, 0.034f))
+        new(105019, "coral_moon_crown", new(0xFF8C50, 0xFFBC70, 0xFFECD0, 1.6f), coral => coral.Tree(Candelabra, 18, 0.065f, 0.045f))
             { Site = (4, 1, 16.75f, 4.6f) },
     ];
 
