@@ -22,7 +22,7 @@ public static class Corals
             { Site = (2, -2.9f, 0.2f, 1.05f), Materials = Soft },
         new(105005, "coral_honey_maze", new(0xD87A30, 0xFFC84F, 0xFFF2B0, 0.4f), coral => coral.Brain())
             { Site = (2, 5.5f, -0.3f, 1.05f), Materials = () => [ReefMaterials.Maze] },
-        new(105006, "coral_lagoon_plates", new(0x184498, 0x14A4C8, 0xD8FFF6), coral => coral.Plates(4, 5, 0.06f, 0.16f))
+        new(105006, "coral_lagoon_plates", new(0x184498, 0x14A4C8, 0xD8FFF6), coral => coral.Plates(1, 6, 0.06f, 0.12f, lift: 0.4f))
             { Site = (2, -6.3f, 0.2f, 1.4f) },
         new(105007, "coral_ember_tree", new(0xA01E4C, 0xFF5A48, 0xFFE08A, 1), coral => coral.Tree(Canopy, 32, 0.062f, 0.032f))
             { Site = (3, 0.9f, 8.6f, 3.7f) },

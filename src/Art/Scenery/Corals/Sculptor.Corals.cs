@@ -113,19 +113,20 @@ internal sealed partial class Sculptor
     /// <summary>Wavy dishes that spiral up a common foot.</summary>
     /// <param name="frill">The height of the waves in a rim, as a share of the dish's radius.</param>
     /// <param name="cup">How far a rim rises above its middle, likewise.</param>
-    public void Plates(int tiers, int waves, float frill, float cup)
+    /// <param name="lift">The height of the lowest dish, which is the broadest; one dish alone stands on its foot like a table.</param>
+    public void Plates(int tiers, int waves, float frill, float cup, float lift = 0.22f)
     {
         tiers = Some(tiers);
         for (int i = 0; i < tiers; i++)
         {
-            float rise = i / (tiers - 1f);
+            float rise = tiers > 1 ? i / (tiers - 1f) : 0;
             float radius = float.Lerp(0.58f, 0.3f, rise);
-            float height = float.Lerp(0.22f, 0.8f - cup * 0.5f, rise);
+            float height = float.Lerp(lift, 0.8f - cup * 0.5f, rise);
             float phase = m_rng.Range(0f, MathF.Tau);
             Vector3 outward = Quaternion.Euler(0, i * GoldenAngle + 150, 0) * Vector3.Forward * (0.3f - 0.22f * rise);
             Surface dish = Surfaces.Lathe(
-                (0.1f, -height - 0.1f), (0.09f, -0.13f), (radius * 0.8f, cup * radius * 0.7f - 0.05f), (radius, cup * radius),
-                (radius * 0.9f, cup * radius * 0.88f + 0.018f), (radius * 0.5f, cup * radius * 0.3f), (0, -0.02f));
+                (Math.Max(0.1f, lift * 0.25f), -height - 0.1f), (0.09f, -0.13f), (radius * 0.8f, cup * radius * 0.7f - 0.05f),
+                (radius, cup * radius), (radius * 0.9f, cup * radius * 0.88f + 0.018f), (radius * 0.5f, cup * radius * 0.3f), (0, -0.02f));
             var waved = new Surface((u, v) =>
             {
                 Vector3 p = dish[u, v];
