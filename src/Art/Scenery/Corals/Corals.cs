@@ -30,7 +30,7 @@ public static class Corals
             { Site = (3, -7.1f, -4.3f, 1.35f) },
         new(105009, "coral_sapphire_flutes", new(0x2830B0, 0x3F84FF, 0xB8F8FF, 1), coral => coral.Pipes(6, 0.062f, 2.3f))
             { Site = (3, 10.1f, 0.4f, 2.5f) },
-        new(105010, "coral_sunset_fan", new(0xD02E72, 0xFF7A5C, 0xFFE49A), coral => coral.Fan(190, 7))
+        new(105010, "coral_sunset_fan", new(0xD02E72, 0xFF7A5C, 0xFFE49A), coral => coral.Fan(70, 3, fans: 3))
             { Site = (3, -10, 1, 2.7f), Materials = Laced },
         new(105011, "coral_lime_ruffles", new(0x147458, 0x74C83C, 0xFAFFB0), coral => coral.Plates(4, 8, 0.17f, 0.55f))
             { Site = (3, 7.5f, -3.9f, 1.45f) },
@@ -46,7 +46,7 @@ public static class Corals
             { Site = (4, 16, 0.6f, 3.1f) },
         new(105017, "coral_aurora_whips", new(0x20B898, 0xC078FF, 0xFFE0F8, 1.2f), coral => coral.Whips(7))
             { Site = (4, -16.2f, 0.2f, 4.2f), Materials = Soft },
-        new(105018, "coral_starlight_veil", new(0x5030C8, 0x9480FF, 0xFFFFFF, 1.2f), coral => coral.Fan(120, 7, tall: 1.25f))
+        new(105018, "coral_starlight_veil", new(0x5030C8, 0x9480FF, 0xFFFFFF, 1.2f), coral => coral.Fan(80, 5, tall: 1.3f))
             { Site = (4, -19.3f, 9, 3.4f), Materials = Laced },
         new(105019, "coral_moon_crown", new(0xFF8C50, 0xFFBC70, 0xFFECD0, 1.6f), coral => coral.Tree(Candelabra, 18, 0.065f, 0.045f))
             { Site = (4, 1, 16.75f, 4.6f) },

@@ -44,41 +44,56 @@ internal sealed partial class Sculptor
         }
     }
 
-    /// <summary>A veil of lace on forking ribs. The veil is the mesh's second part.</summary>
-    /// <param name="sweep">The angle that it spans, in degrees.</param>
-    /// <param name="tall">How much taller than a round fan it stands.</param>
-    public void Fan(float sweep, int lobes, float tall = 1)
+    /// <summary>Veils of lace on forking ribs, from one foot. The veils are the mesh's second part.</summary>
+    /// <param name="sweep">The angle that each spans, in degrees.</param>
+    /// <param name="tall">How much taller than a round fan each stands.</param>
+    /// <param name="fans">How many veils stand together, turned apart like the leaves of a book half open.</param>
+    public void Fan(float sweep, int lobes, float tall = 1, int fans = 1)
     {
-        float phase = m_rng.Range(0f, MathF.Tau);
-        var veil = new Surface((u, v) =>
-        {
-            float across = u * 2 - 1;
-            float scallop = 0.1f * MathF.Pow(MathF.Abs(MathF.Sin(u * lobes * MathF.PI)), 0.7f);
-            float outline = 0.82f - 0.26f * MathF.Pow(across, 4) + 0.04f * MathF.Sin(across * 4 + phase) + scallop;
-            float angle = across * sweep / 2;
-            float depth = (0.075f * MathF.Sin(across * 5 + phase) - 0.12f * across * across) * v * v;
-            return new Vector3(Angles.Sin(angle) * outline * v, 0.12f + Angles.Cos(angle) * outline * v * tall, depth);
-        });
-
         Shoot(new Spline(new(0, -0.1f, 0), new(0, 0.15f, 0)), Profile.Of(0.05f, 0.028f), 1, 0, 0.2f);
-        for (int i = 0; i < lobes; i++)
+        Surface[] veils = [.. Enumerable.Range(0, fans).Select(Veil)];
+        Builder.NextPart();
+        foreach (Surface veil in veils)
         {
-            float middle = (i + 0.5f) / lobes;
-            Rib(middle, middle, 0.02f);
-            if (!IsCoarse)
-            {
-                Rib(middle, middle - 0.3f / lobes, m_rng.Range(0.3f, 0.55f));
-                Rib(middle, middle + 0.3f / lobes, m_rng.Range(0.3f, 0.55f));
-            }
+            Builder.Add(veil, lobes * Cells(6, 4), Cells(5, 3), vertex =>
+                Dress(vertex, 0.2f + vertex.Uv.Y * 0.72f, 1) with { Uv = vertex.Position.AsVector2() });
         }
 
-        Builder.NextPart().Add(veil, lobes * Cells(6, 4), Cells(5, 3), vertex =>
-            Dress(vertex, 0.2f + vertex.Uv.Y * 0.72f, 1) with { Uv = vertex.Position.AsVector2() });
-
-        void Rib(float fromU, float toU, float start)
+        Surface Veil(int fan)
         {
-            Spline path = Spline.Trace(t => veil[float.Lerp(fromU, toU, MathF.Sqrt(t)), float.Lerp(start, 0.96f, t)], 5);
-            Shoot(path, Profile.Of(0.02f * (1 - start), 0.01f, 0.007f), 4, start * 0.8f + 0.1f, sides: 4);
+            float phase = m_rng.Range(0f, MathF.Tau);
+            float apart = fans > 1 ? fan / (fans - 1f) * 2 - 1 : 0;
+            float size = 1 - 0.15f * apart * apart;
+            Quaternion turn = Quaternion.Euler(0, apart * 40, apart * -55);
+            var veil = new Surface((u, v) =>
+            {
+                float across = u * 2 - 1;
+                float scallop = 0.1f * MathF.Pow(MathF.Abs(MathF.Sin(u * lobes * MathF.PI)), 0.7f);
+                float outline = 0.82f - 0.26f * MathF.Pow(across, 4) + 0.04f * MathF.Sin(across * 4 + phase) + scallop;
+                float angle = across * sweep / 2;
+                float depth = (0.075f * MathF.Sin(across * 5 + phase) - 0.12f * across * across) * v * v;
+                var point = new Vector3(Angles.Sin(angle) * outline * v, Angles.Cos(angle) * outline * v * tall, depth);
+                return turn * point * size + Vector3.Up * 0.12f;
+            });
+
+            for (int i = 0; i < lobes; i++)
+            {
+                float middle = (i + 0.5f) / lobes;
+                Rib(middle, middle, 0.02f);
+                if (!IsCoarse)
+                {
+                    Rib(middle, middle - 0.3f / lobes, m_rng.Range(0.3f, 0.55f));
+                    Rib(middle, middle + 0.3f / lobes, m_rng.Range(0.3f, 0.55f));
+                }
+            }
+
+            return veil;
+
+            void Rib(float fromU, float toU, float start)
+            {
+                Spline path = Spline.Trace(t => veil[float.Lerp(fromU, toU, MathF.Sqrt(t)), float.Lerp(start, 0.96f, t)], 5);
+                Shoot(path, Profile.Of(0.02f * (1 - start), 0.01f, 0.007f), 4, start * 0.8f + 0.1f, sides: 4);
+            }
         }
     }
 
