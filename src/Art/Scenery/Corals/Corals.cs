@@ -36,7 +36,7 @@ public static class Corals
             { Site = (3, 7.5f, -3.9f, 1.45f) },
         new(105012, "coral_orchid_plume", new(0x7A24A8, 0xF050C8, 0xFFD8F8), coral => coral.Plumes(5))
             { Site = (3, 11.4f, 6.6f, 2.7f), Materials = Soft },
-        new(105013, "coral_peach_anemone", new(0xC03868, 0xFF8A60, 0xFFE8B8), coral => coral.Anemone(40, 0.042f))
+        new(105013, "coral_peach_anemone", new(0xC03868, 0xFF8A60, 0xFFE8B8), coral => coral.Anemone(40, 0.05f, stem: 1.9f, reach: 0.6f))
             { Site = (3, -10.4f, 8.6f, 2.1f), Materials = Soft },
         new(105014, "coral_frost_staghorn", new(0x3C62CC, 0x8AD6FF, 0xFFFFFF), coral => coral.Tree(Thicket, 26, 0.07f, 0.018f))
             { Site = (4, -12.2f, -7.6f, 2.2f) },

@@ -98,15 +98,18 @@ internal sealed partial class Sculptor
     }
 
     /// <summary>A soft column under a crown of tentacles.</summary>
-    public void Anemone(int tentacles, float girth)
+    /// <param name="stem">How many times taller than a squat one the column stands.</param>
+    /// <param name="reach">How many times longer than usual the tentacles grow.</param>
+    public void Anemone(int tentacles, float girth, float stem = 1, float reach = 1)
     {
         tentacles = Some(tentacles);
-        Add(Surfaces.Lathe((0.3f, -0.1f), (0.22f, 0.1f), (0.29f, 0.27f), (0, 0.36f)), 10, 5, Profile.Of(0, 0.1f, 0.3f), 0);
+        Add(Surfaces.Lathe((0.3f, -0.1f), (0.22f, 0.1f * stem), (0.29f, 0.27f * stem), (0, 0.36f * stem)), 10, 5,
+            Profile.Of(0, 0.1f, 0.3f), 0);
         for (int i = 0; i < tentacles; i++)
         {
             Vector3 way = Splay(i, tentacles, 88);
-            Vector3 root = Level(way) * 0.22f + Vector3.Up * 0.26f;
-            float length = m_rng.Range(0.5f, 0.68f);
+            Vector3 root = Level(way) * 0.22f + Vector3.Up * (0.26f * stem);
+            float length = m_rng.Range(0.5f, 0.68f) * reach;
             Vector3 tip = (way + Vector3.Up * 0.35f + m_rng.InsideUnitSphere() * 0.22f) * length;
             Spline tentacle = Bend(root, (way + Level(way) * 0.25f) * length * 0.52f, tip);
             Shoot(tentacle, Profile.Of(girth, girth * 0.8f, girth * 0.85f), 4, 0.15f, sides: 5);
