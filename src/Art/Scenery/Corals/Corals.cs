@@ -14,7 +14,7 @@ public static class Corals
     [
         new(105001, "coral_blush_antler", new(0xC2407E, 0xFF76A0, 0xFFDCD8), coral => coral.Tree(Antlers, 20, 0.075f, 0.038f))
             { Site = (2, -4.2f, 2, 2.4f) },
-        new(105002, "coral_amber_pipes", new(0xC8482E, 0xFF9A45, 0xFFF0B8), coral => coral.Pipes(6, 0.115f, 1.2f))
+        new(105002, "coral_amber_pipes", new(0xC8482E, 0xFF9A45, 0xFFF0B8), coral => coral.Pipes(6, 0.115f, 1.2f, spread: 0.2f))
             { Site = (2, 3, 0.5f, 1.35f) },
         new(105003, "coral_lilac_fan", new(0x8038D0, 0xD090FF, 0xF8E8FF), coral => coral.Fan(150, 5))
             { Site = (2, 4.6f, 2.8f, 2.2f), Materials = Laced },
@@ -28,7 +28,7 @@ public static class Corals
             { Site = (3, 0.9f, 8.6f, 3.7f) },
         new(105008, "coral_pearl_clusters", new(0x9A48A8, 0xFFA0CC, 0xFFF4F4, 0.6f), coral => coral.Beads(22))
             { Site = (3, -7.1f, -4.3f, 1.35f) },
-        new(105009, "coral_sapphire_flutes", new(0x2830B0, 0x3F84FF, 0xB8F8FF, 1), coral => coral.Pipes(6, 0.062f, 2.3f))
+        new(105009, "coral_sapphire_flutes", new(0x2830B0, 0x3F84FF, 0xB8F8FF, 1), coral => coral.Pipes(8, 0.058f, 2.4f, spread: 1.5f))
             { Site = (3, 10.1f, 0.4f, 2.5f) },
         new(105010, "coral_sunset_fan", new(0xD02E72, 0xFF7A5C, 0xFFE49A), coral => coral.Fan(70, 3, fans: 3))
             { Site = (3, -10, 1, 2.7f), Materials = Laced },

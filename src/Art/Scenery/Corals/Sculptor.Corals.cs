@@ -24,7 +24,8 @@ internal sealed partial class Sculptor
     }
 
     /// <summary>A clump of open tubes whose mouths are <paramref name="flare"/> times as wide as their waists.</summary>
-    public void Pipes(int count, float girth, float flare)
+    /// <param name="spread">How far the outer tubes lean away from the middle: 0 stands them all upright.</param>
+    public void Pipes(int count, float girth, float flare, float spread = 0.5f)
     {
         count = Some(count);
         for (int i = 0; i < count; i++)
@@ -37,7 +38,7 @@ internal sealed partial class Sculptor
                 (waist * 0.55f, -0.1f), (waist * 0.9f, height * 0.3f), (waist * 1.05f, height * 0.7f), (mouth, height - 0.035f),
                 (mouth * 0.94f, height), (mouth * 0.74f, height - 0.008f), (waist * 0.6f, height - 0.09f), (0, height - 0.16f));
             Surface bent = pipe.Warped(p => p + outward * (0.12f * p.Y * (1 - p.Y)))
-                .Pointing(Vector3.Up + outward * 0.5f)
+                .Pointing(Vector3.Up + outward * spread)
                 .Moved(outward * girth * 1.7f);
             int rows = IsCoarse ? 4 : detail > 1 ? 14 : 7;
             Add(bent, 12, rows, Profile.Of(0, 0.3f, 0.55f, 0.75f, 1, 0.95f, IsCoarse ? 0.5f : 0.12f, 0), 0.5f);
