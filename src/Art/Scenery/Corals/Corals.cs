@@ -7,7 +7,7 @@ public static class Corals
 {
     private static readonly Branching Antlers = new();
     private static readonly Branching Canopy = new() { Crown = new(0.7f, 0.3f, 0.55f), Trunk = 0.45f, Stride = 0.38f, Bow = 0.05f };
-    private static readonly Branching Thicket = new() { Crown = new(0.62f, 0.75f, 0.5f), Trunk = 0.02f, Stride = 0.3f, Bow = 0.15f };
+    private static readonly Branching Thicket = new() { Crown = new(0.85f, 0.62f, 0.7f), Trunk = 0.02f, Stride = 0.2f, Bow = 0 };
     private static readonly Branching Candelabra = new() { Crown = new(0.55f, 0.22f, 0.55f), Trunk = 0.12f, Stride = 0.36f, Bow = 0.6f, Rim = 80 };
 
     public static IReadOnlyList<CoralKind> All { get; } =
