@@ -30,7 +30,7 @@ public static class Corals
             { Site = (3, -7.1f, -4.3f, 1.35f) },
         new(105009, "coral_sapphire_flutes", new(0x2830B0, 0x3F84FF, 0xB8F8FF, 1), coral => coral.Pipes(8, 0.058f, 2.4f, spread: 1.5f))
             { Site = (3, 10.1f, 0.4f, 2.5f) },
-        new(105010, "coral_sunset_fan", new(0xD02E72, 0xFF7A5C, 0xFFE49A), coral => coral.Fan(70, 3, fans: 3))
+        new(105010, "coral_sunset_fan", new(0xD02E72, 0xFF7A5C, 0xFFE49A), coral => coral.Fan(60, 3, fans: 3))
             { Site = (3, -10, 1, 2.7f), Materials = Laced },
         new(105011, "coral_lime_ruffles", new(0x147458, 0x74C83C, 0xFAFFB0), coral => coral.Plates(4, 8, 0.17f, 0.55f))
             { Site = (3, 7.5f, -3.9f, 1.45f) },

@@ -65,7 +65,7 @@ internal sealed partial class Sculptor
             float phase = m_rng.Range(0f, MathF.Tau);
             float apart = fans > 1 ? fan / (fans - 1f) * 2 - 1 : 0;
             float size = 1 - 0.15f * apart * apart;
-            Quaternion turn = Quaternion.Euler(0, apart * 40, apart * -55);
+            Quaternion turn = Quaternion.Euler(0, apart * 30, apart * -62);
             var veil = new Surface((u, v) =>
             {
                 float across = u * 2 - 1;
