@@ -20,6 +20,9 @@ public sealed record Branching
     /// <summary>How much shoots reach sideways first and upward last, like the arms of a candlestick.</summary>
     public float Bow { get; init; } = 0.25f;
 
+    /// <summary>The least lean of a tip from straight up, in degrees: 0 fills the crown, near 90 sets every tip round its rim.</summary>
+    public float Rim { get; init; }
+
     /// <summary>The branches, each running from where it leaves its parent all the way to a tip.</summary>
     public List<Branch> Grow(Rng rng, int tipCount)
     {
@@ -30,7 +33,7 @@ public sealed record Branching
 
         Vector3 Tip(int i)
         {
-            float lean = 86 * MathF.Sqrt((i + 0.3f) / tipCount);
+            float lean = float.Lerp(Rim, 86, MathF.Sqrt((i + 0.3f) / tipCount));
             Vector3 way = Quaternion.Euler(lean, i * GoldenAngle + rng.Range(-10f, 10f), 0) * Vector3.Up;
             return way * Crown * rng.Range(0.85f, 1.05f) + Vector3.Up * (1 - Crown.Y);
         }

@@ -24,7 +24,8 @@ internal sealed partial class Sculptor
     }
 
     /// <summary>A clump of open tubes whose mouths are <paramref name="flare"/> times as wide as their waists.</summary>
-    public void Pipes(int count, float girth, float flare)
+    /// <param name="spread">How far the outer tubes lean away from the middle: 0 stands them all upright.</param>
+    public void Pipes(int count, float girth, float flare, float spread = 0.5f)
     {
         count = Some(count);
         for (int i = 0; i < count; i++)
@@ -37,61 +38,79 @@ internal sealed partial class Sculptor
                 (waist * 0.55f, -0.1f), (waist * 0.9f, height * 0.3f), (waist * 1.05f, height * 0.7f), (mouth, height - 0.035f),
                 (mouth * 0.94f, height), (mouth * 0.74f, height - 0.008f), (waist * 0.6f, height - 0.09f), (0, height - 0.16f));
             Surface bent = pipe.Warped(p => p + outward * (0.12f * p.Y * (1 - p.Y)))
-                .Pointing(Vector3.Up + outward * 0.5f)
+                .Pointing(Vector3.Up + outward * spread)
                 .Moved(outward * girth * 1.7f);
             int rows = IsCoarse ? 4 : detail > 1 ? 14 : 7;
             Add(bent, 12, rows, Profile.Of(0, 0.3f, 0.55f, 0.75f, 1, 0.95f, IsCoarse ? 0.5f : 0.12f, 0), 0.5f);
         }
     }
 
-    /// <summary>A veil of lace on forking ribs. The veil is the mesh's second part.</summary>
-    /// <param name="sweep">The angle that it spans, in degrees.</param>
-    /// <param name="tall">How much taller than a round fan it stands.</param>
-    public void Fan(float sweep, int lobes, float tall = 1)
+    /// <summary>Veils of lace on forking ribs, from one foot. The veils are the mesh's second part.</summary>
+    /// <param name="sweep">The angle that each spans, in degrees.</param>
+    /// <param name="tall">How much taller than a round fan each stands.</param>
+    /// <param name="fans">How many veils stand together, turned apart like the leaves of a book half open.</param>
+    public void Fan(float sweep, int lobes, float tall = 1, int fans = 1)
     {
-        float phase = m_rng.Range(0f, MathF.Tau);
-        var veil = new Surface((u, v) =>
-        {
-            float across = u * 2 - 1;
-            float scallop = 0.1f * MathF.Pow(MathF.Abs(MathF.Sin(u * lobes * MathF.PI)), 0.7f);
-            float outline = 0.82f - 0.26f * MathF.Pow(across, 4) + 0.04f * MathF.Sin(across * 4 + phase) + scallop;
-            float angle = across * sweep / 2;
-            float depth = (0.075f * MathF.Sin(across * 5 + phase) - 0.12f * across * across) * v * v;
-            return new Vector3(Angles.Sin(angle) * outline * v, 0.12f + Angles.Cos(angle) * outline * v * tall, depth);
-        });
-
         Shoot(new Spline(new(0, -0.1f, 0), new(0, 0.15f, 0)), Profile.Of(0.05f, 0.028f), 1, 0, 0.2f);
-        for (int i = 0; i < lobes; i++)
+        Surface[] veils = [.. Enumerable.Range(0, fans).Select(Veil)];
+        Builder.NextPart();
+        foreach (Surface veil in veils)
         {
-            float middle = (i + 0.5f) / lobes;
-            Rib(middle, middle, 0.02f);
-            if (!IsCoarse)
-            {
-                Rib(middle, middle - 0.3f / lobes, m_rng.Range(0.3f, 0.55f));
-                Rib(middle, middle + 0.3f / lobes, m_rng.Range(0.3f, 0.55f));
-            }
+            Builder.Add(veil, lobes * Cells(6, 4), Cells(5, 3), vertex =>
+                Dress(vertex, 0.2f + vertex.Uv.Y * 0.72f, 1) with { Uv = vertex.Position.AsVector2() });
         }
 
-        Builder.NextPart().Add(veil, lobes * Cells(6, 4), Cells(5, 3), vertex =>
-            Dress(vertex, 0.2f + vertex.Uv.Y * 0.72f, 1) with { Uv = vertex.Position.AsVector2() });
-
-        void Rib(float fromU, float toU, float start)
+        Surface Veil(int fan)
         {
-            Spline path = Spline.Trace(t => veil[float.Lerp(fromU, toU, MathF.Sqrt(t)), float.Lerp(start, 0.96f, t)], 5);
-            Shoot(path, Profile.Of(0.02f * (1 - start), 0.01f, 0.007f), 4, start * 0.8f + 0.1f, sides: 4);
+            float phase = m_rng.Range(0f, MathF.Tau);
+            float apart = fans > 1 ? fan / (fans - 1f) * 2 - 1 : 0;
+            float size = 1 - 0.15f * apart * apart;
+            Quaternion turn = Quaternion.Euler(0, apart * 30, apart * -62);
+            var veil = new Surface((u, v) =>
+            {
+                float across = u * 2 - 1;
+                float scallop = 0.1f * MathF.Pow(MathF.Abs(MathF.Sin(u * lobes * MathF.PI)), 0.7f);
+                float outline = 0.82f - 0.26f * MathF.Pow(across, 4) + 0.04f * MathF.Sin(across * 4 + phase) + scallop;
+                float angle = across * sweep / 2;
+                float depth = (0.075f * MathF.Sin(across * 5 + phase) - 0.12f * across * across) * v * v;
+                var point = new Vector3(Angles.Sin(angle) * outline * v, Angles.Cos(angle) * outline * v * tall, depth);
+                return turn * point * size + Vector3.Up * 0.12f;
+            });
+
+            for (int i = 0; i < lobes; i++)
+            {
+                float middle = (i + 0.5f) / lobes;
+                Rib(middle, middle, 0.02f);
+                if (!IsCoarse)
+                {
+                    Rib(middle, middle - 0.3f / lobes, m_rng.Range(0.3f, 0.55f));
+                    Rib(middle, middle + 0.3f / lobes, m_rng.Range(0.3f, 0.55f));
+                }
+            }
+
+            return veil;
+
+            void Rib(float fromU, float toU, float start)
+            {
+                Spline path = Spline.Trace(t => veil[float.Lerp(fromU, toU, MathF.Sqrt(t)), float.Lerp(start, 0.96f, t)], 5);
+                Shoot(path, Profile.Of(0.02f * (1 - start), 0.01f, 0.007f), 4, start * 0.8f + 0.1f, sides: 4);
+            }
         }
     }
 
     /// <summary>A soft column under a crown of tentacles.</summary>
-    public void Anemone(int tentacles, float girth)
+    /// <param name="stem">How many times taller than a squat one the column stands.</param>
+    /// <param name="reach">How many times longer than usual the tentacles grow.</param>
+    public void Anemone(int tentacles, float girth, float stem = 1, float reach = 1)
     {
         tentacles = Some(tentacles);
-        Add(Surfaces.Lathe((0.3f, -0.1f), (0.22f, 0.1f), (0.29f, 0.27f), (0, 0.36f)), 10, 5, Profile.Of(0, 0.1f, 0.3f), 0);
+        Add(Surfaces.Lathe((0.3f, -0.1f), (0.22f, 0.1f * stem), (0.29f, 0.27f * stem), (0, 0.36f * stem)), 10, 5,
+            Profile.Of(0, 0.1f, 0.3f), 0);
         for (int i = 0; i < tentacles; i++)
         {
             Vector3 way = Splay(i, tentacles, 88);
-            Vector3 root = Level(way) * 0.22f + Vector3.Up * 0.26f;
-            float length = m_rng.Range(0.5f, 0.68f);
+            Vector3 root = Level(way) * 0.22f + Vector3.Up * (0.26f * stem);
+            float length = m_rng.Range(0.5f, 0.68f) * reach;
             Vector3 tip = (way + Vector3.Up * 0.35f + m_rng.InsideUnitSphere() * 0.22f) * length;
             Spline tentacle = Bend(root, (way + Level(way) * 0.25f) * length * 0.52f, tip);
             Shoot(tentacle, Profile.Of(girth, girth * 0.8f, girth * 0.85f), 4, 0.15f, sides: 5);
@@ -113,19 +132,20 @@ internal sealed partial class Sculptor
     /// <summary>Wavy dishes that spiral up a common foot.</summary>
     /// <param name="frill">The height of the waves in a rim, as a share of the dish's radius.</param>
     /// <param name="cup">How far a rim rises above its middle, likewise.</param>
-    public void Plates(int tiers, int waves, float frill, float cup)
+    /// <param name="lift">The height of the lowest dish, which is the broadest; one dish alone stands on its foot like a table.</param>
+    public void Plates(int tiers, int waves, float frill, float cup, float lift = 0.22f)
     {
         tiers = Some(tiers);
         for (int i = 0; i < tiers; i++)
         {
-            float rise = i / (tiers - 1f);
+            float rise = tiers > 1 ? i / (tiers - 1f) : 0;
             float radius = float.Lerp(0.58f, 0.3f, rise);
-            float height = float.Lerp(0.22f, 0.8f - cup * 0.5f, rise);
+            float height = float.Lerp(lift, 0.8f - cup * 0.5f, rise);
             float phase = m_rng.Range(0f, MathF.Tau);
             Vector3 outward = Quaternion.Euler(0, i * GoldenAngle + 150, 0) * Vector3.Forward * (0.3f - 0.22f * rise);
             Surface dish = Surfaces.Lathe(
-                (0.1f, -height - 0.1f), (0.09f, -0.13f), (radius * 0.8f, cup * radius * 0.7f - 0.05f), (radius, cup * radius),
-                (radius * 0.9f, cup * radius * 0.88f + 0.018f), (radius * 0.5f, cup * radius * 0.3f), (0, -0.02f));
+                (Math.Max(0.1f, lift * 0.25f), -height - 0.1f), (0.09f, -0.13f), (radius * 0.8f, cup * radius * 0.7f - 0.05f),
+                (radius, cup * radius), (radius * 0.9f, cup * radius * 0.88f + 0.018f), (radius * 0.5f, cup * radius * 0.3f), (0, -0.02f));
             var waved = new Surface((u, v) =>
             {
                 Vector3 p = dish[u, v];
