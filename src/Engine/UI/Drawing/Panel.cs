@@ -6,13 +6,8 @@ public class Panel : Graphic
     /// <summary>A pure white film would turn blue glass grey.</summary>
     private static readonly Color s_light = new(0.8f, 0.96f, 1f);
 
-    private static readonly Vector3 s_luminance = new(0.3f, 0.59f, 0.11f);
-
     private const float GLOW_WIDTH = 5f;
     private const float PRESSED_KNOB_WASH = -0.16f;
-
-    /// <summary>How much of its colour a panel keeps in a disabled control that has no look for that.</summary>
-    private const float DISABLED_SATURATION = 0.25f;
 
     public Panel(string name = "", PanelStyle? style = null)
         : base(name)
@@ -128,15 +123,7 @@ public class Panel : Graphic
 
         private Color Faded(Color color) => color.WithAlpha(color.A * m_opacity);
 
-        private Color Greyed(Color color)
-        {
-            if (!greyed)
-            {
-                return color;
-            }
-
-            var grey = Vector3.Dot(color.Rgb, s_luminance);
-            return Interp.Lerp(new Color(grey, grey, grey, color.A), color, DISABLED_SATURATION).WithAlpha(color.A * DISABLED_OPACITY);
-        }
+        private Color Greyed(Color color) =>
+            greyed ? color.WithSaturation(DISABLED_SATURATION).WithAlpha(color.A * DISABLED_OPACITY) : color;
     }
 }
