@@ -25,6 +25,8 @@ internal sealed class SkiaPainter(TextShaper text, ILiveImages live) : IPainter,
     private readonly UsageCache<(SKColor Color, SKBlendMode Mode), SKColorFilter> m_tints =
         new(key => SKColorFilter.CreateBlendMode(key.Color, key.Mode));
 
+    private readonly UsageCache<(SKColor Tint, float Saturation), SKColorFilter> m_greyedTints = new(MakeGreyedTint);
+
     private readonly UsageCache<float, SKMaskFilter> m_blurs = new(sigma => SKMaskFilter.CreateBlur(SKBlurStyle.Normal, sigma));
 
     private SKCanvas m_canvas = null!;
@@ -88,7 +90,7 @@ internal sealed class SkiaPainter(TextShaper text, ILiveImages live) : IPainter,
         }
     }
 
-    public void Sprite(Sprite sprite, RoundedBox box, Color tint)
+    public void Sprite(Sprite sprite, RoundedBox box, Color tint, float saturation = 1f)
     {
         // Sized without the element's own scale, so that an animation does not rasterise it anew in every frame.
         var image = sprite is LiveSprite view ? live.ImageOf(view.Target) : m_sprites.Get(sprite, box.Size * Canvas.PixelsPerUnit);
@@ -103,14 +105,14 @@ internal sealed class SkiaPainter(TextShaper text, ILiveImages live) : IPainter,
         }
 
         Use(m_transform);
-        DrawImage(image, ToSkia(box), FilterOf(tint), tint.A);
+        DrawImage(image, ToSkia(box), FilterOf(tint, saturation), tint.A);
         if (box.Radius > 0f)
         {
             PopClip();
         }
     }
 
-    public void SlicedSprite(Sprite sprite, RoundedBox box, float border, Color tint)
+    public void SlicedSprite(Sprite sprite, RoundedBox box, float border, Color tint, float saturation = 1f)
     {
         if (m_sprites.Get(sprite, new Vector2(3f * border) * Canvas.PixelsPerUnit) is not { Width: >= 3, Height: >= 3 } image)
         {
@@ -123,7 +125,7 @@ internal sealed class SkiaPainter(TextShaper text, ILiveImages live) : IPainter,
         var middle = new SKRectI(left, top, image.Width - left, image.Height - top);
         var place = ToSkia(new RoundedBox(box.Corner / scale, box.Size / scale));
         Use(Matrix3x2.CreateScale(scale) * m_transform);
-        m_image.ColorFilter = FilterOf(tint);
+        m_image.ColorFilter = FilterOf(tint, saturation);
         m_image.Color = ToSkia(Color.White.WithAlpha(tint.A));
         m_canvas.DrawImageNinePatch(image, middle, place, SKFilterMode.Linear, m_image);
     }
@@ -164,11 +166,12 @@ internal sealed class SkiaPainter(TextShaper text, ILiveImages live) : IPainter,
         m_sprites.Sweep();
         m_gradients.Sweep();
         m_tints.Sweep();
+        m_greyedTints.Sweep();
     }
 
     public void Dispose()
     {
-        foreach (var part in (IDisposable[])[m_fill, m_stroke, m_shadow, m_image, m_clip, m_sprites, m_gradients, m_tints, m_blurs])
+        foreach (var part in (IDisposable[])[m_fill, m_stroke, m_shadow, m_image, m_clip, m_sprites, m_gradients, m_tints, m_greyedTints, m_blurs])
         {
             part.Dispose();
         }
@@ -208,9 +211,29 @@ internal sealed class SkiaPainter(TextShaper text, ILiveImages live) : IPainter,
         return true;
     }
 
-    private SKColorFilter? FilterOf(Color tint)
+    /// <summary>Greys each pixel towards its brightness, then multiplies it by the tint.</summary>
+    private static SKColorFilter MakeGreyedTint((SKColor Tint, float Saturation) key)
+    {
+        var (s, l) = (key.Saturation, Color.Luminance * (1f - key.Saturation));
+        using var greying = SKColorFilter.CreateColorMatrix(
+        [
+            l.X + s, l.Y, l.Z, 0f, 0f,
+            l.X, l.Y + s, l.Z, 0f, 0f,
+            l.X, l.Y, l.Z + s, 0f, 0f,
+            0f, 0f, 0f, 1f, 0f,
+        ]);
+        using var tinting = SKColorFilter.CreateBlendMode(key.Tint, SKBlendMode.Modulate);
+        return SKColorFilter.CreateCompose(tinting, greying);
+    }
+
+    private SKColorFilter? FilterOf(Color tint, float saturation)
     {
         var opaque = ToSkia(tint.WithAlpha(1f));
+        if (saturation < 1f)
+        {
+            return m_greyedTints[(opaque, saturation)];
+        }
+
         return opaque == SKColors.White ? null : m_tints[(opaque, SKBlendMode.Modulate)];
     }
 

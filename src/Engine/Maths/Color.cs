@@ -55,4 +55,14 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
     public static Color operator *(Color color, float brightness) => new(new Vector4(color.Rgb * brightness, color.A));
 
     public Color WithAlpha(float alpha) => this with { A = alpha };
+
+    /// <summary>How much each channel counts towards the brightness that the eye sees.</summary>
+    public static Vector3 Luminance { get; } = new(0.3f, 0.59f, 0.11f);
+
+    /// <summary>Moves the colour towards the grey of its own brightness: at 0 it is that grey, at 1 it is unchanged.</summary>
+    public Color WithSaturation(float saturation)
+    {
+        var grey = Vector3.Dot(Rgb, Luminance);
+        return new Color(Vector4.Lerp(new Vector4(grey, grey, grey, A), Rgba, saturation));
+    }
 }

@@ -18,6 +18,11 @@ internal sealed class KitSheet : Sheet
 
     private static readonly string[] s_words = ["Create", "만들기", "つくる", "สร้างเพื่อน"];
 
+    private static readonly string[] s_friends = ["Friends", "친구", "ともだち", "เพื่อน"];
+
+    /// <summary>The columns of the sheet of states, each in one of the scripts.</summary>
+    private static readonly string[] s_states = ["Normal", "Hovered", "Pressed", "Disabled"];
+
     private static readonly string[] s_corals = ["Blush Antler", "Amber Pipes", "Lilac Fan", "Mint Anemone", "Honey Maze"];
 
     private static readonly string[] s_menu =
@@ -31,6 +36,7 @@ internal sealed class KitSheet : Sheet
             .Spawn(eye, Quaternion.Look(target - eye));
         var canvas = new Canvas().Spawn();
         Show("controls", Controls());
+        Show("states", States());
         Show("catalogue", Catalogue());
         Show("dialog", Kit.Layers(Hud(), UIComponent.Build<UI_ExitPopup>().Node));
         Show("hud", Hud());
@@ -96,6 +102,40 @@ internal sealed class KitSheet : Sheet
             Kit.Row(Kit.Icon(Glyphs.Music, Sizes.ICON_SMALL), Kit.Slider(out _).Set(slider => slider.Value = 0.7f)),
             Kit.ColorPicker(out _).Set(picker => picker.CurrentColor = Theme.Heart),
             Kit.Well(Kit.Note().Saying("A quiet note in a well.")));
+
+    /// <summary>Each control that is not a plain button, as it stands, under the pointer, held down and disabled.</summary>
+    private static Element States() =>
+        Kit.Screen(
+            Kit.Header(Kit.Title().Saying("States"), null, Kit.CloseButton("Close", out _)),
+            Kit.Card(
+                StateRow("", state => Kit.Caption().Saying(s_states[state]).Centered().Grown()),
+                StateRow("Tabs", state => Tabs(s_words[state], s_friends[state])),
+                StateRow("Switch", () => Kit.Row(Kit.Switch(out _), Kit.Switch(out _).Set(control => control.IsOn = true))),
+                StateRow("Slider", () => Kit.Slider(out _).Set(slider => slider.Value = 0.6f).Wide(320f)),
+                StateRow("Drop-down", state => Kit.Dropdown(out _).Set(menu => menu.Options = [s_words[state]]).Wide(320f)),
+                StateRow("Cell", state => Kit.Row(
+                    Kit.Cell("Cell", out _, Kit.Icon(Icons.Heart), Kit.Name().Saying(s_friends[state])).Sized(Sizes.CELL_SMALL, 150f),
+                    MenuEntry(1).Tall(150f))),
+                StateRow("Colour", () => Kit.ColorPicker(out _).Set(picker => picker.CurrentColor = Theme.Heart)
+                    .Set(picker => (picker.MinSize, ((Element)picker.Find("Shade")!).Height) = (new Vector2(320f, 0f), 120f)))).Grown());
+
+    /// <summary>A control four times over, each put in the state of its column.</summary>
+    private static Element StateRow(string name, Func<int, Element> make) =>
+        Kit.Row([Kit.Name().Saying(name).Wide(180f), .. Enumerable.Range(0, s_states.Length).Select(state => InState(make(state), state))]);
+
+    private static Element StateRow(string name, Func<Element> make) => StateRow(name, _ => make());
+
+    private static Element InState(Element made, int state)
+    {
+        foreach (var control in made.SelfAndDescendants().OfType<Control>())
+        {
+            control.SetHovered(state is 1 or 2);
+            control.SetPressed(state == 2);
+            control.Interactable = state != 3;
+        }
+
+        return Kit.CenteredRow(made).Grown();
+    }
 
     private static Element Catalogue() =>
         Kit.Screen(

@@ -63,6 +63,13 @@ public abstract class Control(string name, PanelStyle? style) : Panel(name, styl
         StartAnimating();
     }
 
+    /// <summary>Shows the control as held down or not, while it is hovered. The pointer does this by itself.</summary>
+    public void SetPressed(bool isPressed)
+    {
+        m_isPressed = isPressed;
+        StartAnimating();
+    }
+
     protected internal override bool Animate(float seconds)
     {
         var target = !Interactable || !m_isHovered || Feedback == Feedback.None ? 0f : m_isPressed ? -1f : 1f;
@@ -75,11 +82,6 @@ public abstract class Control(string name, PanelStyle? style) : Panel(name, styl
         return m_mood != target;
     }
 
-    protected override PaintContext Restyle(PaintContext context) => context with { IsDisabled = context.IsDisabled || !Interactable };
-
-    private void SetPressed(bool isPressed)
-    {
-        m_isPressed = isPressed;
-        StartAnimating();
-    }
+    protected override PaintContext Restyle(PaintContext context) =>
+        context with { IsDisabled = context.IsDisabled || !Interactable, Mood = Feedback == Feedback.None ? 0f : m_mood };
 }

@@ -1,6 +1,6 @@
 namespace Quorbelin.Engine.UI;
 
-/// <summary>A surface on which a press or a drag picks a point, marked by a knob.</summary>
+/// <summary>A surface on which a press or a drag picks a point, marked by a knob. The knob's style shows the hover and the press.</summary>
 public class Pad : Control, IDragHandler
 {
     private readonly Element m_knob;
@@ -8,7 +8,7 @@ public class Pad : Control, IDragHandler
     public Pad(string name, Element surface, Element knob)
         : base(name, null)
     {
-        Feedback = Feedback.None;
+        Feedback = Feedback.Shade;
         AddChild(surface);
         m_knob = AddChild(knob);
         m_knob.Floats = true;

@@ -5,6 +5,9 @@ public abstract class Graphic(string name) : Element(name)
 {
     private protected const float DISABLED_OPACITY = 0.5f;
 
+    /// <summary>How much of its colour a graphic keeps inside a disabled control.</summary>
+    private protected const float DISABLED_SATURATION = 0.25f;
+
     /// <summary>A text's or a ring's colour; the tint of a picture or a panel. It does not reach the children.</summary>
     public Color Color { get; set; } = Color.White;
 

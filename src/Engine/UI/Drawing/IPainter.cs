@@ -28,10 +28,11 @@ public interface IPainter
     /// <summary>Draws part of a circle, clockwise from the top.</summary>
     void Arc(Vector2 center, float radius, float width, float turns, Color color);
 
-    void Sprite(Sprite sprite, RoundedBox box, Color tint);
+    /// <summary>Draws a picture tinted, and greyed where <paramref name="saturation"/> is below 1.</summary>
+    void Sprite(Sprite sprite, RoundedBox box, Color tint, float saturation = 1f);
 
     /// <summary>Cuts the sprite in thirds both ways. The outer ones are <paramref name="border"/> wide; the middle ones stretch.</summary>
-    void SlicedSprite(Sprite sprite, RoundedBox box, float border, Color tint);
+    void SlicedSprite(Sprite sprite, RoundedBox box, float border, Color tint, float saturation = 1f);
 
     void Text(string text, FontWeight weight, float size, Vector2 baseline, Color color);
 

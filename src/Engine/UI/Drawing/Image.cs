@@ -49,13 +49,14 @@ public class Image(string name = "") : Graphic(name)
         }
 
         var tint = context.Fade(context.IsDisabled ? Color.WithAlpha(Color.A * DISABLED_OPACITY) : Color);
+        var saturation = context.IsDisabled ? DISABLED_SATURATION : 1f;
         if (isSliced)
         {
-            context.Painter.SlicedSprite(Sprite, box, SliceBorder, tint);
+            context.Painter.SlicedSprite(Sprite, box, SliceBorder, tint, saturation);
         }
         else
         {
-            context.Painter.Sprite(Sprite, box, tint);
+            context.Painter.Sprite(Sprite, box, tint, saturation);
         }
 
         if (FillAmount < 1f)

@@ -11,5 +11,8 @@ public readonly record struct PaintContext(IPainter Painter, Matrix3x2 CanvasToS
     /// <summary>Inside a toggle that is on.</summary>
     public bool IsOn { get; init; }
 
+    /// <summary>How the control around is answering the pointer: 1 hovered, -1 pressed, easing between.</summary>
+    public float Mood { get; init; }
+
     public Color Fade(Color color) => color.WithAlpha(color.A * Opacity);
 }

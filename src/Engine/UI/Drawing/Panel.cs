@@ -6,6 +6,9 @@ public class Panel : Graphic
     /// <summary>A pure white film would turn blue glass grey.</summary>
     private static readonly Color s_light = new(0.8f, 0.96f, 1f);
 
+    private const float GLOW_WIDTH = 5f;
+    private const float PRESSED_KNOB_WASH = -0.16f;
+
     public Panel(string name = "", PanelStyle? style = null)
         : base(name)
     {
@@ -24,6 +27,7 @@ public class Panel : Graphic
     protected override void Paint(in PaintContext context)
     {
         var style = (context.IsOn ? Style?.On : null) ?? Style;
+        var greyed = context.IsDisabled && style?.Disabled is null;
         style = (context.IsDisabled ? style?.Disabled : null) ?? style;
         if (style is null || FillAmount <= 0f)
         {
@@ -31,11 +35,12 @@ public class Panel : Graphic
         }
 
         var box = ShapeOf(style);
-        PaintUnderlay(context, style, box);
-        PaintBody(context, style, box);
+        var ink = new Ink(context, Color, greyed, style.Glow.A > 0f ? context.Mood : 0f);
+        PaintUnderlay(context, style, box, ink);
+        PaintBody(context, style, box, ink);
         if (style.EdgeWidth > 0f)
         {
-            context.Painter.Outline(box, style.EdgeWidth, Tinted(context, style.Edge), Tinted(context, style.LowerEdge ?? style.Edge));
+            context.Painter.Outline(box, style.EdgeWidth, ink.Lit(style.Edge), ink.Lit(style.LowerEdge ?? style.Edge));
         }
     }
 
@@ -48,22 +53,28 @@ public class Panel : Graphic
         return new RoundedBox(new Vector2(0f, (Size.Y - height) / 2f), new Vector2(width, height), radius);
     }
 
-    private void PaintUnderlay(in PaintContext context, PanelStyle style, RoundedBox box)
+    private static void PaintUnderlay(in PaintContext context, PanelStyle style, RoundedBox box, in Ink ink)
     {
+        if (ink.Glow > 0f)
+        {
+            var glow = ink.Of(style.Glow.WithAlpha(style.Glow.A * ink.Glow));
+            context.Painter.Outline(box.Inflated(GLOW_WIDTH), GLOW_WIDTH, glow, glow);
+        }
+
         if (style.ShadowBlur > 0f)
         {
-            context.Painter.Shadow(box.Lowered(style.ShadowDrop), style.ShadowBlur, Tinted(context, style.Shadow));
+            context.Painter.Shadow(box.Lowered(style.ShadowDrop), style.ShadowBlur, ink.Of(style.Shadow));
         }
 
         if (style.LipHeight > 0f)
         {
-            context.Painter.Fill(box.Lowered(style.LipHeight), Tinted(context, style.Lip), Tinted(context, style.Lip));
+            context.Painter.Fill(box.Lowered(style.LipHeight), ink.Of(style.Lip), ink.Of(style.Lip));
         }
     }
 
-    private void PaintBody(in PaintContext context, PanelStyle style, RoundedBox box)
+    private void PaintBody(in PaintContext context, PanelStyle style, RoundedBox box, in Ink ink)
     {
-        var (top, bottom) = (Washed(style.Top), Washed(style.Bottom));
+        var (top, bottom) = (ink.Washed(style.Top, Wash), ink.Washed(style.Bottom, Wash));
         if (style.Frosted && top == bottom)
         {
             // One pass instead of two, which counts when it covers the screen.
@@ -79,19 +90,40 @@ public class Panel : Graphic
         context.Painter.Fill(box, context.Fade(top), context.Fade(bottom), style.Sideways);
     }
 
-    private Color Tinted(in PaintContext context, Color color) => context.Fade(color * Color);
-
-    /// <summary>The tinted colour with a film of white or black laid over it.</summary>
-    private Color Washed(Color color)
+    /// <summary>How the colours of one panel are shown: tinted, faded, greyed in a disabled control, lit by the pointer.</summary>
+    private readonly struct Ink(in PaintContext context, Color tint, bool greyed, float mood)
     {
-        color *= Color;
-        if (Wash == 0f)
+        private readonly float m_opacity = context.Opacity;
+
+        /// <summary>How strongly the ring around a knob shows, from 0 to 1.</summary>
+        public float Glow { get; } = Math.Abs(mood);
+
+        /// <summary>The knob's own darkening while it is held.</summary>
+        private float Press { get; } = Math.Min(mood, 0f) * -PRESSED_KNOB_WASH;
+
+        public Color Of(Color color) => Faded(Greyed(color * tint));
+
+        /// <summary>An edge, which darkens with a held knob.</summary>
+        public Color Lit(Color color) => Faded(Washed(color, 0f));
+
+        /// <summary>The tinted colour with a film of white or black laid over it; not yet faded.</summary>
+        public Color Washed(Color color, float wash)
         {
-            return color;
+            color = Greyed(color * tint);
+            wash += Press;
+            if (wash == 0f)
+            {
+                return color;
+            }
+
+            var film = Math.Abs(wash);
+            var alpha = film + color.A * (1f - film);
+            return Interp.Lerp(color, wash > 0f ? s_light : Color.Black, film / alpha).WithAlpha(alpha);
         }
 
-        var film = Math.Abs(Wash);
-        var alpha = film + color.A * (1f - film);
-        return Interp.Lerp(color, Wash > 0f ? s_light : Color.Black, film / alpha).WithAlpha(alpha);
+        private Color Faded(Color color) => color.WithAlpha(color.A * m_opacity);
+
+        private Color Greyed(Color color) =>
+            greyed ? color.WithSaturation(DISABLED_SATURATION).WithAlpha(color.A * DISABLED_OPACITY) : color;
     }
 }

@@ -35,7 +35,13 @@ public sealed record PanelStyle(Color Top, Color Bottom, float Radius)
 
     public float ShadowDrop { get; init; }
 
-    /// <summary>The look inside a disabled control.</summary>
+    /// <summary>
+    /// A ring that lights up around the panel while the control it is in is hovered; pressed, the panel also darkens.
+    /// For the part of a control that the pointer moves, such as a knob.
+    /// </summary>
+    public Color Glow { get; init; }
+
+    /// <summary>The look inside a disabled control. Without one, the panel is drawn greyed and faded there.</summary>
     public PanelStyle? Disabled { get; init; }
 
     /// <summary>The look inside a toggle that is on.</summary>

@@ -38,7 +38,7 @@ public static partial class Kit
 
     public static Switch Switch(out Switch control)
     {
-        var made = new Switch("Switch", Panels.Track with { On = Panels.Chosen }, Knob());
+        var made = new Switch("Switch", Panels.Track with { On = Panels.Chosen }, Knob()) { Feedback = Feedback.Shade };
         made.ValueChanged += _ => PlayClickIfPressed(made);
         return control = made.Sized(104f, Sizes.TARGET).Padded(Gap.SMALL);
     }
@@ -56,6 +56,7 @@ public static partial class Kit
         var caption = Name().Grown();
         control = new Dropdown("Dropdown", Panels.Of(Tone.Quiet))
         {
+            Feedback = Feedback.Shade,
             Caption = caption,
             MakeMenu = () => new Panel("Menu", Panels.Dialog).InColumn(4f).Padded(Gap.SMALL).Appearing(),
             MakeEntry = DropdownEntry,
@@ -69,7 +70,7 @@ public static partial class Kit
         var hue = Shape("Hue", new PanelStyle(Color.White, Gap.MEDIUM));
         var paler = Shape("Paler", new PanelStyle(Color.White, Color.White.WithAlpha(0f), Gap.MEDIUM) { Sideways = true });
         var darker = Shape("Darker", new PanelStyle(Color.Clear, Color.Black, Gap.MEDIUM));
-        var shade = new Pad("Shade", Layers(hue, paler, darker), new Ring("Knob").Sized(KNOB)).Tall(Sizes.PORTRAIT);
+        var shade = new Pad("Shade", Layers(hue, paler, darker), Shape("Knob", Panels.RingKnob).Sized(KNOB)).Tall(Sizes.PORTRAIT);
         var rainbow = new Image("Hues") { Sprite = s_hues, Stretches = true, CornerRadius = 12f }.Tall(Gap.LARGE);
         control = new ColorPicker("ColorPicker", shade, hue, AsSlider(new Slider("HueSlider", rainbow, Knob())));
         return control.InColumn().Set(picker => picker.MinSize = new Vector2(Sizes.FIELD, 0f));

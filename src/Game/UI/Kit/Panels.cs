@@ -31,7 +31,10 @@ public static class Panels
     public static PanelStyle Smoked { get; } = Edged(new PanelStyle(Color.Hex(0x18337E, 0.84f), Theme.Glass.WithAlpha(0.88f), 40f), 0.45f);
 
     /// <summary>A list's cell, on a screen or in a dialog.</summary>
-    public static PanelStyle Cell { get; } = Edged(new PanelStyle(Color.Hex(0x23438F, 0.7f), Color.Hex(0x162C6C, 0.74f), 28f), 0.32f);
+    public static PanelStyle Cell { get; } = Edged(new PanelStyle(Color.Hex(0x23438F, 0.7f), Color.Hex(0x162C6C, 0.74f), 28f), 0.32f) with
+    {
+        Disabled = Edged(new PanelStyle(Color.Hex(0x4A5C86, 0.42f), Color.Hex(0x36476E, 0.46f), 28f), 0.14f),
+    };
 
     /// <summary>A raised area inside a panel.</summary>
     public static PanelStyle Tile { get; } = Edged(new PanelStyle(Color.Hex(0xA9D4FF, 0.14f), Color.Hex(0xA9D4FF, 0.07f), 28f), 0.14f);
@@ -66,12 +69,36 @@ public static class Panels
     /// <summary>A softly shaded white pill, to be tinted: bars, tags, swatches.</summary>
     public static PanelStyle Bead { get; } = new(Color.White, Color.Hex(0xE2E4E8), ROUND);
 
-    internal static PanelStyle Track { get; } =
-        new(Theme.Night.WithAlpha(0.55f), ROUND) { Edge = Color.White.WithAlpha(0.12f), EdgeWidth = HAIRLINE };
+    internal static PanelStyle Track { get; } = new(Theme.Night.WithAlpha(0.55f), ROUND)
+    {
+        Edge = Color.White.WithAlpha(0.12f),
+        EdgeWidth = HAIRLINE,
+        Disabled = new PanelStyle(Theme.Night.WithAlpha(0.3f), ROUND) { Edge = Color.White.WithAlpha(0.07f), EdgeWidth = HAIRLINE },
+    };
 
-    internal static PanelStyle Knob { get; } = Bead with { Shadow = Theme.Night.WithAlpha(0.5f), ShadowBlur = 5f, ShadowDrop = 2f };
+    /// <summary>What is dragged along a track or across a pad: a bead that a ring of the action colour lights while it is hovered.</summary>
+    internal static PanelStyle Knob { get; } = Bead with
+    {
+        Shadow = Theme.Night.WithAlpha(0.5f),
+        ShadowBlur = 5f,
+        ShadowDrop = 2f,
+        Glow = Theme.Action.WithAlpha(0.75f),
+        Disabled = new PanelStyle(Color.Hex(0x8D9DBA), Color.Hex(0x6F7F9E), ROUND),
+    };
 
-    internal static PanelStyle Chosen { get; } = new(Color.Hex(0x93F5E4), Color.Hex(0x3FCDC0), ROUND);
+    /// <summary>The same knob as a ring, for a pad whose colour must show through it.</summary>
+    internal static PanelStyle RingKnob { get; } = new(Color.Clear, ROUND)
+    {
+        Edge = Color.White,
+        EdgeWidth = 6f,
+        Glow = Theme.Action.WithAlpha(0.75f),
+        Disabled = new PanelStyle(Color.Clear, ROUND) { Edge = Color.Hex(0x8D9DBA), EdgeWidth = 6f },
+    };
+
+    internal static PanelStyle Chosen { get; } = new(Color.Hex(0x93F5E4), Color.Hex(0x3FCDC0), ROUND)
+    {
+        Disabled = new PanelStyle(Color.Hex(0x6F9AA6, 0.55f), Color.Hex(0x557F8E, 0.55f), ROUND),
+    };
 
     private static PanelStyle Unavailable { get; } = Edged(new PanelStyle(Color.Hex(0x7F95C4, 0.24f), ROUND), 0.12f);
 

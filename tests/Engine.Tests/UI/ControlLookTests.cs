@@ -1,0 +1,107 @@
+namespace Quorbelin.Engine.Tests;
+
+public sealed class ControlLookTests : UITest
+{
+    private static readonly Color s_blue = new(0.2f, 0.5f, 1f);
+    private static readonly Color s_glow = new(1f, 0f, 0f);
+
+    private readonly Slider m_slider;
+
+    public ControlLookTests()
+    {
+        var knob = new Panel("Knob", new PanelStyle(s_blue, PanelStyle.ROUND) { Glow = s_glow }) { Width = 40f, Height = 40f };
+        m_slider = Canvas.AddChild(new Slider("Slider", new Element(), knob) { Width = 400f, Height = 56f });
+        m_slider.Value = 0.5f;
+    }
+
+    [Fact]
+    public void AKnobGlowsUnderThePointerDarkensWhileHeldAndIsGreyedAndDeafWhenDisabled()
+    {
+        var resting = Look();
+        MoveTo(m_slider.ScreenCenter);
+        Step(10);
+        var hovered = Look();
+        SetButton(down: true);
+        Step(10);
+        var held = Look();
+        SetButton(down: false);
+
+        m_slider.Interactable = false;
+        Drag(m_slider.ScreenCenter, m_slider.ScreenCenter + new Vector2(150f, 0f));
+        Step(10);
+        var disabled = Look();
+
+        Assert.Equal((0f, s_blue), (resting.Glow, resting.Fill));
+        Assert.Equal((1f, s_blue), (hovered.Glow, hovered.Fill));
+        Assert.Equal(1f, held.Glow);
+        Assert.True(Brightness(held.Fill) < Brightness(s_blue) - 0.05f, "A held knob should darken.");
+
+        Assert.Equal(0.5f, m_slider.Value);
+        Assert.Equal(0f, disabled.Glow);
+        Assert.True(disabled.Fill.Hsv.Y < s_blue.Hsv.Y / 2f && disabled.Fill.A < 1f, $"{disabled.Fill} should be greyed and faded.");
+        Assert.Equal(m_slider.Size, new Vector2(400f, 56f));
+    }
+
+    private static float Brightness(Color color) => Vector3.Dot(color.Rgb, Color.Luminance);
+
+    /// <summary>How strongly the knob's ring shows, and the colour of its body.</summary>
+    private (float Glow, Color Fill) Look()
+    {
+        var painter = new RecordingPainter();
+        Canvas.Layout();
+        UISystem.Current.Paint(painter);
+        var ring = painter.Outlines.Find(color => color.Rgb == s_glow.Rgb);
+        return (MathF.Round(ring.A / s_glow.A, 3), Assert.Single(painter.Fills));
+    }
+
+    private sealed class RecordingPainter : IPainter
+    {
+        public List<Color> Fills { get; } = [];
+
+        public List<Color> Outlines { get; } = [];
+
+        public void Fill(RoundedBox box, Color from, Color to, bool sideways = false) => Fills.Add(from);
+
+        public void Outline(RoundedBox box, float width, Color top, Color bottom) => Outlines.Add(top);
+
+        public void SetTransform(Matrix3x2 toScreen)
+        {
+        }
+
+        public void Shadow(RoundedBox box, float blur, Color color)
+        {
+        }
+
+        public void Frost(RoundedBox box, Color film, float opacity)
+        {
+        }
+
+        public void Arc(Vector2 center, float radius, float width, float turns, Color color)
+        {
+        }
+
+        public void Sprite(Sprite sprite, RoundedBox box, Color tint, float saturation = 1f)
+        {
+        }
+
+        public void SlicedSprite(Sprite sprite, RoundedBox box, float border, Color tint, float saturation = 1f)
+        {
+        }
+
+        public void Text(string text, FontWeight weight, float size, Vector2 baseline, Color color)
+        {
+        }
+
+        public void PushClip(RoundedBox box)
+        {
+        }
+
+        public void PushSectorClip(Vector2 center, float radius, float turns)
+        {
+        }
+
+        public void PopClip()
+        {
+        }
+    }
+}
