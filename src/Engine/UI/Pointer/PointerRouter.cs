@@ -25,9 +25,6 @@ public sealed class PointerRouter
         private set;
     }
 
-    /// <summary>Whether the latest press began on the UI.</summary>
-    public bool PressBeganOnUI { get; private set; }
-
     internal void Route(InputState input, Element? over)
     {
         Over = over;
@@ -92,7 +89,6 @@ public sealed class PointerRouter
 
     private void Press(PointerEvent pointer)
     {
-        PressBeganOnUI = Over is not null;
         m_pressed = Accepts(m_hovered) ? m_hovered : null;
         m_dragged = Nearest<IDragHandler>(Over);
         Selected = m_pressed;

@@ -102,8 +102,7 @@ public sealed partial class UI_DailyQuestPopup : UIPopup, IListSource
 
     public IListCell GetCellView(RecyclingList scroller, int dataIndex, int cellIndex)
     {
-        var cell = scroller.GetCellView(Build<UI_DailyQuestItem>);
-        cell.Node.Name = $"Cell {dataIndex}";
+        var cell = scroller.CellFor<UI_DailyQuestItem>(dataIndex);
         cell.SetData(dataIndex, m_dataList[dataIndex]);
         return cell;
     }

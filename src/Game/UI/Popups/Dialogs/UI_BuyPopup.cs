@@ -17,13 +17,8 @@ public sealed class UI_BuyPopupParam : UIBaseParam
 
 /// <summary>A purchase card: a popup, or a panel that a screen keeps and sets up itself.</summary>
 [UIResourcePath("UI/Popup/UI_BuyPopup")]
-public sealed class UI_BuyPopup : UIPopup
+public sealed class UI_BuyPopup : UI_ShowcasePopup
 {
-    private Label m_nameText = null!;
-    private Label m_subText = null!;
-    private Image m_iconTex = null!;
-    private Label m_contentText = null!;
-    private UI_ButtonItem m_buttonItem = null!;
     private UIButton? m_closeBtn;
     private Element? m_ownedObj;
 
@@ -41,10 +36,7 @@ public sealed class UI_BuyPopup : UIPopup
             return;
         }
 
-        m_nameText.Text = data.name;
-        m_subText.ShowIfAny(data.sub);
-        m_iconTex.Sprite = data.icon;
-        m_contentText.ShowIfAny(data.content);
+        Show(data.name, data.sub, data.icon, data.content);
         m_buttonItem.SetData(
             eButtonItemType.PurchaseCurrency,
             data.currencyType,
@@ -76,14 +68,7 @@ public sealed class UI_BuyPopup : UIPopup
         m_closeBtn?.SetClickEvent(Close);
     }
 
-    private Element PopupLayout() =>
-        Kit.Dialog(out m_backgroundBtn, Sizes.DIALOG,
-            Kit.DialogTitle().As(out m_nameText),
-            Kit.Showcase(Kit.Icon(size: Sizes.PORTRAIT).As(out m_iconTex)),
-            Kit.Value().Tinted(Theme.Moonpiece).As(out m_subText),
-            Kit.Body().As(out m_contentText),
-            Kit.Widget(out m_buttonItem),
-            Kit.CornerClose("Close_Btn", out m_closeBtn));
+    private Element PopupLayout() => ShowcaseLayout(out m_closeBtn);
 
     private Element PanelLayout() =>
         Kit.Root(

@@ -20,13 +20,8 @@ public sealed class UI_ConfirmIconPopupParam : UIBaseParam
 
 /// <summary>A message about something that has a picture.</summary>
 [UIResourcePath("UI/Popup/UI_ConfirmIconPopup")]
-public sealed class UI_ConfirmIconPopup : UIPopup
+public sealed class UI_ConfirmIconPopup : UI_ShowcasePopup
 {
-    private Label m_nameText = null!;
-    private Label m_subText = null!;
-    private Image m_iconTex = null!;
-    private Label m_contentText = null!;
-    private UI_ButtonItem m_buttonItem = null!;
     private UIButton m_closeBtn = null!;
     private OnEventHandler? m_okBtnEventHandler;
     private bool m_isOkOnlyFromButton;
@@ -39,10 +34,7 @@ public sealed class UI_ConfirmIconPopup : UIPopup
             return;
         }
 
-        m_nameText.Text = data.name;
-        m_subText.ShowIfAny(data.sub);
-        m_iconTex.Sprite = data.icon ?? data.iconSpr;
-        m_contentText.ShowIfAny(data.content);
+        Show(data.name, data.sub, data.icon ?? data.iconSpr, data.content);
         m_okBtnEventHandler = data.okBtnEventHandler;
         m_isOkOnlyFromButton = data.isOkOnlyFromButton;
         m_closeBtn.Node.SetActive(data.isOkOnlyFromButton);
@@ -51,14 +43,7 @@ public sealed class UI_ConfirmIconPopup : UIPopup
 
     public override void Close(Node? go = null) => CloseWith(isOk: !m_isOkOnlyFromButton);
 
-    protected override Element Layout() =>
-        Kit.Dialog(out m_backgroundBtn, Sizes.DIALOG,
-            Kit.DialogTitle().As(out m_nameText),
-            Kit.Showcase(Kit.Icon(size: Sizes.PORTRAIT).As(out m_iconTex)),
-            Kit.Value().Tinted(Theme.Moonpiece).As(out m_subText),
-            Kit.Body().As(out m_contentText),
-            Kit.Widget(out m_buttonItem),
-            Kit.CornerClose("Close_Btn", out m_closeBtn));
+    protected override Element Layout() => ShowcaseLayout(out m_closeBtn);
 
     protected override void OnInitialize()
     {

@@ -92,8 +92,7 @@ public sealed partial class UI_SurpriseFriendPopup : UIPopup, IListSource
 
     public IListCell GetCellView(RecyclingList scroller, int dataIndex, int cellIndex)
     {
-        var cell = scroller.GetCellView(Build<UI_SurpriseFriendListItem>);
-        cell.Node.Name = $"Cell {dataIndex}";
+        var cell = scroller.CellFor<UI_SurpriseFriendListItem>(dataIndex);
         cell.SetData(Visitors[dataIndex].FriendIdx, OnItemSelected);
         return cell;
     }

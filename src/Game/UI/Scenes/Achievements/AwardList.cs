@@ -34,8 +34,7 @@ public abstract class AwardList<TData, TCard> : UIComponent, IListSource where T
 
     public IListCell GetCellView(RecyclingList scroller, int dataIndex, int cellIndex)
     {
-        var card = scroller.GetCellView(Build<TCard>);
-        card.Node.Name = $"Cell {dataIndex}";
+        var card = scroller.CellFor<TCard>(dataIndex);
         card.SetObtainRewardEventHandler(Refresh);
         card.SetData(dataIndex, m_dataList[dataIndex]);
         return card;

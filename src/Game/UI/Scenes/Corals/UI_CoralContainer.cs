@@ -35,8 +35,7 @@ public sealed class UI_CoralContainer : UIComponent, IListSource
 
     public IListCell GetCellView(RecyclingList scroller, int dataIndex, int cellIndex)
     {
-        var card = scroller.GetCellView(Build<UI_CoralItem>);
-        card.Node.Name = $"Cell {dataIndex}";
+        var card = scroller.CellFor<UI_CoralItem>(dataIndex);
         card.SetData(dataIndex, m_dataList[dataIndex]);
         return card;
     }

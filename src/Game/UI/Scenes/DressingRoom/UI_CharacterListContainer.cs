@@ -25,8 +25,7 @@ public sealed class UI_CharacterListContainer : SelectableList<UI_CharacterListI
 
     public override IListCell GetCellView(RecyclingList scroller, int dataIndex, int cellIndex)
     {
-        var cell = scroller.GetCellView(Build<UI_CharacterListItem>);
-        cell.Node.Name = $"Cell {dataIndex}";
+        var cell = scroller.CellFor<UI_CharacterListItem>(dataIndex);
         cell.SetData(dataIndex, m_dataList[dataIndex], OnItemSelected);
         return cell;
     }

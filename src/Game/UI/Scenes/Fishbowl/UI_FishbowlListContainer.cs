@@ -34,8 +34,7 @@ public sealed class UI_FishbowlListContainer : UIComponent, IListSource
 
     public IListCell GetCellView(RecyclingList scroller, int dataIndex, int cellIndex)
     {
-        var cell = scroller.GetCellView(Build<UI_FishbowlListItem>);
-        cell.Node.Name = $"Cell {dataIndex}";
+        var cell = scroller.CellFor<UI_FishbowlListItem>(dataIndex);
         cell.SetData(m_dataList[dataIndex]);
         return cell;
     }

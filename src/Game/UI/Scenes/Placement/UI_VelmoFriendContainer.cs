@@ -37,8 +37,7 @@ public sealed class UI_VelmoFriendContainer : SelectableList<UI_VelmoFriendRowIt
     public override IListCell GetCellView(RecyclingList scroller, int dataIndex, int cellIndex)
     {
         var start = dataIndex * CELLS_PER_ROW;
-        var row = scroller.GetCellView(Build<UI_VelmoFriendItem>);
-        row.Node.Name = $"Cell {start} to {start + CELLS_PER_ROW - 1}";
+        var row = scroller.RowFor(start, CELLS_PER_ROW, Build<UI_VelmoFriendItem>);
         row.SetData(m_dataList, start, OnItemSelected);
         return row;
     }

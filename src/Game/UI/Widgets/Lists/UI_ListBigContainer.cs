@@ -14,8 +14,7 @@ public sealed class UI_ListBigContainer : SelectableList<UI_ListItemData>
     public override IListCell GetCellView(RecyclingList scroller, int dataIndex, int cellIndex)
     {
         var start = dataIndex * CELL_PER_ROW;
-        var row = scroller.GetCellView(() => Build(new UI_ListBigItem(CellTemplate)));
-        row.Node.Name = $"Cell {start} to {start + CELL_PER_ROW - 1}";
+        var row = scroller.RowFor(start, CELL_PER_ROW, () => Build(new UI_ListBigItem(CellTemplate)));
         row.SetData(m_dataList, start, OnItemSelected);
         return row;
     }

@@ -33,8 +33,7 @@ public sealed class UI_ListContainer : SelectableList<UI_ListItemData>
 
     public override IListCell GetCellView(RecyclingList scroller, int dataIndex, int cellIndex)
     {
-        var cell = scroller.GetCellView(CellTemplate);
-        cell.Node.Name = $"Cell {dataIndex}";
+        var cell = scroller.CellFor(dataIndex, CellTemplate);
         cell.SetData(dataIndex, m_dataList[dataIndex], OnItemSelected);
         return cell;
     }

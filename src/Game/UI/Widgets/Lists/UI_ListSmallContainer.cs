@@ -16,8 +16,7 @@ public sealed class UI_ListSmallContainer : SelectableList<UI_ListSmallItemData>
 
     public override IListCell GetCellView(RecyclingList scroller, int dataIndex, int cellIndex)
     {
-        var cell = scroller.GetCellView(Build<UI_ListSmallItem>);
-        cell.Node.Name = $"Cell {dataIndex}";
+        var cell = scroller.CellFor<UI_ListSmallItem>(dataIndex);
         cell.SetData(dataIndex, m_dataList[dataIndex], OnItemSelected);
         return cell;
     }

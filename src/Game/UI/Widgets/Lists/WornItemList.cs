@@ -33,8 +33,7 @@ public abstract class WornItemList : SelectableList<UI_ListItemData>
 
     public override IListCell GetCellView(RecyclingList scroller, int dataIndex, int cellIndex)
     {
-        var cell = scroller.GetCellView(Build<NamedCell>);
-        cell.Node.Name = $"Cell {dataIndex}";
+        var cell = scroller.CellFor<NamedCell>(dataIndex);
         cell.SetData(dataIndex, m_dataList[dataIndex], OnCellClick);
         return cell;
     }
