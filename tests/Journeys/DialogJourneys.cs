@@ -56,4 +56,17 @@ public sealed class DialogJourneys : Journey
 
         Assert.Equal(expectedCalls, m_calls.Count);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ANewFriendshipActionAsksForAClickOnlyOnACreatureThatLivesOnTheReef(bool owned)
+    {
+        var unlocked = Tables.CommuneUnlockLevel.Dict.Values.First(row => User.friend.IsOwnedFriend(row.FriendIdx) == owned);
+
+        Dialogs.CommuneUnlocked(unlocked);
+
+        Assert.True(Player.Sees(Runtime.Current.Texts.Get(Tables.Friend[unlocked.FriendIdx]!.TextcodeName)));
+        Assert.Equal(owned, Player.Sees("Click it on the reef"));
+    }
 }

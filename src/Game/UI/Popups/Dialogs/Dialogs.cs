@@ -13,12 +13,16 @@ public static class Dialogs
 
     public static void Timeout() => Notify("popup_timeout_title", Texts.Get("popup_timeout_desc"));
 
-    /// <summary>Names the creature that a friendship level has taught a new action, if it has.</summary>
+    /// <summary>
+    /// Names the creature that a friendship level has taught a new action, if it has. One that does not live on the reef yet
+    /// cannot be clicked there, so it is only named.
+    /// </summary>
     public static void CommuneUnlocked(CommuneUnlockLevelTableRowData? unlocked)
     {
         if (unlocked is not null && Tables.Friend[unlocked.FriendIdx] is { } friend)
         {
-            Notify("noti_unlock_commune", Texts.Format("unlock_commune_label1", Texts.Get(friend.TextcodeName)));
+            var wording = User.friend.IsOwnedFriend(unlocked.FriendIdx) ? "unlock_commune_label1" : "unlock_commune_label2";
+            Notify("noti_unlock_commune", Texts.Format(wording, Texts.Get(friend.TextcodeName)));
         }
     }
 
