@@ -74,6 +74,24 @@ public sealed class VisitorJourneys : Journey
     }
 
     [Fact]
+    public void AVisitorTakenInFromTheCardOfAnotherCreatureLeavesTheMainScreenAloneAndTheCameraFree()
+    {
+        Player.WithSave(Saves.Regular, user =>
+            user.friendVisit.point = Tables.FriendVisit.FindByFriendIdx(user.friendVisit.visitFriendIdx)!.VisitPoint).EnterTank();
+        Player.Click(GameMgr.Instance.FriendHandler.LiveFriendList[0]);
+        Player.WaitFor<UI_ActivityPopup>();
+        Player.Click(Player.Runtime.Scenes.FindAll<Friend>().Single(Handler.IsVisitFriend));
+        Player.Click("Invite_Btn");
+        Player.WaitFor<UI_FriendCreatePopup>();
+
+        Player.Press(Key.Escape);
+        Player.Wait(0.5f);
+
+        Assert.IsType<UI_MainScene>(Assert.Single(Player.All<UIBase>()));
+        Assert.True(CameraController.Main!.OrbitCamera.isInput);
+    }
+
+    [Fact]
     public void APhotoQuestCountsOnlyItsOwnCreature()
     {
         const int PHOTO_QUEST = 7;

@@ -150,7 +150,9 @@ public sealed partial class FriendVisitHandler(Bubble bubble) : Component
             GameMgr.Instance.LookAt(visitor.Node, eCameraModeType.Interaction, row.MinDistance, row.MaxDistance);
         }
 
+        // The card closes onto the main screen, so the card of a creature that the visitor was tapped from goes with it.
         UIMgr.Instance.Remove(UIMgr.Instance.GetScene<UI_MainScene>());
+        UIMgr.Instance.Remove(UIMgr.Instance.GetPopup<UI_ActivityPopup>());
         UIMgr.Instance.Create<UI_FriendCreatePopup>(new UI_FriendCreatePopupParam
         {
             friendMenuType = eFriendMenuType.Friend,
