@@ -92,6 +92,25 @@ public sealed class VisitorJourneys : Journey
     }
 
     [Fact]
+    public void AVisitorWhoseTimeComesWhileAPopupLiesOverTheMainScreenWaitsForItToClose()
+    {
+        Player.WithSave(Saves.Graduate, user => user.actor.Avatar.level = FriendVisitHandler.Const.openLevel - 1).EnterTank();
+        User.actor.Avatar.level++;
+        Player.Press(Key.Escape);
+        Player.WaitFor<UI_ExitPopup>();
+
+        UI_MainScene.Reopen();
+        Player.Wait(1f);
+        Assert.False(Handler.IsVisiting);
+        Assert.False(Player.IsOpen<UI_FriendCreatePopup>());
+
+        Player.CloseAll();
+        Player.OpenMenu(eMenuType.Setting);
+        Player.CloseAll();
+        Assert.True(Handler.IsVisiting);
+    }
+
+    [Fact]
     public void APhotoQuestCountsOnlyItsOwnCreature()
     {
         const int PHOTO_QUEST = 7;

@@ -68,8 +68,9 @@ public sealed partial class FriendVisitHandler(Bubble bubble) : Component
         {
             Log.Info($"아바타레벨 {Const.openLevel}부터 오픈됨");
         }
-        else if (CurrentCount < MaxCount && !(m_nextVisitTime >= TimeMgr.Instance.CurrentTimeUtc))
+        else if (CurrentCount < MaxCount && !(m_nextVisitTime >= TimeMgr.Instance.CurrentTimeUtc) && !UIMgr.Instance.IsPopup)
         {
+            // A newcomer's card takes the place of the main screen, so it waits for one that nothing lies over.
             Visit.Initialize(DrawVisitor(), DrawQuests());
             DataMgr.Instance.Save(eUserDataType.FriendVisit);
             RefreshQuestClear();
