@@ -74,6 +74,43 @@ public sealed class VisitorJourneys : Journey
     }
 
     [Fact]
+    public void AVisitorTakenInFromTheCardOfAnotherCreatureLeavesTheMainScreenAloneAndTheCameraFree()
+    {
+        Player.WithSave(Saves.Regular, user =>
+            user.friendVisit.point = Tables.FriendVisit.FindByFriendIdx(user.friendVisit.visitFriendIdx)!.VisitPoint).EnterTank();
+        Player.Click(GameMgr.Instance.FriendHandler.LiveFriendList[0]);
+        Player.WaitFor<UI_ActivityPopup>();
+        Player.Click(Player.Runtime.Scenes.FindAll<Friend>().Single(Handler.IsVisitFriend));
+        Player.Click("Invite_Btn");
+        Player.WaitFor<UI_FriendCreatePopup>();
+
+        Player.Press(Key.Escape);
+        Player.Wait(0.5f);
+
+        Assert.IsType<UI_MainScene>(Assert.Single(Player.All<UIBase>()));
+        Assert.True(CameraController.Main!.OrbitCamera.isInput);
+    }
+
+    [Fact]
+    public void AVisitorWhoseTimeComesWhileAPopupLiesOverTheMainScreenWaitsForItToClose()
+    {
+        Player.WithSave(Saves.Graduate, user => user.actor.Avatar.level = FriendVisitHandler.Const.openLevel - 1).EnterTank();
+        User.actor.Avatar.level++;
+        Player.Press(Key.Escape);
+        Player.WaitFor<UI_ExitPopup>();
+
+        UI_MainScene.Reopen();
+        Player.Wait(1f);
+        Assert.False(Handler.IsVisiting);
+        Assert.False(Player.IsOpen<UI_FriendCreatePopup>());
+
+        Player.CloseAll();
+        Player.OpenMenu(eMenuType.Setting);
+        Player.CloseAll();
+        Assert.True(Handler.IsVisiting);
+    }
+
+    [Fact]
     public void APhotoQuestCountsOnlyItsOwnCreature()
     {
         const int PHOTO_QUEST = 7;

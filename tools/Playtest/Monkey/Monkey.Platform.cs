@@ -19,6 +19,7 @@ public sealed partial class Monkey
     {
         var away = AnyAbsence;
         Note($"minimises for {away:g}");
+        m_minimisings++;
         player.Minimise(away);
     }
 
@@ -26,7 +27,14 @@ public sealed partial class Monkey
     {
         var by = AnyAbsence * OneOf(1, 1, -1);
         Note($"moves the clock by {by:g}");
+        CountClockMove(by);
         player.MoveClock(by);
+    }
+
+    private void CountClockMove(TimeSpan by)
+    {
+        m_clockMoves++;
+        m_clockMovesBack += by < TimeSpan.Zero ? 1 : 0;
     }
 
     private void UpsetServices()
@@ -74,6 +82,9 @@ public sealed partial class Monkey
         }
 
         Platform.Clock.AdjustTime(Platform.Clock.GetUtcNow() + away);
+        CountClockMove(away);
+        m_restarts++;
+        m_kills += isKilled ? 1 : 0;
         if (Chance(0.1f))
         {
             MeetDemandForUpdate();

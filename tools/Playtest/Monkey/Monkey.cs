@@ -24,6 +24,11 @@ public sealed partial class Monkey(Player player)
     private readonly Pupil m_pupil = new(player);
     private readonly Queue<string> m_lastActions = [];
     private int m_actionCount;
+    private int m_restarts;
+    private int m_kills;
+    private int m_minimisings;
+    private int m_clockMoves;
+    private int m_clockMovesBack;
     private float m_longestPause;
 
     /// <summary>Would rather try everything on a screen than leave it.</summary>
@@ -34,7 +39,9 @@ public sealed partial class Monkey(Player player)
 
     public HashSet<Type> ScreensSeen { get; } = [];
 
-    public string Summary => $"{m_actionCount} actions on {ScreensSeen.Count} screens, from a {Start.Name} save";
+    public string Summary =>
+        $"{m_actionCount} actions on {ScreensSeen.Count} screens, {m_restarts} restarts ({m_kills} after a kill), {m_minimisings} "
+        + $"minimisings, {m_clockMoves} clock moves ({m_clockMovesBack} back), from a {Start.Name} save";
 
     private (string Name, Action<UserData>[] Edits) Start => s_starts[(uint)player.Seed % s_starts.Length];
 

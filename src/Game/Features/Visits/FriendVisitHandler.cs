@@ -68,8 +68,9 @@ public sealed partial class FriendVisitHandler(Bubble bubble) : Component
         {
             Log.Info($"아바타레벨 {Const.openLevel}부터 오픈됨");
         }
-        else if (CurrentCount < MaxCount && !(m_nextVisitTime >= TimeMgr.Instance.CurrentTimeUtc))
+        else if (CurrentCount < MaxCount && !(m_nextVisitTime >= TimeMgr.Instance.CurrentTimeUtc) && !UIMgr.Instance.IsPopup)
         {
+            // A newcomer's card takes the place of the main screen, so it waits for one that nothing lies over.
             Visit.Initialize(DrawVisitor(), DrawQuests());
             DataMgr.Instance.Save(eUserDataType.FriendVisit);
             RefreshQuestClear();
@@ -150,7 +151,9 @@ public sealed partial class FriendVisitHandler(Bubble bubble) : Component
             GameMgr.Instance.LookAt(visitor.Node, eCameraModeType.Interaction, row.MinDistance, row.MaxDistance);
         }
 
+        // The card closes onto the main screen, so the card of a creature that the visitor was tapped from goes with it.
         UIMgr.Instance.Remove(UIMgr.Instance.GetScene<UI_MainScene>());
+        UIMgr.Instance.Remove(UIMgr.Instance.GetPopup<UI_ActivityPopup>());
         UIMgr.Instance.Create<UI_FriendCreatePopup>(new UI_FriendCreatePopupParam
         {
             friendMenuType = eFriendMenuType.Friend,
