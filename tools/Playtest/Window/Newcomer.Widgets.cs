@@ -46,6 +46,7 @@ internal sealed partial class Newcomer
         ClickUntilSeen("options-closed", places.OptionsExit, picture => !IsKnobAt(picture, places.MusicTarget), clicks: 1);
         m_saved = game.ReadSave() ?? m_saved;
         Expect(m_saved.MusicVolume == volume && !m_saved.Reminders, $"the options stay as they were left, in {m_saved}");
+        Console.WriteLine($"options: music at {volume}, reminders off, in {clock.Elapsed.TotalSeconds:F1} s");
 
         var tank = Band(Shot("tank"), places);
         ClickUntilSeen("friends", places.FriendsEntry, picture => Difference(Band(picture, places), tank) > MOVED);
