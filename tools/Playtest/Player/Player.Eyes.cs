@@ -55,6 +55,9 @@ public sealed partial class Player
     public Vector2? ReachablePixel(Node thing) =>
         thing.IsActive && PixelOf(CentreOf(thing)) is { } pixel && ElementAt(pixel) is null ? pixel : null;
 
+    /// <summary>Whether a press at a pixel would reach the tank, not the UI.</summary>
+    public bool IsBare(Vector2 pixel) => ElementAt(pixel) is null;
+
     private static IEnumerable<Node> ActiveNodes(Node node) => node.IsActive ? node.Children.SelectMany(ActiveNodes).Prepend(node) : [];
 
     private static Vector3 CentreOf(Node thing) => thing.Get<Collider>()?.Bounds.Center ?? thing.Position;

@@ -5,11 +5,12 @@ using SkiaSharp;
 namespace Velmo.Playtest;
 
 /// <summary>
-/// Watches the intro, follows the tutorial's hand, and takes the gift and the first day's reward. It looks before every click
-/// and learns from the save what came of it, so a slow machine only makes it take longer.
+/// Watches the intro, follows the tutorial's hand, takes the gift and the first day's reward, and then works the widgets that
+/// are dragged and wheeled. It looks before every click and learns from the save what came of it, so a slow machine only makes
+/// it take longer.
 /// </summary>
 /// <param name="pictureFolder">Where to keep what it saw after each step, if anywhere.</param>
-internal sealed class Newcomer(RunningGame game, string? pictureFolder)
+internal sealed partial class Newcomer(RunningGame game, string? pictureFolder)
 {
     private static readonly Vector2 WindowSize = new(1280f, 720f);
     private static readonly TimeSpan Glance = TimeSpan.FromSeconds(0.4);
@@ -27,7 +28,7 @@ internal sealed class Newcomer(RunningGame game, string? pictureFolder)
 
     public void Play()
     {
-        var (thankButton, collectButton) = RehearseGifts();
+        var (thankButton, collectButton, widgets) = Rehearse();
         while (m_saved.TutorialStep < GameMgr.MAX_TUTORIAL_STEP)
         {
             var done = m_saved.TutorialStep;
@@ -38,6 +39,7 @@ internal sealed class Newcomer(RunningGame game, string? pictureFolder)
         Thread.Sleep(Glance);
         game.Click(thankButton);
         ClickUntil("attendance", _ => collectButton, () => m_saved.AttendanceDay == 1);
+        WalkThroughWidgets(widgets);
 
         Expect(m_hasChanged, "the picture changes as the game is played");
         var beforeClosing = m_saved;
@@ -46,22 +48,27 @@ internal sealed class Newcomer(RunningGame game, string? pictureFolder)
         Expect(!game.ReadLog().Contains($" {LogLevel.Error}: "), "no error is logged");
     }
 
-    /// <summary>No hand points at the two gifts' buttons, so the scripted player finds out where they will be.</summary>
-    private static (Vector2 Thank, Vector2 Collect) RehearseGifts()
+    /// <summary>No hand points at the two gifts' buttons or the widgets, so the scripted player finds out where they will be.</summary>
+    private static (Vector2 Thank, Vector2 Collect, WidgetPlaces Widgets) Rehearse()
     {
         using var fonts = new TextShaper();
         using var player = new Player { Measurer = fonts };
         player.PassTitle();
         new Pupil(player).Finish();
-        return (Click("UI_PreorderRewardPopup/UI_ButtonItem"), Click("UI_DailyRewardPopup/Receive_Btn"));
+        var (thank, collect) = (Click("UI_PreorderRewardPopup/UI_ButtonItem"), Click("UI_DailyRewardPopup/Receive_Btn"));
+        var calendarExit = Click("UI_DailyRewardPopup/Exit_Btn");
+        player.WaitUntil(() => !UIMgr.Instance.IsPopup && player.IsOpen<UI_MainScene>());
+        player.Wait(1f);
+        return (thank, collect, WidgetPlaces.Rehearse(player, ToWindow) with { CalendarExit = calendarExit });
 
         Vector2 Click(string path)
         {
             player.Wait(1f);
             player.Click(path);
-            var pointer = player.Runtime.Input.PointerPosition;
-            return pointer with { Y = WindowSize.Y - pointer.Y };
+            return ToWindow(player.Runtime.Input.PointerPosition);
         }
+
+        static Vector2 ToWindow(Vector2 pixel) => pixel with { Y = WindowSize.Y - pixel.Y };
     }
 
     /// <summary>Without a hand, a click anywhere goes on. One in the middle is also harmless to the popups that follow.</summary>
@@ -96,19 +103,22 @@ internal sealed class Newcomer(RunningGame game, string? pictureFolder)
     /// <summary>A window that stays one colour, or never changes, would let the clicks and the save pass without anything drawn.</summary>
     private void Look(SKBitmap picture)
     {
-        SKColor[] glance =
-        [
-            .. from y in Enumerable.Range(1, GLANCE_GRID)
-               from x in Enumerable.Range(1, GLANCE_GRID)
-               select picture.GetPixel(x * picture.Width / (GLANCE_GRID + 1), y * picture.Height / (GLANCE_GRID + 1)),
-        ];
+        var glance = GlanceAt(picture);
         Expect(glance.Any(color => !AreAlike(color, glance[0])), "the window shows a picture, not one colour");
         m_hasChanged |= m_lastGlance is not null && glance.Where((color, i) => !AreAlike(color, m_lastGlance[i])).Any();
         m_lastGlance = glance;
-
-        static bool AreAlike(SKColor a, SKColor b) =>
-            Math.Abs(a.Red - b.Red) < NOTICEABLE && Math.Abs(a.Green - b.Green) < NOTICEABLE && Math.Abs(a.Blue - b.Blue) < NOTICEABLE;
     }
+
+    /// <summary>A grid of points over the picture, by which pictures are compared.</summary>
+    private static SKColor[] GlanceAt(SKBitmap picture) =>
+    [
+        .. from y in Enumerable.Range(1, GLANCE_GRID)
+           from x in Enumerable.Range(1, GLANCE_GRID)
+           select picture.GetPixel(x * picture.Width / (GLANCE_GRID + 1), y * picture.Height / (GLANCE_GRID + 1)),
+    ];
+
+    private static bool AreAlike(SKColor a, SKColor b) =>
+        Math.Abs(a.Red - b.Red) < NOTICEABLE && Math.Abs(a.Green - b.Green) < NOTICEABLE && Math.Abs(a.Blue - b.Blue) < NOTICEABLE;
 
     private void Keep(SKBitmap picture, string name)
     {

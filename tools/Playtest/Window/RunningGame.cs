@@ -5,7 +5,8 @@ using SkiaSharp;
 namespace Velmo.Playtest;
 
 /// <summary>How far a new player has come, by what the game has saved.</summary>
-internal sealed record Milestones(int TutorialStep, long Ruby, long Shell, long Coupons, int AttendanceDay);
+internal sealed record Milestones(
+    int TutorialStep, long Ruby, long Shell, long Coupons, int AttendanceDay, float MusicVolume = 0f, bool Reminders = false);
 
 /// <summary>The game's own executable on a new data folder, seen and worked only from outside: by its window and its files.</summary>
 internal sealed class RunningGame : IDisposable
@@ -41,6 +42,27 @@ internal sealed class RunningGame : IDisposable
 
     /// <param name="pixel">Counted from the window's top left corner.</param>
     public void Click(Vector2 pixel) => Call("xdotool", "mousemove", "--window", Window, $"{pixel.X:F0}", $"{pixel.Y:F0}", "click", "1");
+
+    /// <summary>Presses the left button at one pixel, moves to another in steps that the game sees apart, and lets go there.</summary>
+    public void Drag(Vector2 from, Vector2 to)
+    {
+        const int STEPS = 12;
+        List<string> moves = [];
+        foreach (var step in Enumerable.Range(1, STEPS).Select(i => Vector2.Lerp(from, to, (float)i / STEPS)))
+        {
+            moves.AddRange(["sleep", "0.03", "mousemove", "--window", Window, $"{step.X:F0}", $"{step.Y:F0}"]);
+        }
+
+        Call("xdotool", ["mousemove", "--window", Window, $"{from.X:F0}", $"{from.Y:F0}", "mousedown", "1", .. moves, "sleep", "0.1", "mouseup", "1"]);
+    }
+
+    /// <summary>Turns the wheel over a pixel: X's buttons 4 and 5 are the wheel turned away from the player and towards.</summary>
+    public void Wheel(Vector2 pixel, int notches) =>
+        Call("xdotool", "mousemove", "--window", Window, $"{pixel.X:F0}", $"{pixel.Y:F0}", "click", "--repeat", $"{Math.Abs(notches)}",
+            "--delay", "60", notches > 0 ? "4" : "5");
+
+    /// <summary>Presses a key by its X name, such as Escape, where the pointer is.</summary>
+    public void Press(string key) => Call("xdotool", "key", key);
 
     public SKBitmap Screenshot()
     {
@@ -89,7 +111,8 @@ internal sealed class RunningGame : IDisposable
         using var reader = new Player { Store = store };
         Milestones? read = null;
         reader.WithSave(user => read = new Milestones(
-            user.tutorial.step, user.wallet.ruby, user.wallet.shell, user.wallet.adsCoupon, user.attendanceReward.lastCheckDay));
+            user.tutorial.step, user.wallet.ruby, user.wallet.shell, user.wallet.adsCoupon, user.attendanceReward.lastCheckDay,
+            user.option.soundBGMVolume, user.option.localPush));
         return reader.Platform.Alerts.Shown.Count == 0 ? read : null;
     }
 
