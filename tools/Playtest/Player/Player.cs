@@ -97,12 +97,22 @@ public sealed partial class Player : IDisposable
         start(m_runtime);
     }
 
-    /// <summary>Starts the game if need be, goes past the title, and closes whatever greets the player in the tank.</summary>
+    /// <summary>
+    /// Starts the game if need be, goes past the title, closes whatever greets the player in the tank, and looks at the whole
+    /// tank: a title that was watched for a while hands over a camera that still follows one of the creatures.
+    /// </summary>
     public Player EnterTank()
     {
+        const string DEFAULT_VIEW = "UI_NoticeDefaultView";
         PassTitle();
         Wait(1f);
         CloseAll();
+        if (Find(DEFAULT_VIEW) is not null)
+        {
+            Click(DEFAULT_VIEW);
+            WaitUntil(() => Find(DEFAULT_VIEW) is null, what: "the camera to come back to the whole tank");
+        }
+
         return this;
     }
 
