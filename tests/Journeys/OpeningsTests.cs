@@ -9,7 +9,7 @@ namespace Velmo.Journeys;
 /// </summary>
 public sealed class OpeningsTests
 {
-    [Fact]
+    [FactNeeding(Need.OpenGL)]
     public void ALegIsWalkedToItsEndAndEveryScreenOnItIsTimed()
     {
         var start = new ProcessStartInfo("dotnet", [typeof(Player).Assembly.Location, "openings", "--only", "avatar"])
