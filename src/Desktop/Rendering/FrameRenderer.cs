@@ -24,9 +24,14 @@ public sealed class FrameRenderer : IGraphicsDevice
     private readonly List<ViewBuffers> m_viewBuffers = [];
 
     private ViewBuffers? m_screenBuffers;
+    private bool m_screenMultisampled;
+
+    /// <summary>The size of the frame that is drawn but not yet shown, if there is one.</summary>
+    private (int Width, int Height)? m_unshownSize;
     private GlTarget? m_offscreen;
     private GlTarget? m_blurredWorld;
     private Texture? m_capturedFrame;
+    private Action? m_waitForDrawing;
     private float m_causticsTime = -1;
     private long m_frames;
 
@@ -47,8 +52,13 @@ public sealed class FrameRenderer : IGraphicsDevice
 
     private static Display Display => Runtime.Current.Display;
 
-    /// <summary>Draws a frame into the window's back buffer.</summary>
-    public void DrawToWindow() => DrawFrame(new Surface(0, Display.Width, Display.Height), isLive: true);
+    /// <summary>
+    /// Draws a frame into the window's back buffer and has <paramref name="present"/> show it. A software rasteriser sets up
+    /// triangles on this thread alone, but fills the screen passes on all the others: so there the frame before is shown once this
+    /// frame's world is drawn, and this frame's screen passes are filled while the next frame's world is set up. Each frame then
+    /// shows one frame late.
+    /// </summary>
+    public void DrawToWindow(Action present) => DrawFrame(new Surface(0, Display.Width, Display.Height), isLive: true, present);
 
     /// <summary>Draws a frame that nobody sees and waits until it is done, so that it can be timed.</summary>
     public void DrawOffscreen()
@@ -56,6 +66,9 @@ public sealed class FrameRenderer : IGraphicsDevice
         DrawFrame(OffscreenSurface(), isLive: true);
         m_gl.Finish();
     }
+
+    /// <summary>Draws a frame that nobody sees as the window draws its frames, so that a run of them shows the window's pace.</summary>
+    public void DrawOffscreenAsTheWindowDoes() => DrawFrame(OffscreenSurface(), isLive: true, m_waitForDrawing ??= m_gl.Finish);
 
     public Texture CaptureScreen()
     {
@@ -104,7 +117,8 @@ public sealed class FrameRenderer : IGraphicsDevice
         }
     }
 
-    private void DrawFrame(Surface screen, bool isLive)
+    /// <param name="present">Shows the window's back buffer. Without it the frame is left where it was drawn.</param>
+    private void DrawFrame(Surface screen, bool isLive, Action? present = null)
     {
         Overlay?.Prepare(isLive);
         m_world.IsLive = isLive;
@@ -123,14 +137,32 @@ public sealed class FrameRenderer : IGraphicsDevice
             }
         }
 
-        DrawScreenCamera(screen);
+        var seen = DrawScreenWorld(screen);
+        var showsLate = present is not null && m_isSoftware && m_unshownSize == (screen.Width, screen.Height);
+        if (showsLate)
+        {
+            present!();
+        }
+
+        if (seen is { } camera)
+        {
+            FinishScreenCamera(camera, screen);
+        }
+
         m_world.IsLive = false;
         m_blurredWorld = null;
         screen.Bind(m_gl);
         Overlay?.Paint(new OverlayFrame(this, screen));
+        m_unshownSize = present is not null && m_isSoftware ? (screen.Width, screen.Height) : null;
+        if (present is not null && !showsLate)
+        {
+            present();
+        }
     }
 
-    private void DrawScreenCamera(Surface screen)
+    /// <summary>Draws what the screen's camera sees, up to its screen passes.</summary>
+    /// <returns>The camera, when its picture still has to be taken to the screen.</returns>
+    private Camera? DrawScreenWorld(Surface screen)
     {
         ResetState();
         if (Camera.Main is not { } camera)
@@ -140,20 +172,28 @@ public sealed class FrameRenderer : IGraphicsDevice
             screen.Bind(m_gl);
             m_gl.ClearColor(water.R, water.G, water.B, 1);
             m_gl.Clear(ClearBufferMask.ColorBufferBit);
-            return;
+            return null;
         }
 
         if (Overlay is { HidesWorld: true } && camera.FrameCaptured is null)
         {
             DrawForBlurOnly(camera, screen);
-            return;
+            return null;
         }
 
         // A software rasteriser pays for each sample in full, so it smooths edges afterwards at every quality.
         var quality = GraphicsSettings.Current.Quality;
         var scale = quality == GraphicsQuality.Low ? LOW_QUALITY_SCALE : 1;
         m_screenBuffers = BuffersFor((int)MathF.Ceiling(screen.Width * scale), (int)MathF.Ceiling(screen.Height * scale));
-        Draw(camera, m_screenBuffers, screen, multisample: quality == GraphicsQuality.High && !m_isSoftware);
+        m_screenMultisampled = quality == GraphicsQuality.High && !m_isSoftware;
+        DrawWorld(camera, m_screenBuffers, m_screenMultisampled);
+        return camera;
+    }
+
+    private void FinishScreenCamera(Camera camera, Surface screen)
+    {
+        ResetState();
+        m_post.Run(camera, m_screenBuffers!, screen, smoothEdges: !m_screenMultisampled);
         camera.FrameCaptured?.Invoke(m_capturedFrame = screen.Read(m_gl, m_capturedFrame));
     }
 
@@ -166,22 +206,28 @@ public sealed class FrameRenderer : IGraphicsDevice
 
     private void Draw(Camera camera, ViewBuffers buffers, Surface destination, bool multisample)
     {
-        RefreshCaustics(camera.Atmosphere ?? Atmosphere.Current);
         if (camera is { Target: not null, Background.A: < 1 })
         {
+            RefreshCaustics(camera.Atmosphere ?? Atmosphere.Current);
             m_world.Draw(camera, buffers.Multisampled.Surface, keepsCoverage: true);
             buffers.Multisampled.Surface.CopyTo(m_gl, destination, ClearBufferMask.ColorBufferBit);
             return;
         }
 
+        DrawWorld(camera, buffers, multisample);
+        m_post.Run(camera, buffers, destination, smoothEdges: !multisample);
+    }
+
+    /// <summary>Leaves the world's colour and depth in the buffers' <see cref="ViewBuffers.World"/>.</summary>
+    private void DrawWorld(Camera camera, ViewBuffers buffers, bool multisample)
+    {
+        RefreshCaustics(camera.Atmosphere ?? Atmosphere.Current);
         m_world.Draw(camera, multisample ? buffers.Multisampled.Surface : buffers.World.Surface, keepsCoverage: false);
         if (multisample)
         {
             var copied = ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit;
             buffers.Multisampled.Surface.CopyTo(m_gl, buffers.World.Surface, copied);
         }
-
-        m_post.Run(camera, buffers, destination, smoothEdges: !multisample);
     }
 
     /// <summary>The caustics move in a small tile of their own, which leaves one sample for each pixel that they fall on.</summary>

@@ -52,11 +52,8 @@ public sealed unsafe class GameWindow : IDisposable
     {
         runtime.Services.Provide<IGraphicsDevice>(Renderer);
         runtime.Services.Provide(m_ui.Measurer);
-        runtime.Draw = () =>
-        {
-            Renderer.DrawToWindow();
-            SDL_GL_SwapWindow(Handle);
-        };
+        Action present = () => SDL_GL_SwapWindow(Handle);
+        runtime.Draw = () => Renderer.DrawToWindow(present);
         ReportSize(runtime.Display);
     }
 

@@ -107,7 +107,7 @@ internal sealed class BenchCommand : Command
             var start = Stopwatch.GetTimestamp();
             player.Step();
             var update = Stopwatch.GetElapsedTime(start);
-            screen.Renderer.DrawOffscreen();
+            screen.Renderer.DrawOffscreenAsTheWindowDoes();
             var total = Stopwatch.GetElapsedTime(start);
             var stats = screen.Renderer.Stats;
             allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;

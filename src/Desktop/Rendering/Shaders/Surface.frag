@@ -8,10 +8,7 @@ centroid in vec3 vLight;
 centroid in vec3 vBackLight;
 centroid in vec4 vCustom;
 in vec3 vCaustics;
-centroid in float vRim;
-centroid in float vGlow;
-centroid in float vGloss;
-centroid in float vPatterned;
+centroid in vec4 vTraits;
 
 // The picture's alpha holds the glow, which the bloom spreads. Blending therefore takes its coverage from a second output.
 layout(location = 0, index = 0) out vec4 oColor;
@@ -42,7 +39,7 @@ float paint(sampler2D field, int at, vec2 uv, inout vec3 color)
     vec4 cut = uPatterns[at + 3];
     float outOfRange = max(max(cut.z - uv.x, uv.x - cut.w), 0.0) * 12.0;
     float outside = texture(field, uv * uPatterns[at].xy + uPatterns[at].zw).r + outOfRange - cut.x;
-    float opacity = fill.a * vPatterned;
+    float opacity = fill.a * vTraits.w;
     float filled = saturate(0.5 - outside * cut.y) * opacity;
     color = mix(color, edge.rgb, saturate(0.5 - (outside - edge.a) * cut.y) * opacity * step(1e-4, edge.a));
     color = mix(color, fill.rgb, filled);
@@ -95,7 +92,7 @@ void main()
     vec3 normal = normalize(vNormal);
     vec3 light = vLight;
     vec3 emission = vec3(0.0);
-    float glow = vGlow;
+    float glow = vTraits.y;
 #ifdef BACKLIT
     normal = gl_FrontFacing ? normal : -normal;
     light = gl_FrontFacing ? light : vBackLight;
@@ -119,9 +116,9 @@ void main()
 #elif defined(LIT)
     #ifdef GLOSSY
     light = diffuseLight(normal);
-    vec3 shine = uRimColor.rgb * rimLight(normal, view) + highlight(normal, view, vGloss);
+    vec3 shine = uRimColor.rgb * rimLight(normal, view) + highlight(normal, view, vTraits.z);
     #else
-    vec3 shine = uRimColor.rgb * vRim;
+    vec3 shine = uRimColor.rgb * vTraits.x;
     #endif
     #ifdef CAUSTICS
     light += uCausticsColor.rgb * (texture(uCausticsMap, vCaustics.xy).r * vCaustics.z);

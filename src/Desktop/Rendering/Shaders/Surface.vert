@@ -41,10 +41,8 @@ centroid out vec3 vLight;
 centroid out vec3 vBackLight;
 centroid out vec4 vCustom;
 out vec3 vCaustics;
-centroid out float vRim;
-centroid out float vGlow;
-centroid out float vGloss;
-centroid out float vPatterned;
+// Rim light, glow, gloss and how much patterns paint: one slot, as a software rasteriser sets up each slot alike, however full.
+centroid out vec4 vTraits;
 
 //<declarations>
 
@@ -124,10 +122,12 @@ void main()
     vCustom = custom;
     vLight = diffuseLight(normal);
     vBackLight = diffuseLight(-normal);
-    vRim = rimLight(normal, view);
-    vGlow = glow;
-    vGloss = uGloss * (1.0 - aTraits.z);
-    vPatterned = 1.0 - aTraits.w;
+#if defined(LIT) && !defined(GLOSSY)
+    float rim = rimLight(normal, view);
+#else
+    float rim = 0.0;
+#endif
+    vTraits = vec4(rim, glow, uGloss * (1.0 - aTraits.z), 1.0 - aTraits.w);
     vCaustics = vec3((world.xz + world.y * 0.35) * uCausticsTiling, uCaustics * clarity * smoothstep(-0.1, 0.8, normal.y));
     gl_Position = uViewProjection * vec4(world, 1.0);
 }
