@@ -6,8 +6,8 @@ namespace Quorbelin.Desktop.Rendering;
 /// </summary>
 internal sealed class TriangleBudget
 {
-    private const int TOO_MANY = 160_000;
-    private const int ROOM_TO_SPARE = 140_000;
+    private const int TOO_MANY = 120_000;
+    private const int ROOM_TO_SPARE = 105_000;
     private const float STEP = 1.04f;
     private const float LEAST_DETAIL = 0.4f;
 
