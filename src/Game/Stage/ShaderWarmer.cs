@@ -1,4 +1,5 @@
 using Velmo.Art.Creatures;
+using Velmo.Art.Exploration;
 using Velmo.Art.Scenery;
 
 namespace Velmo.Game.Stage;
@@ -10,6 +11,9 @@ namespace Velmo.Game.Stage;
 internal sealed class ShaderWarmer : Component
 {
     private const int PIXELS = 16;
+
+    /// <summary>The size at which the screens take their portraits.</summary>
+    private const int SCOUT_PIXELS = 320;
 
     /// <summary>Its bloom and its sky are what a weather icon first pays for, and they need a picture of some size to run.</summary>
     private const int WEATHER_PIXELS = 64;
@@ -35,6 +39,9 @@ internal sealed class ShaderWarmer : Component
                 yield return () => Take(part.Node);
             }
         }
+
+        // The scout's first portrait at the size of the exploration's cost the popup 45 ms more than later ones; a tiny one spared none.
+        yield return () => Portrait.Take(Scout.Specimen(), SCOUT_PIXELS);
 
         // The icons of the weather shop and its draws: the first of them cost a draw's result 70 ms of compiling.
         yield return () => WeatherIcons.Take(Sea.BaseSky, WEATHER_PIXELS);
