@@ -55,7 +55,6 @@ public static class Groundwork
         .. Corals.All.Select(coral => (Action)coral.Prepare),
         .. Bestiary.Kinds.Select(kind => (Action)(() => Bestiary.Prepare(kind.Key))),
         Rehearsal(() => Bowls.Small.Build()),
-        Rehearsal(() => Bowls.Medium.Build()),
         Precompiler.CompileScreens,
     ];
 
