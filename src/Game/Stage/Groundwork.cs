@@ -47,6 +47,8 @@ public static class Groundwork
     private static IEnumerable<Action> Jobs() =>
     [
         ConfigAsset.Rehearse<GameConfig>,
+        RehearseSaving,
+        () => TableMgr.Rehearse(new RuntimeOptions().AssetFolder),
         .. Props().Select(Rehearsal),
         .. Reef.Preparations(),
         AvatarMotion.Prepare,
@@ -58,6 +60,12 @@ public static class Groundwork
 
     private static IEnumerable<Template> Props() =>
         [Golem.Specimen, Scout.Build, Offers.LuckyBox, Offers.LoveBottle, Offers.Hourglass, SkillEffects.CoralMarker, Bubbles.Heart];
+
+    /// <summary>
+    /// The serialiser learns each record's shape on first meeting it, which took a new player's first save a tenth of a second.
+    /// </summary>
+    private static void RehearseSaving() =>
+        SaveJson.Read<UserData>(SaveJson.Parse(SaveJson.Write(UserData.ForNewPlayer(Localization.FALLBACK_LANGUAGE))));
 
     /// <summary>A model keeps its meshes from its first building. The copy is never spawned, so no runtime hears of it.</summary>
     private static Action Rehearsal(Template model) => () => model();

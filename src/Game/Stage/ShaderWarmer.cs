@@ -1,4 +1,6 @@
 using Velmo.Art.Creatures;
+using Velmo.Art.Exploration;
+using Velmo.Art.Scenery;
 
 namespace Velmo.Game.Stage;
 
@@ -9,6 +11,12 @@ namespace Velmo.Game.Stage;
 internal sealed class ShaderWarmer : Component
 {
     private const int PIXELS = 16;
+
+    /// <summary>The size at which the screens take their portraits.</summary>
+    private const int SCOUT_PIXELS = 320;
+
+    /// <summary>Its bloom and its sky are what a weather icon first pays for, and they need a picture of some size to run.</summary>
+    private const int WEATHER_PIXELS = 64;
 
     /// <summary>The title's own first frames have shaders enough to compile.</summary>
     private const float HEAD_START_SEC = 0.4f;
@@ -21,25 +29,33 @@ internal sealed class ShaderWarmer : Component
         }
     }
 
-    private static IEnumerable<Node> Models()
+    private static IEnumerable<Action> Pictures()
     {
-        yield return Bestiary.Get(Bestiary.Kinds[0].Key).Build();
+        yield return () => Take(Bestiary.Get(Bestiary.Kinds[0].Key).Build());
         if (GameMgr.Instance.ActorHandler[eActorType.User]?.Actor is { } avatar)
         {
             foreach (var part in avatar.Node.GetAllInChildren<MeshRenderer>(includeInactive: true))
             {
-                yield return part.Node;
+                yield return () => Take(part.Node);
             }
         }
+
+        // The scout's first portrait at the size of the exploration's cost the popup 45 ms more than later ones; a tiny one spared none.
+        yield return () => Portrait.Take(Scout.Specimen(), SCOUT_PIXELS);
+
+        // The icons of the weather shop and its draws: the first of them cost a draw's result 70 ms of compiling.
+        yield return () => WeatherIcons.Take(Sea.BaseSky, WEATHER_PIXELS);
     }
+
+    private static void Take(Node model) => Portrait.Take(model, PIXELS);
 
     private static IEnumerator<Wait> CoWarm()
     {
         yield return Wait.Seconds(HEAD_START_SEC);
 
-        foreach (var model in Models().TakeWhile(_ => UIMgr.Instance.CurrentScene is UI_TitleScene))
+        foreach (var picture in Pictures().TakeWhile(_ => UIMgr.Instance.CurrentScene is UI_TitleScene))
         {
-            Portrait.Take(model, PIXELS);
+            picture();
             yield return Wait.NextFrame;
         }
     }

@@ -51,6 +51,25 @@ public sealed class TableLoaderTests : GameFixture
         Assert.Equal(2, log.Messages.Count);
     }
 
+    [Fact]
+    public async Task ARehearsalOnAnotherThreadKeepsNothingReportsNothingAndDrawsNoRandomNumber()
+    {
+        using var log = new LogRecorder();
+        var untouched = new Rng(seed: 1);
+        m_table.LoadFromJson("""[{ "index": 1 }]""");
+
+        await Task.Run(() =>
+        {
+            m_table.Rehearse("""[{ "index": 2, "rate": 9, "no_such": 1 }, null]""");
+            m_table.Rehearse("{ not an array");
+            TableMgr.Rehearse(Runtime.Resources.AssetFolder);
+        });
+
+        Assert.Equal([1], m_table.Dict.Keys);
+        Assert.Empty(log.Messages);
+        Assert.Equal(untouched.Value(), Runtime.Rng.Value());
+    }
+
     private sealed class SampleRow : TableRowData<SampleRow>
     {
         public eRewardType RewardType { get; private set; }

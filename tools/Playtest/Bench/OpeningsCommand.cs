@@ -3,7 +3,10 @@ using Quorbelin.Desktop.Window;
 
 namespace Velmo.Playtest;
 
-/// <summary>Walks the tour and reports the worst frame that opening each screen cost, in milliseconds, the dearest first.</summary>
+/// <summary>
+/// Walks the tour and reports the worst frame that opening each screen cost, in milliseconds, the dearest first; with --why, also
+/// which frame of the opening it was and where its time went.
+/// </summary>
 internal sealed class OpeningsCommand : Command
 {
     /// <summary>About the least that a person takes to find the Start button.</summary>
@@ -11,7 +14,7 @@ internal sealed class OpeningsCommand : Command
 
     public override string Name => "openings";
 
-    public override string Usage => "[--only LEG]";
+    public override string Usage => "[--only LEG] [--why]";
 
     public override int Run(Options options)
     {
@@ -25,9 +28,12 @@ internal sealed class OpeningsCommand : Command
             leg.Run(player, Localization.FALLBACK_LANGUAGE);
         }
 
-        foreach (var (name, worstMs) in watch.WorstMs.OrderByDescending(opening => opening.Value))
+        var why = options.Has("--why");
+        foreach (var (name, worst) in watch.Worst.OrderByDescending(opening => opening.Value.Ms))
         {
-            Console.WriteLine($"{name}: {worstMs:0}");
+            Console.WriteLine(why
+                ? $"{name}: {worst.Ms:0} (frame {worst.Frame}: update {worst.UpdateMs:0}, UI prepared {worst.PrepareMs:0}, world {worst.WorldMs:0}, UI painted {worst.PaintMs:0})"
+                : $"{name}: {worst.Ms:0}");
         }
 
         return 0;

@@ -5,6 +5,12 @@ namespace Velmo.Game.Data;
 /// <summary>A table that builds views over its rows once every file is read.</summary>
 public interface IGameTable
 {
+    /// <inheritdoc cref="TableRowData{T}.LoadFromJson"/>
+    void LoadFromJson(string? jsonFile);
+
+    /// <inheritdoc cref="TableRowData{T}.Rehearse"/>
+    void Rehearse(string jsonFile);
+
     void PreProcess();
 }
 

@@ -95,57 +95,74 @@ public sealed class TableMgr : TableMgr<TableMgr>
     public void Initialize()
     {
         m_loadedTables.Clear();
-        Read(Actor, "actor");
-        Read(ActorBalance, "actor_balance");
-        Read(ActorItem, "actor_item");
-        Read(ActorItemUnlockCondition, "actor_item_unlock_condition");
-        Read(ActorSkinColor, "actor_skin_color");
-        Read(ActorAttribution, "actor_attribution");
-        Read(Friend, "friend");
-        Read(FriendAnimation, "friend_animation");
-        Read(FriendBalance, "friend_balance");
-        Read(FriendBalanceBonus, "friend_balance_bonus");
-        Read(FriendUnlockCondition, "friend_unlock_condition");
-        Read(FriendVisit, "friend_visit");
-        Read(FriendVisitQuest, "friend_visit_quest");
-        Read(FriendCreationGuide, "friend_creation_guide");
-        Read(FriendPet, "friend_pet");
-        Read(FriendPetManagement, "friend_pet_management");
-        Read(FriendPetManagementProperty, "friend_pet_management_property");
-        Read(Coral, "coral");
-        Read(CoralBalance, "coral_balance");
-        Read(GroupFriend, "group_friend");
-        Read(GroupFriendLeveling, "group_friend_leveling");
-        Read(Commune, "commune");
-        Read(CommuneBalance, "commune_balance");
-        Read(CommuneUnlockLevel, "commune_unlock_level");
-        Read(Skill, "skill");
-        Read(SkillUpgrade, "skill_upgrade");
-        Read(Achievement, "achievement");
-        Read(AchievementReward, "achievement_reward");
-        Read(Shop, "shop");
-        Read(ShopPackageReward, "shop_package_reward");
-        Read(ShopGachaList, "shop_gacha_list");
-        Read(ShopGachaQuantity, "shop_gacha_quantity");
-        Read(AdReward, "ad_reward");
-        Read(OfflineReward, "offline_reward");
-        Read(Camera, "camera");
-        Read(AttendanceReward, "attendance_reward");
-        Read(WeatherItem, "weather_item");
-        Read(WeatherPieceGachaQuantity, "weather_piece_gacha_quantity");
-        Read(WeatherGachaReward, "weather_gacha_reward");
-        Read(Event, "cube_event");
-        Read(EventCreation, "cube_event_creation");
-        Read(EventUnlockCondition, "cube_event_unlock_condition");
-        Read(DailyQuest, "daily_quest");
+        ForEachFile(Read);
         PreProcess();
         PostProcess();
     }
 
-    private void Read<TRow>(GameTable<TRow> table, string fileName)
-        where TRow : TableRowData<TRow>, new()
+    /// <summary>
+    /// Reads every table file into rows that are thrown away, on any thread and with no runtime, so that the start's own reading
+    /// finds every column bound to its property and the setters compiled. It took the main thread a fifth of a second cold.
+    /// </summary>
+    public static void Rehearse(string assetFolder) => new TableMgr().ForEachFile((table, fileName) =>
     {
-        Load(table, fileName);
+        var path = Path.Combine(assetFolder, string.Format(GameTablePathFormat, fileName) + ".json");
+        if (File.Exists(path))
+        {
+            table.Rehearse(File.ReadAllText(path));
+        }
+    });
+
+    private void ForEachFile(Action<IGameTable, string> visit)
+    {
+        visit(Actor, "actor");
+        visit(ActorBalance, "actor_balance");
+        visit(ActorItem, "actor_item");
+        visit(ActorItemUnlockCondition, "actor_item_unlock_condition");
+        visit(ActorSkinColor, "actor_skin_color");
+        visit(ActorAttribution, "actor_attribution");
+        visit(Friend, "friend");
+        visit(FriendAnimation, "friend_animation");
+        visit(FriendBalance, "friend_balance");
+        visit(FriendBalanceBonus, "friend_balance_bonus");
+        visit(FriendUnlockCondition, "friend_unlock_condition");
+        visit(FriendVisit, "friend_visit");
+        visit(FriendVisitQuest, "friend_visit_quest");
+        visit(FriendCreationGuide, "friend_creation_guide");
+        visit(FriendPet, "friend_pet");
+        visit(FriendPetManagement, "friend_pet_management");
+        visit(FriendPetManagementProperty, "friend_pet_management_property");
+        visit(Coral, "coral");
+        visit(CoralBalance, "coral_balance");
+        visit(GroupFriend, "group_friend");
+        visit(GroupFriendLeveling, "group_friend_leveling");
+        visit(Commune, "commune");
+        visit(CommuneBalance, "commune_balance");
+        visit(CommuneUnlockLevel, "commune_unlock_level");
+        visit(Skill, "skill");
+        visit(SkillUpgrade, "skill_upgrade");
+        visit(Achievement, "achievement");
+        visit(AchievementReward, "achievement_reward");
+        visit(Shop, "shop");
+        visit(ShopPackageReward, "shop_package_reward");
+        visit(ShopGachaList, "shop_gacha_list");
+        visit(ShopGachaQuantity, "shop_gacha_quantity");
+        visit(AdReward, "ad_reward");
+        visit(OfflineReward, "offline_reward");
+        visit(Camera, "camera");
+        visit(AttendanceReward, "attendance_reward");
+        visit(WeatherItem, "weather_item");
+        visit(WeatherPieceGachaQuantity, "weather_piece_gacha_quantity");
+        visit(WeatherGachaReward, "weather_gacha_reward");
+        visit(Event, "cube_event");
+        visit(EventCreation, "cube_event_creation");
+        visit(EventUnlockCondition, "cube_event_unlock_condition");
+        visit(DailyQuest, "daily_quest");
+    }
+
+    private void Read(IGameTable table, string fileName)
+    {
+        table.LoadFromJson(Runtime.Current.Resources.LoadJson(string.Format(GameTablePathFormat, fileName)));
         m_loadedTables.Add(table);
     }
 

@@ -56,6 +56,32 @@ public abstract class TableRowData<T>
         }
     }
 
+    /// <summary>
+    /// Goes through the reading of a table file without keeping anything: the rows are made and filled, but neither kept nor told
+    /// that they are loaded, and nothing is reported. It may run on any thread, and leaves the columns bound and warm.
+    /// </summary>
+    public void Rehearse(string jsonFile)
+    {
+        try
+        {
+            foreach (JObject element in JArray.Parse(jsonFile.TrimStart('\uFEFF')).OfType<JObject>())
+            {
+                var row = new T();
+                foreach (JProperty cell in element.Properties())
+                {
+                    if (cell.Value is JValue value && !cell.Name.Equals(INDEX_COLUMN, StringComparison.OrdinalIgnoreCase))
+                    {
+                        TableColumn.Find(typeof(T), cell.Name)?.TrySet(row, value.ToString(CultureInfo.InvariantCulture));
+                    }
+                }
+            }
+        }
+        catch (JsonException)
+        {
+            // The reading proper reports it.
+        }
+    }
+
     private JArray Parse(string json)
     {
         try

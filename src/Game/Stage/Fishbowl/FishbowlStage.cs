@@ -12,6 +12,11 @@ internal static class FishbowlStage
 
     private static readonly Curve s_fall = new(new Curve.Key(0f, 0f), new Curve.Key(1f, 1f, InSlope: 2f));
 
+    /// <summary>The shaping waits out the first bowl's opening frames, which it would otherwise slow down.</summary>
+    private static readonly TimeSpan s_openingFrames = TimeSpan.FromSeconds(1.5);
+
+    private static Task? s_shapingAhead;
+
     public static void Register(ResourceLibrary resources)
     {
         resources.Register<Template>($"{FishbowlHandler.TEMPLATE_FOLDER}Fishbowl_Small", () => BuildBowl(Bowls.Small));
@@ -39,6 +44,7 @@ internal static class FishbowlStage
 
     private static Node BuildBowl(Bowl bowl)
     {
+        ShapeTheOthersAhead();
         var target = new Node("CameraTarget") { LocalPosition = bowl.Focus };
         var feeder = BuildFeeder(bowl);
         var area = new FishbowlAreaController().Placed(
@@ -46,6 +52,23 @@ internal static class FishbowlStage
             BuildSchool("school_pet", bowl.Water, SWIMMING_SPEED, turning: 1.5f));
         return new Fishbowl { DefaultTraget = target, FeedController = feeder, AreaController = area }
             .Placed(bowl.Build(), target, feeder.Node, area.Node).Node;
+    }
+
+    /// <summary>
+    /// Whoever opens one bowl is a click from the other, whose shaping took that click 100 ms. It is shaped meanwhile on a spare
+    /// core, as the start shapes the first; only a player who looks at the bowls keeps its meshes.
+    /// </summary>
+    private static void ShapeTheOthersAhead()
+    {
+        if (Groundwork.HasBegun)
+        {
+            s_shapingAhead ??= Task.Run(async () =>
+            {
+                await Task.Delay(s_openingFrames);
+                Bowls.Small.Build();
+                Bowls.Medium.Build();
+            });
+        }
     }
 
     /// <summary>Pets keep no formation: the centre stays put, and each roams the whole of the water.</summary>
