@@ -11,7 +11,6 @@ public sealed class FrameRenderer : IGraphicsDevice
     private const int HIDDEN_WORLD_HEIGHT = 320;
     private const int VIEW_SIZES_KEPT = 6;
     private const float LOW_QUALITY_SCALE = 0.75f;
-    private const float CROWDED_SCALE = 0.85f;
 
     private readonly GL m_gl;
     private readonly bool m_isSoftware;
@@ -185,13 +184,6 @@ public sealed class FrameRenderer : IGraphicsDevice
         // A software rasteriser pays for each sample in full, so it smooths edges afterwards at every quality.
         var quality = GraphicsSettings.Current.Quality;
         var scale = quality == GraphicsQuality.Low ? LOW_QUALITY_SCALE : 1;
-
-        // There a software rasteriser also fills fewer pixels, while the picture is in motion and crowded, when it shows least.
-        if (m_world is { IsLive: true, IsCrowded: true })
-        {
-            scale *= CROWDED_SCALE;
-        }
-
         m_screenBuffers = BuffersFor((int)MathF.Ceiling(screen.Width * scale), (int)MathF.Ceiling(screen.Height * scale));
         m_screenMultisampled = quality == GraphicsQuality.High && !m_isSoftware;
         DrawWorld(camera, m_screenBuffers, m_screenMultisampled);

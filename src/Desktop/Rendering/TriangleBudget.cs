@@ -18,9 +18,6 @@ internal sealed class TriangleBudget
     /// </summary>
     public float DetailFor(bool isLive) => m_detail ??= isLive ? LEAST_DETAIL : 1;
 
-    /// <summary>It has given all the detail that it can, and the view is crowded even so.</summary>
-    public bool IsSpent => m_detail <= LEAST_DETAIL;
-
     public void Report(int triangles) => m_detail = (triangles, m_detail) switch
     {
         ( > TOO_MANY, { } detail) => MathF.Max(detail / STEP, LEAST_DETAIL),

@@ -20,9 +20,6 @@ internal sealed class WorldPass(GL gl, GlResources resources, FrameStats stats, 
     /// <inheritdoc cref="View.IsLive"/>
     public bool IsLive { get; set; }
 
-    /// <summary>The screen's view was crowded even with the coarsest meshes, the last time that it was drawn.</summary>
-    public bool IsCrowded => isSoftware && m_budget.IsSpent;
-
     public void Draw(Camera camera, Surface surface, bool keepsCoverage)
     {
         var isBudgeted = isSoftware && camera.Target is null;
