@@ -9,7 +9,7 @@ namespace Quorbelin.Desktop.Rendering;
 internal sealed class FlushPacer(GL gl)
 {
     private const int TRIANGLES_PER_BATCH = 16_000;
-    private const int MOST_BATCHES_WAITING = 5;
+    private const int MOST_BATCHES_WAITING = 2;
 
     private readonly Queue<nint> m_fences = new();
     private int m_trianglesAtFlush;

@@ -6,7 +6,6 @@ namespace Quorbelin.Desktop.Rendering;
 /// <summary>Draws the current runtime with OpenGL: the cameras that have targets, the screen's camera, then the overlay.</summary>
 public sealed class FrameRenderer : IGraphicsDevice
 {
-    private const int CAUSTICS_SIZE = 192;
     private const int FRAMES_BETWEEN_SWEEPS = 300;
     private const int HIDDEN_WORLD_HEIGHT = 320;
     private const int VIEW_SIZES_KEPT = 6;
@@ -17,8 +16,7 @@ public sealed class FrameRenderer : IGraphicsDevice
     private readonly GlResources m_resources;
     private readonly WorldPass m_world;
     private readonly PostChain m_post;
-    private readonly ScreenPass m_causticsPass;
-    private readonly GlTarget m_caustics;
+    private readonly Caustics m_caustics;
 
     /// <summary>The one used last is last.</summary>
     private readonly List<ViewBuffers> m_viewBuffers = [];
@@ -32,7 +30,6 @@ public sealed class FrameRenderer : IGraphicsDevice
     private GlTarget? m_blurredWorld;
     private Texture? m_capturedFrame;
     private Action? m_waitForDrawing;
-    private float m_causticsTime = -1;
     private long m_frames;
 
     public FrameRenderer(GlContext context)
@@ -40,10 +37,9 @@ public sealed class FrameRenderer : IGraphicsDevice
         m_gl = context.Gl;
         m_isSoftware = context.IsSoftware;
         m_resources = new GlResources(m_gl);
-        m_world = new WorldPass(m_gl, m_resources, Stats, m_isSoftware);
+        m_caustics = new Caustics(m_gl, paintsAhead: m_isSoftware);
+        m_world = new WorldPass(m_gl, m_resources, Stats, m_caustics, m_isSoftware);
         m_post = new PostChain(m_gl, m_resources);
-        m_causticsPass = new ScreenPass(m_gl, "Caustics.frag");
-        m_caustics = new GlTarget(m_gl, CAUSTICS_SIZE, CAUSTICS_SIZE, repeats: true);
     }
 
     public IOverlayPainter? Overlay { get; set; }
@@ -200,7 +196,6 @@ public sealed class FrameRenderer : IGraphicsDevice
     private void DrawForBlurOnly(Camera camera, Surface screen)
     {
         m_screenBuffers = BuffersFor(Math.Max(1, HIDDEN_WORLD_HEIGHT * screen.Width / screen.Height), HIDDEN_WORLD_HEIGHT);
-        RefreshCaustics(camera.Atmosphere ?? Atmosphere.Current);
         m_world.Draw(camera, m_screenBuffers.World.Surface, keepsCoverage: false);
     }
 
@@ -208,7 +203,6 @@ public sealed class FrameRenderer : IGraphicsDevice
     {
         if (camera is { Target: not null, Background.A: < 1 })
         {
-            RefreshCaustics(camera.Atmosphere ?? Atmosphere.Current);
             m_world.Draw(camera, buffers.Multisampled.Surface, keepsCoverage: true);
             buffers.Multisampled.Surface.CopyTo(m_gl, destination, ClearBufferMask.ColorBufferBit);
             return;
@@ -221,25 +215,12 @@ public sealed class FrameRenderer : IGraphicsDevice
     /// <summary>Leaves the world's colour and depth in the buffers' <see cref="ViewBuffers.World"/>.</summary>
     private void DrawWorld(Camera camera, ViewBuffers buffers, bool multisample)
     {
-        RefreshCaustics(camera.Atmosphere ?? Atmosphere.Current);
         m_world.Draw(camera, multisample ? buffers.Multisampled.Surface : buffers.World.Surface, keepsCoverage: false);
         if (multisample)
         {
             var copied = ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit;
             buffers.Multisampled.Surface.CopyTo(m_gl, buffers.World.Surface, copied);
         }
-    }
-
-    /// <summary>The caustics move in a small tile of their own, which leaves one sample for each pixel that they fall on.</summary>
-    private void RefreshCaustics(Atmosphere water)
-    {
-        if (water.Caustics && m_causticsTime != ViewBlock.Time)
-        {
-            m_causticsTime = ViewBlock.Time;
-            m_causticsPass.Run(null, m_caustics.Surface);
-        }
-
-        m_caustics.Color.Bind(TextureSlot.CausticsMap);
     }
 
     private ViewBuffers BuffersFor(int width, int height)

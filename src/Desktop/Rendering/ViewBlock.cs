@@ -20,9 +20,11 @@ internal readonly struct ViewBlock
     private readonly Vector4 m_moonColor;
     private readonly Vector4 m_rimColor;
     private readonly Vector4 m_causticsColor;
+    private readonly Vector4 m_causticsWeights;
 
     /// <param name="keepsCoverage">Whether the picture's alpha is opacity, as a transparent background needs, or else glow.</param>
-    public ViewBlock(in View view, bool keepsCoverage)
+    /// <param name="causticsWeights">How much each channel of the caustics' picture gives to its light.</param>
+    public ViewBlock(in View view, bool keepsCoverage, Vector4 causticsWeights)
     {
         var water = view.Atmosphere;
         var light = water.LightDirection.Normalized;
@@ -47,6 +49,7 @@ internal readonly struct ViewBlock
         m_moonColor = water.Sky?.Moon.Rgba ?? Vector4.Zero;
         m_rimColor = water.RimColor.Rgba;
         m_causticsColor = new Vector4(water.CausticsColor.Rgb, water.Caustics ? 1 : 0);
+        m_causticsWeights = causticsWeights;
     }
 
     /// <summary>

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Quorbelin.Desktop.Rendering;
 
 /// <summary>Draws what a camera sees: opaque things, the sky behind them, then blended things.</summary>
-internal sealed class WorldPass(GL gl, GlResources resources, FrameStats stats, bool isSoftware)
+internal sealed class WorldPass(GL gl, GlResources resources, FrameStats stats, Caustics caustics, bool isSoftware)
 {
     private const int NOISE_SIZE = 256;
     private const int NOISE_PERIOD = 16;
@@ -22,12 +22,13 @@ internal sealed class WorldPass(GL gl, GlResources resources, FrameStats stats, 
 
     public void Draw(Camera camera, Surface surface, bool keepsCoverage)
     {
+        caustics.Bind(camera.Atmosphere ?? Atmosphere.Current);
         var isBudgeted = isSoftware && camera.Target is null;
         var view = new View(camera, isBudgeted ? m_budget.DetailFor(IsLive) : 1) { IsLive = IsLive, IsThrifty = isBudgeted };
         m_list.Build(camera, view);
         var trianglesBefore = stats.Triangles;
         gl.BindBufferBase(GLEnum.UniformBuffer, ShaderProgram.VIEW_BLOCK_BINDING, m_viewBuffer);
-        gl.BufferData<ViewBlock>(GLEnum.UniformBuffer, [new ViewBlock(view, keepsCoverage)], GLEnum.StreamDraw);
+        gl.BufferData<ViewBlock>(GLEnum.UniformBuffer, [new ViewBlock(view, keepsCoverage, caustics.Weights)], GLEnum.StreamDraw);
         resources.Textures[m_noise].Bind(TextureSlot.NoiseMap);
 
         surface.Bind(gl);

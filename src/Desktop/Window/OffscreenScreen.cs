@@ -1,5 +1,6 @@
 using Quorbelin.Desktop.Rendering;
 using Quorbelin.Desktop.UI;
+using Silk.NET.OpenGL;
 
 namespace Quorbelin.Desktop.Window;
 
@@ -17,6 +18,8 @@ public sealed class OffscreenScreen : IDisposable
     }
 
     public FrameRenderer Renderer { get; }
+
+    internal GL Gl => m_context.Gl;
 
     /// <summary>Lets a runtime take pictures. Its frames are drawn only when one is taken, unless asked for here.</summary>
     public void Attach(Runtime runtime, bool drawEveryFrame = false)

@@ -59,6 +59,13 @@ internal sealed unsafe class GlTexture : IDisposable
         m_gl.BindTexture(GLEnum.Texture2D, Handle);
     }
 
+    /// <summary>Replaces pixels from the lower left corner, row by row from the bottom.</summary>
+    public void Fill(int width, int height, ReadOnlySpan<byte> pixels)
+    {
+        Bind(TextureSlot.Upload);
+        m_gl.TexSubImage2D(GLEnum.Texture2D, 0, 0, 0, (uint)width, (uint)height, GLEnum.Rgba, GLEnum.UnsignedByte, pixels);
+    }
+
     public void Dispose() => m_gl.DeleteTexture(Handle);
 
     private void Upload(Texture texture, int level) => m_gl.TexImage2D<byte>(

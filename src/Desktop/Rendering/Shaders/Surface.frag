@@ -28,7 +28,10 @@ uniform vec4 uPatterns[10];
 
 float noise(vec2 point) { return texture(uNoiseMap, point / 16.0).r; }
 
-float caustics(vec2 point) { return texture(uCausticsMap, point * uCausticsTiling).r * uCausticsColor.a; }
+// The light of this moment lies between two frames of its loop, which are two channels of one picture.
+float causticsAt(vec2 uv) { return dot(texture(uCausticsMap, uv), uCausticsWeights); }
+
+float caustics(vec2 point) { return causticsAt(point * uCausticsTiling) * uCausticsColor.a; }
 
 //<declarations>
 
@@ -121,7 +124,7 @@ void main()
     vec3 shine = uRimColor.rgb * vTraits.x;
     #endif
     #ifdef CAUSTICS
-    light += uCausticsColor.rgb * (texture(uCausticsMap, vCaustics.xy).r * vCaustics.z);
+    light += uCausticsColor.rgb * (causticsAt(vCaustics.xy) * vCaustics.z);
     #endif
     color.rgb = color.rgb * mix(light, vec3(1.1), glow) + shine;
 #endif

@@ -15,6 +15,7 @@ layout(std140) uniform ViewBlock
     vec4 uMoonColor;
     vec4 uRimColor;
     vec4 uCausticsColor;
+    vec4 uCausticsWeights;
 };
 
 // The sky and the fog both take their colour from here, which is why no horizon shows.
