@@ -169,6 +169,26 @@ public sealed class MainScreenJourneys : Journey
     }
 
     [Fact]
+    public void AGiftStillFlyingWhenAFullScreenOpensLandsAtOnceInsteadOfCrossingIt()
+    {
+        Player.WithSave(Saves.Graduate, user => user.attendanceReward.forceOpenDate = default).PassTitle();
+        Player.WaitFor<UI_DailyRewardPopup>();
+        Player.Click("Receive_Btn");
+        Player.Press(Key.Escape);
+        Player.WaitFor<UI_MainScene>();
+        Assert.NotEmpty(Player.All<UI_BudgetExplosionItem>());
+
+        Player.OpenMenu(eMenuType.Setting);
+        Player.WaitFor<UI_OptionScene>();
+        Assert.Empty(Player.All<UI_BudgetExplosionItem>());
+
+        Player.Press(Key.Escape);
+        Player.WaitFor<UI_MainScene>();
+        Player.Wait(1f);
+        Assert.Contains($"{User.wallet.ruby}", Player.VisibleTexts);
+    }
+
+    [Fact]
     public void TheLogPushesOutPassingLinesButKeepsCountdownsAndFixedLines()
     {
         Player.WithSave(Saves.Graduate).EnterTank();

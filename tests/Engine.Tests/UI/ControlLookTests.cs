@@ -4,21 +4,17 @@ public sealed class ControlLookTests : UITest
 {
     private static readonly Color s_blue = new(0.2f, 0.5f, 1f);
     private static readonly Color s_glow = new(1f, 0f, 0f);
-
-    private readonly Slider m_slider;
-
-    public ControlLookTests()
-    {
-        var knob = new Panel("Knob", new PanelStyle(s_blue, PanelStyle.ROUND) { Glow = s_glow }) { Width = 40f, Height = 40f };
-        m_slider = Canvas.AddChild(new Slider("Slider", new Element(), knob) { Width = 400f, Height = 56f });
-        m_slider.Value = 0.5f;
-    }
+    private static readonly Color s_green = new(0.2f, 1f, 0.5f, 0.4f);
 
     [Fact]
     public void AKnobGlowsUnderThePointerDarkensWhileHeldAndIsGreyedAndDeafWhenDisabled()
     {
+        var knob = new Panel("Knob", new PanelStyle(s_blue, PanelStyle.ROUND) { Glow = s_glow }) { Width = 40f, Height = 40f };
+        var slider = Canvas.AddChild(new Slider("Slider", new Element(), knob) { Width = 400f, Height = 56f });
+        slider.Value = 0.5f;
+
         var resting = Look();
-        MoveTo(m_slider.ScreenCenter);
+        MoveTo(slider.ScreenCenter);
         Step(10);
         var hovered = Look();
         SetButton(down: true);
@@ -26,8 +22,8 @@ public sealed class ControlLookTests : UITest
         var held = Look();
         SetButton(down: false);
 
-        m_slider.Interactable = false;
-        Drag(m_slider.ScreenCenter, m_slider.ScreenCenter + new Vector2(150f, 0f));
+        slider.Interactable = false;
+        Drag(slider.ScreenCenter, slider.ScreenCenter + new Vector2(150f, 0f));
         Step(10);
         var disabled = Look();
 
@@ -36,10 +32,36 @@ public sealed class ControlLookTests : UITest
         Assert.Equal(1f, held.Glow);
         Assert.True(Brightness(held.Fill) < Brightness(s_blue) - 0.05f, "A held knob should darken.");
 
-        Assert.Equal(0.5f, m_slider.Value);
+        Assert.Equal(0.5f, slider.Value);
         Assert.Equal(0f, disabled.Glow);
         Assert.True(disabled.Fill.Hsv.Y < s_blue.Hsv.Y / 2f && disabled.Fill.A < 1f, $"{disabled.Fill} should be greyed and faded.");
-        Assert.Equal(m_slider.Size, new Vector2(400f, 56f));
+        Assert.Equal(slider.Size, new Vector2(400f, 56f));
+    }
+
+    /// <summary>Whatever a control holds shows that it is off in one way, so that no part of it looks as if it still answered.</summary>
+    [Fact]
+    public void EveryPictureInADisabledButtonIsGreyedAndFaded()
+    {
+        var button = Canvas.AddChild(new Button("Button", new PanelStyle(s_blue, PanelStyle.ROUND)) { Width = 120f, Height = 120f });
+        button.AddChild(new Image("Icon") { Sprite = new Dot(), Color = s_green, Width = 60f, Height = 60f });
+        button.AddChild(new Ring("Ring") { Color = s_blue, TrackColor = s_green, FillAmount = 0.6f, Width = 120f, Height = 120f });
+
+        var enabled = Colours();
+        button.Interactable = false;
+        var disabled = Colours();
+
+        Assert.Equal(4, enabled.Count);
+        Assert.All(enabled.Zip(disabled), pair => Assert.True(
+            pair.Second.Hsv.Y < pair.First.Hsv.Y / 2f && pair.Second.A < pair.First.A,
+            $"{pair.Second.Rgba} should be {pair.First.Rgba} greyed and faded."));
+
+        List<Color> Colours()
+        {
+            var painter = new RecordingPainter();
+            Canvas.Layout();
+            UISystem.Current.Paint(painter);
+            return [.. painter.Fills, .. painter.Sprites, .. painter.Arcs];
+        }
     }
 
     private static float Brightness(Color color) => Vector3.Dot(color.Rgb, Color.Luminance);
@@ -60,6 +82,11 @@ public sealed class ControlLookTests : UITest
 
         public List<Color> Outlines { get; } = [];
 
+        public List<Color> Arcs { get; } = [];
+
+        /// <summary>Each picture's tint with the share of its colour that it keeps.</summary>
+        public List<Color> Sprites { get; } = [];
+
         public void Fill(RoundedBox box, Color from, Color to, bool sideways = false) => Fills.Add(from);
 
         public void Outline(RoundedBox box, float width, Color top, Color bottom) => Outlines.Add(top);
@@ -76,13 +103,9 @@ public sealed class ControlLookTests : UITest
         {
         }
 
-        public void Arc(Vector2 center, float radius, float width, float turns, Color color)
-        {
-        }
+        public void Arc(Vector2 center, float radius, float width, float turns, Color color) => Arcs.Add(color);
 
-        public void Sprite(Sprite sprite, RoundedBox box, Color tint, float saturation = 1f)
-        {
-        }
+        public void Sprite(Sprite sprite, RoundedBox box, Color tint, float saturation = 1f) => Sprites.Add(tint.WithSaturation(saturation));
 
         public void SlicedSprite(Sprite sprite, RoundedBox box, float border, Color tint, float saturation = 1f)
         {
@@ -104,4 +127,6 @@ public sealed class ControlLookTests : UITest
         {
         }
     }
+
+    private sealed class Dot : Sprite;
 }

@@ -112,6 +112,7 @@ internal sealed class KitSheet : Sheet
                 StateRow("Tabs", state => Tabs(s_words[state], s_friends[state])),
                 StateRow("Switch", () => Kit.Row(Kit.Switch(out _), Kit.Switch(out _).Set(control => control.IsOn = true))),
                 StateRow("Slider", () => Kit.Slider(out _).Set(slider => slider.Value = 0.6f).Wide(320f)),
+                StateRow("Skill", () => Skill(Icons.Star, 0.65f)),
                 StateRow("Drop-down", state => Kit.Dropdown(out _).Set(menu => menu.Options = [s_words[state]]).Wide(320f)),
                 StateRow("Cell", state => Kit.Row(
                     Kit.Cell("Cell", out _, Kit.Icon(Icons.Heart), Kit.Name().Saying(s_friends[state])).Sized(Sizes.CELL_SMALL, 150f),

@@ -17,4 +17,8 @@ public abstract class Graphic(string name) : Element(name)
         get;
         set => field = float.IsNaN(value) ? 0f : Interp.Clamp01(value);
     } = 1f;
+
+    /// <summary>A colour as it shows inside a disabled control, before the opacity fades it.</summary>
+    private protected static Color Greyed(Color color) =>
+        color.WithSaturation(DISABLED_SATURATION).WithAlpha(color.A * DISABLED_OPACITY);
 }

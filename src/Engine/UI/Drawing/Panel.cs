@@ -123,7 +123,6 @@ public class Panel : Graphic
 
         private Color Faded(Color color) => color.WithAlpha(color.A * m_opacity);
 
-        private Color Greyed(Color color) =>
-            greyed ? color.WithSaturation(DISABLED_SATURATION).WithAlpha(color.A * DISABLED_OPACITY) : color;
+        private Color Greyed(Color color) => greyed ? Graphic.Greyed(color) : color;
     }
 }

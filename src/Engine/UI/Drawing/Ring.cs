@@ -11,7 +11,10 @@ public sealed class Ring(string name = "") : Graphic(name)
     protected override void Paint(in PaintContext context)
     {
         var radius = (Math.Min(Size.X, Size.Y) - Thickness) / 2f;
-        context.Painter.Arc(Size / 2f, radius, Thickness, 1f, context.Fade(TrackColor));
-        context.Painter.Arc(Size / 2f, radius, Thickness, FillAmount, context.Fade(Color));
+        context.Painter.Arc(Size / 2f, radius, Thickness, 1f, Ink(context, TrackColor));
+        context.Painter.Arc(Size / 2f, radius, Thickness, FillAmount, Ink(context, Color));
     }
+
+    /// <summary>Greyed inside a disabled control as pictures and panels are, so that a gauge on a button goes quiet with it.</summary>
+    private static Color Ink(in PaintContext context, Color color) => context.Fade(context.IsDisabled ? Greyed(color) : color);
 }
