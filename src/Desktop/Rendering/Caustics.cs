@@ -7,9 +7,9 @@ namespace Quorbelin.Desktop.Rendering;
 /// The light that the ripples far above throw on whatever faces up: a web of wandering cells in a small tile, which loops.
 /// <para>
 /// A software rasteriser that samples a picture drawn into not long before first waits until everything drawn so far is filled,
-/// which would hold each frame's world up until the frame before had been filled. There the loop's frames are painted ahead, on the
-/// spare cores, and only ever uploaded, four to a picture, one in each channel, so that one sample gives the two frames nearest a
-/// moment. Until they are ready, and on a graphics card, the tile is drawn afresh.
+/// which would hold each frame's world up until the frame before had been filled. There the loop's frames are painted ahead, on
+/// spare cores once the game has started, and only ever uploaded, four to a picture, one in each channel, so that one sample gives
+/// the two frames nearest a moment. Until they are ready, and on a graphics card, the tile is drawn afresh.
 /// </para>
 /// </summary>
 internal sealed class Caustics
@@ -24,6 +24,9 @@ internal sealed class Caustics
     private const int PICTURE_BYTES = SIZE * SIZE * Texture.BYTES_PER_PIXEL;
 
     private const float TAU = MathF.Tau;
+
+    /// <summary>The start has the spare cores to itself; by then the title is up.</summary>
+    private static readonly TimeSpan s_paintingWaits = TimeSpan.FromSeconds(3);
 
     private readonly GL m_gl;
     private readonly ScreenPass m_pass;
@@ -43,7 +46,11 @@ internal sealed class Caustics
             // Made now, and one pixel filled, so that filling them later allocates nothing in the middle of a frame.
             m_pictures = Array.ConvertAll(new int[PICTURES], _ => new GlTexture(gl, SIZE, SIZE, repeats: true));
             m_pictures[0].Fill(1, 1, stackalloc byte[Texture.BYTES_PER_PIXEL]);
-            m_painting = Task.Run(PaintLoop);
+            m_painting = Task.Run(async () =>
+            {
+                await Task.Delay(s_paintingWaits).ConfigureAwait(false);
+                return PaintLoop();
+            });
         }
     }
 
@@ -178,7 +185,7 @@ internal sealed class Caustics
     private static unsafe nint PaintLoop()
     {
         var pictures = (byte*)NativeMemory.Alloc(PICTURE_BYTES * PICTURES);
-        var spare = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) };
+        var spare = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 4) };
         Parallel.For(0, FRAMES, spare, frame =>
         {
             Span<byte> light = stackalloc byte[SIZE * SIZE];
