@@ -58,6 +58,20 @@ public sealed class LayoutTests : UITest
         Assert.Equal(Prose.Size, label.FittedSize);
     }
 
+    [Theory]
+    [InlineData("The reef is yours now. Here is something to help it grow.", 18f, "The reef is yours now.")]
+    [InlineData("Oh. Here is something rather longer to help it grow.", 23f, "Oh. Here is something rather")]
+    [InlineData("Your friends will keep swimming while you are away.", 18f, "Your friends will keep")]
+    public void ACentredTextEndsItsLinesWithItsSentencesWhereTheyStayEven(string text, float boxEms, string firstLine)
+    {
+        var block = new TextBlock();
+        block.Set(text, FontWeight.Regular, EstimatingTextMeasurer.Instance);
+        block.Fit(new Vector2(boxEms, 10f), size: 1f, wraps: true, balanced: true);
+
+        Assert.Equal(2, block.FittedLines);
+        Assert.Equal(firstLine, string.Concat(block.Runs.ToArray().Where(run => run.Line == 0).Select(run => run.Text)));
+    }
+
     [Fact]
     public void ACrowdedRowShrinksItsTextRatherThanItsIcon()
     {

@@ -23,6 +23,18 @@ public sealed class TutorialJourneys : Journey
         AssertGraduated();
     }
 
+    [Fact]
+    public void AStepWithoutWordsLightsNoButtonButTheOnesItLetsThrough()
+    {
+        List<string> outOfReach = [];
+        var pupil = new Pupil(Player) { OnStep = step => outOfReach.AddRange(LitButtonsOutOfReach().Select(name => $"{step}: {name}")) };
+        Player.PassTitle();
+
+        pupil.Finish();
+
+        Assert.Empty(outOfReach);
+    }
+
     [Theory]
     [MemberData(nameof(Steps))]
     public void QuittingAtAnyStepResumesAndCanFinish(int step)
@@ -59,6 +71,27 @@ public sealed class TutorialJourneys : Journey
 
         pupil.Finish();
         AssertGraduated();
+    }
+
+    /// <summary>
+    /// The buttons in the action colour that show through a clear dim layer on the screen or popup of a step, which takes their
+    /// clicks all the same.
+    /// </summary>
+    private IEnumerable<string> LitButtonsOutOfReach()
+    {
+        if (Player.All<Helper>() is not [{ Node.Parent: { } screen } helper]
+            || Player.Find("Helper/Background_Btn") is null
+            || Player.Find("Helper/Speech") is not null)
+        {
+            return [];
+        }
+
+        var lifted = helper.Node.SelfAndDescendants().ToHashSet();
+        var onScreen = screen.SelfAndDescendants().ToHashSet();
+        return Player.All<Button>()
+            .Where(button => button.Interactable && button.Style == Panels.Of(Tone.Primary))
+            .Where(button => onScreen.Contains(button) && !lifted.Contains(button))
+            .Select(button => button.Name);
     }
 
     private void AssertGraduated()

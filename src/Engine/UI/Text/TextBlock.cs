@@ -14,6 +14,10 @@ internal sealed class TextBlock
     private const float SHRINK_STEP = 0.95f;
     private const float SMALLEST_SIZE = 4;
 
+    /// <summary>The least share of the longer of two lines that the shorter may have when they are made to end a sentence.</summary>
+    private const float EVENNESS = 0.5f;
+    private const string SENTENCE_ENDS = ".!?。！？";
+
     private readonly List<ColorChange> m_colors = [];
     private readonly List<Word> m_words = [];
     private readonly List<Line> m_lines = [];
@@ -95,7 +99,7 @@ internal sealed class TextBlock
     /// <summary>Wraps at the narrowest width that needs no more lines than the present one.</summary>
     private void Balance(float width)
     {
-        var lines = m_lines.Count;
+        var (lines, box) = (m_lines.Count, width);
         for (var step = width / 4f; step > 0.25f; step /= 2f)
         {
             if (CountLines(width - step) == lines)
@@ -105,7 +109,40 @@ internal sealed class TextBlock
         }
 
         Wrap(width);
+        if (lines == 2)
+        {
+            EndWithASentence(box);
+        }
     }
+
+    /// <summary>Moves the break between two lines to the end of a sentence, where both still fit and neither is under half the other.</summary>
+    private void EndWithASentence(float box)
+    {
+        if (m_words.Exists(static word => word.EndsLine) || EndsSentence(m_words.FindLast(word => word.End == m_lines[0].End)))
+        {
+            return;
+        }
+
+        var total = m_words.Sum(static word => word.Width + word.Space) - m_words[^1].Space;
+        var (before, bestEvenness) = (0f, EVENNESS);
+        for (var i = 0; i < m_words.Count - 1; i++)
+        {
+            var word = m_words[i];
+            before += word.Width;
+            var after = total - before - word.Space;
+            var evenness = Math.Min(before, after) / Math.Max(before, after);
+            if (before <= box + SLACK && after <= box + SLACK && evenness >= bestEvenness && EndsSentence(word))
+            {
+                bestEvenness = evenness;
+                m_lines[0] = new Line(m_words[0].Start, word.End, before);
+                m_lines[1] = new Line(m_words[i + 1].Start, m_words[^1].End, after);
+            }
+
+            before += word.Space;
+        }
+    }
+
+    private bool EndsSentence(Word word) => word.End > word.Start && SENTENCE_ENDS.Contains(m_text[word.End - 1]);
 
     private void MeasureWords()
     {

@@ -35,7 +35,7 @@ public sealed partial class GameMgr
         {
             IsDone = () => Popup is UI_FriendUnlockPopup,
         },
-        9 when Popup is UI_FriendUnlockPopup => Dismiss(Silence().Lifting("Content/Exit_Btn").Pointing(7f, 40f, 110f)),
+        9 when Popup is UI_FriendUnlockPopup => LeaveUnlockCard(),
         10 => new(Scene, Say("tutorial_label10")),
         11 => new(Scene, Say("tutorial_label11").Lifting("UI_MenuContainer/Root/UI_MenuItem (1)").Pointing(15f, 70f, 118f))
         {
@@ -102,6 +102,16 @@ public sealed partial class GameMgr
     private static void RefreshSuggestion() => (Scene as UI_MainScene)?.QuickUpgradeContainer.Refresh();
 
     private static void ShowCloseButton(bool isShown) => Popup?.CachedRootTransform?.Find(CLOSE_BUTTON)?.SetActive(isShown);
+
+    /// <summary>
+    /// The tutorial goes on to the catalogue through the menu, so the card's own way there greys: unlit, it could not be
+    /// pressed, and yet looked like the thing to press.
+    /// </summary>
+    private static TutorialStep LeaveUnlockCard()
+    {
+        (Popup?.CachedRootTransform?.Find("Content/Go_Btn") as Button)?.Interactable = false;
+        return Dismiss(Silence().Lifting("Content/Exit_Btn").Pointing(7f, 40f, 110f));
+    }
 
     private TutorialStep WatchCreation()
     {

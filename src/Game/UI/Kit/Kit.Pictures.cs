@@ -25,7 +25,7 @@ public static partial class Kit
     /// <summary>The red dot on a corner that says there is something new.</summary>
     public static Panel Badge() =>
         Shape("Badge", new PanelStyle(Color.Hex(0xFF8A9A), Theme.Alert, PanelStyle.ROUND) { Edge = Theme.Text, EdgeWidth = 3f })
-            .Sized(26f).Pinned(Anchor.TopRight);
+            .Sized(Sizes.BADGE).Pinned(Anchor.TopRight);
 
     /// <summary>A small glyph on a disc, on the lower corner of a round button: what a press on it does.</summary>
     public static Panel CornerGlyph(Sprite glyph, Tone tone) =>

@@ -11,6 +11,9 @@ public static class Sizes
     public const float PORTRAIT = 224f;
     public const float HERO = 360f;
 
+    /// <summary>The dot that tells of news.</summary>
+    public const float BADGE = 26f;
+
     /// <summary>The least that anything to be pressed measures.</summary>
     public const float TARGET = 56f;
     public const float BUTTON_SMALL = 64f;

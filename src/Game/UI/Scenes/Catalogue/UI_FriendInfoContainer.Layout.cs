@@ -16,12 +16,14 @@ public sealed partial class UI_FriendInfoContainer
 
     private static Element FriendView(NormalView view) =>
         View("Friend", view,
-            Kit.Body().Tinted(Theme.QuietText).TopAligned().As(out view.descText).Grown(),
+            Kit.Body().Tinted(Theme.QuietText).TopAligned().As(out view.descText),
+            Kit.Divider(),
             Kit.Row(
                 Gain(Icons.Moonpiece, "catalogue_gain_moonpiece", Theme.Moonpiece, out view.moonpieceGainText),
                 Gain(Icons.Heart, "catalogue_gain_heart", Theme.Heart, out view.heartGainText)).As(out view.gainsObj),
             Kit.Well(Kit.Widgets(CONDITION_LINES, view.missionItemList))
                 .InColumn(Gap.NONE).Padded(new Insets(Gap.LARGE, 12f)).As(out view.missionsObj),
+            Kit.Spacer(),
             Buy(view, Kit.Tag(Kit.Caption().As(out view.speciesText), Theme.Water).At(Anchor.Left)));
 
     private static Element GroupView(SpecialView view) =>
