@@ -10,6 +10,9 @@ public sealed partial class FishbowlHandler
     private const float BOWL_FAR_PLANE = 200f;
     private const float TANK_FAR_PLANE = 100f;
 
+    /// <summary>The shape of window that the bowls' distances were chosen for; a narrower one draws the camera back.</summary>
+    private const float FRAMED_ASPECT = 16f / 9f;
+
     /// <summary>Where the bowls stand in the world.</summary>
     public static Vector3 Place { get; } = new(0f, 0f, 1000f);
 
@@ -81,8 +84,12 @@ public sealed partial class FishbowlHandler
         if (CurrentFishbowl is { FishbowlData.Row: { } row } bowl)
         {
             View.SetTarget(bowl.DefaultTraget, keepDistance: false);
-            View.OrbitCamera.SetTargetDistance(row.Distance, forceDistance);
-            View.OrbitCamera.SetDistanceRange(row.MinDistance, row.MaxDistance);
+            // The side panels take the same share of any window's width, so a narrower window keeps the bowl between them
+            // only from further back.
+            var size = Runtime.Display.Size;
+            var back = MathF.Max(FRAMED_ASPECT * size.Y / MathF.Max(size.X, 1f), 1f);
+            View.OrbitCamera.SetTargetDistance(row.Distance * back, forceDistance);
+            View.OrbitCamera.SetDistanceRange(row.MinDistance, row.MaxDistance * back);
         }
     }
 

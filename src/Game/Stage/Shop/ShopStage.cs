@@ -36,7 +36,7 @@ internal static class ShopStage
         "box_ruby" => Icons.Common("box2"),
         "box_shell" => Icons.Common("box3"),
         "coupon" => Icons.Coupon,
-        "anglerfish" => Icons.Anglerfish,
+        "anglerfish" => Sprite.Find(UI_ExplorationPopup.ANGLERFISH_PORTRAIT),
         _ => CreatureStage.Icon(name),
     };
 

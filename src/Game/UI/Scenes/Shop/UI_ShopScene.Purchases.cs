@@ -56,7 +56,7 @@ public sealed partial class UI_ShopScene
         UIMgr.Instance.Create<UI_ConfirmIconPopup>(new UI_ConfirmIconPopupParam
         {
             name = Texts.Get("shop_special_name11_full"),
-            iconSpr = Icons.Anglerfish,
+            iconSpr = Sprite.Find(UI_ExplorationPopup.ANGLERFISH_PORTRAIT),
             content = Texts.Get("shop_special_name11_desc_03"),
             btnText = Texts.Get("btn_confirm"),
             okBtnEventHandler = static () =>
