@@ -57,7 +57,7 @@ public sealed partial class UI_ExplorationPopup
             ActionButton("Bonus_Btn", "btn_get_reward", Tone.Gold, out m_activePaidUserBtn,
                 Kit.Icon(Icons.CubeBlue, Sizes.ICON_SMALL),
                 Kit.ButtonText(Tone.Gold).As(out m_activePaidUserBtnAmountText),
-                Kit.Layers(Kit.Hand(Icons.PointingHand)).Named("Pointer").Sized(Sizes.TARGET).Pinned(Anchor.Right).As(out m_pointerObj)),
+                Kit.Layers(Kit.Hand(Icons.PointingHand, Kit.PointingFingertip)).Named("Pointer").Sized(Sizes.TARGET).Pinned(Anchor.Right).As(out m_pointerObj)),
             Timer("exploration_anglerfish_next", out m_activePaidUserTime));
 
     private static Element Timer(string captionKey, out UI_CountdownItem countdown) =>
