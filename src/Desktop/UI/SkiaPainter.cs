@@ -92,8 +92,7 @@ internal sealed class SkiaPainter(TextShaper text, ILiveImages live) : IPainter,
 
     public void Sprite(Sprite sprite, RoundedBox box, Color tint, float saturation = 1f)
     {
-        // Sized without the element's own scale, so that an animation does not rasterise it anew in every frame.
-        var image = sprite is LiveSprite view ? live.ImageOf(view.Target) : m_sprites.Get(sprite, box.Size * Canvas.PixelsPerUnit);
+        var image = sprite is LiveSprite view ? live.ImageOf(view.Target) : m_sprites.Get(sprite, PixelsOf(box));
         if (image is null)
         {
             return;
@@ -114,7 +113,7 @@ internal sealed class SkiaPainter(TextShaper text, ILiveImages live) : IPainter,
 
     public void SlicedSprite(Sprite sprite, RoundedBox box, float border, Color tint, float saturation = 1f)
     {
-        if (m_sprites.Get(sprite, new Vector2(3f * border) * Canvas.PixelsPerUnit) is not { Width: >= 3, Height: >= 3 } image)
+        if (m_sprites.Get(sprite, FramePixelsOf(border)) is not { Width: >= 3, Height: >= 3 } image)
         {
             return;
         }
@@ -160,6 +159,16 @@ internal sealed class SkiaPainter(TextShaper text, ILiveImages live) : IPainter,
 
     public void PopClip() => m_canvas.Restore();
 
+    /// <summary>Starts making, on other threads, the images that the frame will paint and that have not been made yet.</summary>
+    public void Prepare(IReadOnlyList<SpriteUse> pictures)
+    {
+        for (var i = 0; i < pictures.Count; i++)
+        {
+            var (sprite, box, border) = pictures[i];
+            m_sprites.Prepare(sprite, border > 0f ? FramePixelsOf(border) : PixelsOf(box));
+        }
+    }
+
     /// <summary>Frees what has not been drawn with since the sweep before.</summary>
     public void Sweep()
     {
@@ -176,6 +185,12 @@ internal sealed class SkiaPainter(TextShaper text, ILiveImages live) : IPainter,
             part.Dispose();
         }
     }
+
+    /// <summary>Sized without the element's own scale, so that an animation does not rasterise it anew in every frame.</summary>
+    private static Vector2 PixelsOf(RoundedBox box) => box.Size * Canvas.PixelsPerUnit;
+
+    /// <summary>The size of a frame's image, whose thirds are as wide as its border.</summary>
+    private static Vector2 FramePixelsOf(float border) => new Vector2(3f * border) * Canvas.PixelsPerUnit;
 
     private static SKColor ToSkia(Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A).Clamp();
 

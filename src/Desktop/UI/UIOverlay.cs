@@ -39,6 +39,7 @@ public sealed class UIOverlay : IOverlayPainter, ILiveImages, IDisposable
     {
         m_text.Prefer(UISystem.Current.FontFamily);
         UISystem.Current.PrepareToDraw(isLive);
+        m_painter.Prepare(UISystem.Current.PicturesToPaint);
     }
 
     public void Paint(OverlayFrame frame)

@@ -24,6 +24,8 @@ internal sealed class UsageCache<TKey, TValue>(Func<TKey, TValue> make) : IDispo
         }
     }
 
+    public bool Contains(TKey key) => m_entries.ContainsKey(key);
+
     /// <summary>Frees whatever has not been asked for since the sweep before.</summary>
     public void Sweep()
     {

@@ -5,12 +5,15 @@ public sealed class UISystem : RuntimeSystem
 {
     private readonly List<Canvas> m_canvases = [];
     private readonly List<Element> m_animating = [];
-    private readonly List<RenderedSprite> m_untaken = [];
+    private readonly DrawPreparation m_preparation = new();
     private bool m_wasPainted;
 
     public static UISystem Current => Runtime.Current.System<UISystem>();
 
     public IReadOnlyList<Canvas> Canvases => m_canvases;
+
+    /// <summary>The pictures that the frame prepared last will paint.</summary>
+    public IReadOnlyList<SpriteUse> PicturesToPaint => m_preparation.Pictures;
 
     public PointerRouter Pointer { get; } = new();
 
@@ -35,21 +38,22 @@ public sealed class UISystem : RuntimeSystem
     /// <param name="isLive">The frame is one of many, so icons may come one to a frame, as their models are ready.</param>
     public void PrepareToDraw(bool isLive)
     {
-        m_untaken.Clear();
+        m_preparation.Clear();
         for (var i = 0; i < m_canvases.Count; i++)
         {
             m_canvases[i].Layout();
-            m_canvases[i].PrepareToDraw(m_untaken);
+            m_canvases[i].PrepareToDraw(m_preparation);
         }
 
+        var untaken = m_preparation.Untaken;
         if (isLive)
         {
-            m_untaken.ForEach(static sprite => sprite.BeginPreparing());
-            m_untaken.Find(static sprite => sprite.IsPrepared)?.Take();
+            untaken.ForEach(static sprite => sprite.BeginPreparing());
+            untaken.Find(static sprite => sprite.IsPrepared)?.Take();
         }
         else
         {
-            m_untaken.ForEach(static sprite => sprite.Take());
+            untaken.ForEach(static sprite => sprite.Take());
         }
     }
 

@@ -80,6 +80,30 @@ public sealed class PaintingTests : IDisposable
     }
 
     [FactNeeding(Need.OpenGL)]
+    public void DrawingsAreMadeAheadAndOneThatCannotBeReadIsReportedWhereItIsShown()
+    {
+        var folder = Directory.CreateTempSubdirectory().FullName;
+        try
+        {
+            var good = Path.Combine(folder, "good.svg");
+            File.WriteAllText(good, """<svg xmlns="http://www.w3.org/2000/svg" width="8" height="8"><rect width="8" height="8" fill="#00FF00"/></svg>""");
+            var bad = Path.Combine(folder, "bad.svg");
+            File.WriteAllText(bad, "not a drawing");
+            var drawing = Corner(new Image { Sprite = new VectorSprite(good) }, Anchor.TopLeft);
+
+            var screen = m_screen.Renderer.CaptureScreen();
+
+            Assert.InRange(Vector3.Distance(s_green.Rgb, screen[(int)drawing.ScreenCenter.X, (int)drawing.ScreenCenter.Y].Rgb), 0f, 0.05f);
+            Corner(new Image { Sprite = new VectorSprite(bad) }, Anchor.TopRight);
+            Assert.ThrowsAny<Exception>(() => m_screen.Renderer.CaptureScreen());
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [FactNeeding(Need.OpenGL)]
     public void AStillScreenAllocatesNothing()
     {
         var style = new PanelStyle(s_red, s_green, 20f) { Frosted = true, Edge = Color.White, EdgeWidth = 2f, ShadowBlur = 4f };

@@ -51,12 +51,12 @@ public partial class Element
         PaintOverChildren(context);
     }
 
-    /// <summary>Does what cannot be done in the middle of painting; <paramref name="portraits"/> is how many may yet be taken.</summary>
-    internal virtual void PrepareToDraw(List<RenderedSprite> untaken)
+    /// <summary>Does what cannot be done in the middle of painting, and notes what has to be readied for it.</summary>
+    internal virtual void PrepareToDraw(DrawPreparation preparation)
     {
         foreach (var child in m_shown)
         {
-            child.PrepareToDraw(untaken);
+            child.PrepareToDraw(preparation);
         }
     }
 

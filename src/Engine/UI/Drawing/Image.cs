@@ -23,14 +23,19 @@ public class Image(string name = "") : Graphic(name)
 
     public FillDirection FillDirection { get; set; }
 
-    internal override void PrepareToDraw(List<RenderedSprite> untaken)
+    internal override void PrepareToDraw(DrawPreparation preparation)
     {
         if (Sprite is RenderedSprite { Texture: null } rendered)
         {
-            untaken.Add(rendered);
+            preparation.Untaken.Add(rendered);
         }
 
-        base.PrepareToDraw(untaken);
+        if (Sprite is not null && FillAmount > 0f)
+        {
+            preparation.Pictures.Add(new SpriteUse(Sprite, PictureBox(Sprite), SliceBorder));
+        }
+
+        base.PrepareToDraw(preparation);
     }
 
     protected override void Paint(in PaintContext context)
@@ -41,8 +46,7 @@ public class Image(string name = "") : Graphic(name)
         }
 
         var isSliced = SliceBorder > 0f;
-        var size = Stretches || isSliced ? Size : new Vector2(Sprite.Aspect, 1f) * Math.Min(Size.X / Sprite.Aspect, Size.Y);
-        var box = new RoundedBox((Size - size) / 2f, size, CornerRadius);
+        var box = PictureBox(Sprite);
         if (FillAmount < 1f)
         {
             ClipToFill(context.Painter, box);
@@ -63,6 +67,12 @@ public class Image(string name = "") : Graphic(name)
         {
             context.Painter.PopClip();
         }
+    }
+
+    private RoundedBox PictureBox(Sprite sprite)
+    {
+        var size = Stretches || SliceBorder > 0f ? Size : new Vector2(sprite.Aspect, 1f) * Math.Min(Size.X / sprite.Aspect, Size.Y);
+        return new RoundedBox((Size - size) / 2f, size, CornerRadius);
     }
 
     private void ClipToFill(IPainter painter, RoundedBox box)

@@ -46,7 +46,7 @@ public sealed class ModelView : Image
     /// <summary>Fits the view again, after the model has changed shape.</summary>
     public void Reframe() => m_framedModel = null;
 
-    internal override void PrepareToDraw(List<RenderedSprite> untaken)
+    internal override void PrepareToDraw(DrawPreparation preparation)
     {
         var pixels = Vector2.Max(Vector2.Round(Size * Canvas.PixelsPerUnit / SIZE_STEP), Vector2.One) * SIZE_STEP;
         if (Sprite is null || pixels != m_camera.PixelSize)
@@ -63,7 +63,7 @@ public sealed class ModelView : Image
             Frame();
         }
 
-        base.PrepareToDraw(untaken);
+        base.PrepareToDraw(preparation);
     }
 
     private void Frame()
