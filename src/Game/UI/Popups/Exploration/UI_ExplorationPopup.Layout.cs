@@ -28,7 +28,7 @@ public sealed partial class UI_ExplorationPopup
             Kit.Showcase(Kit.Icon(portrait, PORTRAIT)),
             Kit.Value(titleKey).Centered(),
             description.Centered().TopAligned().Grown(),
-            Kit.Column(controls).InColumn(12f)).InColumn(Gap.SMALL).Named(name).Grown();
+            Kit.Column(controls).InColumn(Gap.MEDIUM)).InColumn(Gap.SMALL).Named(name).Grown();
 
     private static Element Step(Sprite? icon, string key) =>
         Kit.Tile(Kit.Icon(icon, Sizes.ICON_LARGE), Kit.Body(key).Grown()).InRow(Gap.LARGE).Padded(new Insets(Gap.LARGE, Gap.SMALL));
