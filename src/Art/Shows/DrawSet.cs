@@ -40,8 +40,30 @@ public static class DrawSet
         return set
             .With(Reef.Build(HomeReef), Backdrops.Stars(), Skylights.Moonbeams(), Drifts.Motes())
             .With([.. Corals.All.Where(kind => kind.Stage == HomeReef).Select(Colony)])
-            .With(new Node("Cast").At(Spot).With(cast).With(Gauze(), Spotlight()), new Node("Camera").With(camera))
+            .With(new Node("Cast").At(Spot).With(cast).With(Gauze(), Spotlight()), new Node("Camera").With(camera, new WideAngle()))
             .Playing(CameraWork);
+    }
+
+    /// <summary>
+    /// Opens the camera's angle in a window narrower than wide screen, so that the set keeps its width and the prizes that
+    /// spread across it stay clear of the window's sides.
+    /// </summary>
+    private sealed class WideAngle : Component
+    {
+        private const float FramedAspect = 16f / 9f;
+
+        protected override void OnUpdate()
+        {
+            if (Node.Get<Camera>() is not { } camera)
+            {
+                return;
+            }
+
+            var size = camera.PixelSize;
+            var narrowing = MathF.Max(FramedAspect * size.Y / MathF.Max(size.X, 1f), 1f);
+            var halfAngle = MathF.Atan(MathF.Tan(float.DegreesToRadians(Tank.FieldOfView) / 2) * narrowing);
+            camera.FieldOfView = float.RadiansToDegrees(2 * halfAngle);
+        }
     }
 
     /// <summary>Eases from 0 to 1 between two moments, in seconds, of a clip that lasts the whole show.</summary>

@@ -5,6 +5,12 @@ public sealed partial class UI_DailyQuestPopup
     private const float BOARD_HEIGHT = 640f;
     private const float PORTRAIT = 120f;
 
+    /// <summary>
+    /// The board stands from the currency strip to the menu, so that in a window squarer than wide screen the list shows more
+    /// quests rather than scrolling under an empty band.
+    /// </summary>
+    private static readonly Anchor s_upright = new(new Vector2(0.5f, 0f), new Vector2(0.5f, 1f));
+
     protected override Element Layout() =>
         Kit.DialogWithBudget(out m_backgroundBtn, out m_budgetContainer,
             BoardView().As(out m_boardObj),
@@ -26,12 +32,13 @@ public sealed partial class UI_DailyQuestPopup
             Kit.Row(
                 FriendOfTheDay().Wide(Sizes.FIELD),
                 Kit.List(ScrollAxis.Vertical, out m_scroller).Set(list => list.Spacing = Gap.SMALL).Grown())
-                .InRow(Gap.LARGE).Tall(BOARD_HEIGHT)).Padded(Gap.WIDE);
+                .InRow(Gap.LARGE).Set(board => board.MinSize = new Vector2(0f, BOARD_HEIGHT)).Grown())
+            .Padded(Gap.WIDE).At(s_upright);
 
     private Panel FriendOfTheDay() =>
         Kit.Well(
             Kit.Caption("popup_daily_quest_friend").Centered(),
-            Kit.Showcase(Kit.Icon(Icons.Friend, PORTRAIT).As(out m_iconTex)).Grown(),
+            Kit.Showcase(Kit.Picture(Icons.Friend).Named("Icon").Set(FillsShowcase).As(out m_iconTex)).Grown(),
             Kit.Value().Centered().As(out m_nameText),
             Kit.Button("Change_Btn", "btn_daily_quest_change", Tone.Quiet, out m_changeBtn).Compact().Tall(Sizes.TARGET),
             Kit.Divider(),
@@ -43,6 +50,14 @@ public sealed partial class UI_DailyQuestPopup
                 Kit.Prize(Kit.Icon(Icons.Shell), Kit.Text(Fonts.Small).Saying($"{DailyQuestHandler.SHELL_REWARD_AMOUNT}"))),
             Kit.Widget(out m_sliderItem),
             Kit.Button("FinalReward_Btn", "btn_get_reward", Tone.Gold, out m_rewardBtn).At(Anchor.Across)).InColumn(12f);
+
+    /// <summary>The friend grows with the room that a tall board leaves it, from its usual size up to a portrait's.</summary>
+    private static void FillsShowcase(Image icon)
+    {
+        icon.MinSize = new Vector2(PORTRAIT);
+        icon.MaxWidth = Sizes.PORTRAIT;
+        icon.Grown();
+    }
 
     private Panel ChangeView() =>
         Kit.DialogPanel(Sizes.DIALOG,

@@ -46,5 +46,5 @@ public abstract class AwardList<TData, TCard> : UIComponent, IListSource where T
             Kit.CenteredRow(controls),
             Kit.Layers(
                 Kit.List(ScrollAxis.Horizontal, out m_scroller).Set(list => list.CentersFewRows = true),
-                Kit.Body("awards_empty").Centered().Shadowed().As(out m_emptyText)).Tall(CARD_HEIGHT)).InColumn(justify: 0.5f);
+                Kit.Body("awards_empty").Centered().Shadowed().As(out m_emptyText)).Set(cards => cards.MinSize = new Vector2(0f, CARD_HEIGHT)).Grown()).InColumn(justify: 0.5f);
 }

@@ -9,13 +9,10 @@ public sealed partial class UI_CoralItem
 
     private Element Grown() =>
         Kit.Column(
-            Kit.Row(
+            new CoralFace(
                 Portrait(out m_openIconTex),
-                Kit.Column(
-                    Kit.Heading().Wrapping().As(out m_openNameText),
-                    Kit.Row(Kit.Icon(Icons.Moonpiece, 40f), Kit.Name().Tinted(Theme.Moonpiece).As(out m_openProductText).Grown())
-                        .InRow(Gap.SMALL))
-                    .InColumn(Gap.SMALL, justify: 0.5f).Grown(1.2f)).Grown(),
+                Kit.Heading().Wrapping().As(out m_openNameText),
+                Kit.Name().Tinted(Theme.Moonpiece).As(out m_openProductText)),
             Kit.Widget(new UI_CoralRowItem(Icons.Moonpiece, Theme.Moonpiece), out m_upgradeItem).Named("Level"),
             Kit.Widget(new UI_CoralRowItem(Icons.Heart, Theme.Heart), out m_upgradeResearchItem).Named("Research"))
             .Named("Open").Grown().As(out m_openContentObj);
