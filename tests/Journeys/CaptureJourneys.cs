@@ -120,6 +120,9 @@ public sealed class CaptureJourneys() : Journey(isDrawn: true)
     private void Open()
     {
         Player.WithSave(Saves.Regular).EnterTank();
+
+        // The light of the water changes, a little, when its loop has been painted: not between a picture and its copy.
+        Player.Screen!.Renderer.FinishPaintingAhead();
         Player.Runtime.Services.Provide<IGalleryService>(new FolderGalleryService(m_folder.FullName, m_folder.FullName));
         Player.OpenMenu(eMenuType.Camera);
     }

@@ -31,6 +31,7 @@ internal sealed class Caustics
     private readonly GL m_gl;
     private readonly ScreenPass m_pass;
     private readonly GlTarget m_tile;
+    private readonly TaskCompletionSource m_hurry = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private Task<nint>? m_painting;
     private readonly GlTexture[] m_pictures = [];
     private bool m_isLoopReady;
@@ -48,7 +49,7 @@ internal sealed class Caustics
             m_pictures[0].Fill(1, 1, stackalloc byte[Texture.BYTES_PER_PIXEL]);
             m_painting = Task.Run(async () =>
             {
-                await Task.Delay(s_paintingWaits).ConfigureAwait(false);
+                await Task.WhenAny(Task.Delay(s_paintingWaits), m_hurry.Task).ConfigureAwait(false);
                 return PaintLoop();
             });
         }
@@ -88,6 +89,20 @@ internal sealed class Caustics
 
         m_tile.Color.Bind(TextureSlot.CausticsMap);
         Weights = Vector4.UnitX;
+    }
+
+    /// <summary>
+    /// Paints the loop now, when it is to be painted, and waits for it. Its light is not the drawn tile's to the last bit, so a
+    /// picture that has to match a later one to the bit is taken after this.
+    /// </summary>
+    public void FinishPainting()
+    {
+        if (m_painting is { } painting)
+        {
+            m_hurry.TrySetResult();
+            ((Task)painting).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
+            Upload();
+        }
     }
 
     /// <summary>The light at <paramref name="phase"/>, as Caustics.frag draws it: row by row from the bottom, one byte a pixel.</summary>

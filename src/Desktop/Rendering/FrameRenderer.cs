@@ -66,6 +66,9 @@ public sealed class FrameRenderer : IGraphicsDevice
     /// <summary>Draws a frame that nobody sees as the window draws its frames, so that a run of them shows the window's pace.</summary>
     public void DrawOffscreenAsTheWindowDoes() => DrawFrame(OffscreenSurface(), isLive: true, m_waitForDrawing ??= m_gl.Finish);
 
+    /// <summary>Finishes what is being painted ahead on other threads, so that every frame from the next one on draws alike.</summary>
+    public void FinishPaintingAhead() => m_caustics.FinishPainting();
+
     public Texture CaptureScreen()
     {
         var surface = OffscreenSurface();
