@@ -3,8 +3,6 @@ namespace Velmo.Game.Core;
 /// <summary>The layers by which the cameras choose what to draw and the rays what to hit.</summary>
 public static class Layers
 {
-    public const int DEFAULT = 0;
-
     /// <summary>Where the avatar's double waits between shows.</summary>
     public const int PARKED = 6;
 

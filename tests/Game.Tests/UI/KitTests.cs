@@ -61,6 +61,7 @@ public sealed class KitTests : UIFixture
 
         Click(dropdown);
         Click(Screens.Node.FindDescendant("Thai")!);
+        dropdown.Value = 9;
 
         Assert.Equal([2], choices);
         Assert.Equal("Thai", dropdown.Caption.Text);

@@ -70,6 +70,21 @@ public abstract class Control(string name, PanelStyle? style) : Panel(name, styl
         StartAnimating();
     }
 
+    /// <summary>
+    /// Sets a value through <paramref name="setWithoutNotify"/>, which may clamp or round it into <paramref name="field"/>,
+    /// and fires <paramref name="changed"/> only if that moved it.
+    /// </summary>
+    protected static void SetAndNotify<T>(ref T field, T value, Action<T> setWithoutNotify, Action<T>? changed)
+        where T : IEqualityOperators<T, T, bool>
+    {
+        var before = field;
+        setWithoutNotify(value);
+        if (field != before)
+        {
+            changed?.Invoke(field);
+        }
+    }
+
     protected internal override bool Animate(float seconds)
     {
         var target = !Interactable || !m_isHovered || Feedback == Feedback.None ? 0f : m_isPressed ? -1f : 1f;

@@ -39,15 +39,7 @@ public sealed class Dropdown : Control
     public int Value
     {
         get => m_value;
-        set
-        {
-            var before = m_value;
-            SetWithoutNotify(value);
-            if (m_value != before)
-            {
-                ValueChanged?.Invoke(m_value);
-            }
-        }
+        set => SetAndNotify(ref m_value, value, SetWithoutNotify, ValueChanged);
     }
 
     public void SetWithoutNotify(int index)

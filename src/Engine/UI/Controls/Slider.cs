@@ -28,15 +28,7 @@ public sealed class Slider : Pad
     public float Value
     {
         get => m_value;
-        set
-        {
-            var before = m_value;
-            SetWithoutNotify(value);
-            if (m_value != before)
-            {
-                ValueChanged?.Invoke(m_value);
-            }
-        }
+        set => SetAndNotify(ref m_value, value, SetWithoutNotify, ValueChanged);
     }
 
     public void SetWithoutNotify(float value)

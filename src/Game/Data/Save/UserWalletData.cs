@@ -38,19 +38,9 @@ public sealed class UserWalletData : IJsonRecord
     /// <summary>Adds Moonpiece or Heart; the other currencies are counted in whole numbers.</summary>
     public void Add(eRewardType type, BigInteger amount)
     {
-        if (amount.IsZero)
+        if (!amount.IsZero)
         {
-            return;
-        }
-
-        switch (type)
-        {
-            case eRewardType.Moonpiece:
-                SetMoonpiece(moonpiece + amount);
-                break;
-            case eRewardType.Heart:
-                SetHeart(heart + amount);
-                break;
+            AddLarge(type, amount);
         }
     }
 
@@ -58,11 +48,8 @@ public sealed class UserWalletData : IJsonRecord
     {
         switch (type)
         {
-            case eRewardType.Moonpiece:
-                SetMoonpiece(moonpiece + amount);
-                break;
-            case eRewardType.Heart:
-                SetHeart(heart + amount);
+            case eRewardType.Moonpiece or eRewardType.Heart:
+                AddLarge(type, amount);
                 break;
             case eRewardType.Ruby:
                 prevRuby = ruby;
@@ -174,6 +161,20 @@ public sealed class UserWalletData : IJsonRecord
 
     /// <summary>Takes the balances that the object names and keeps the others.</summary>
     public void FromJson(JObject? json) => SaveJson.Populate(this, json);
+
+    /// <summary>Adds to Moonpiece or Heart, even nothing: the counters and the achievements hear of the balance all the same.</summary>
+    private void AddLarge(eRewardType type, BigInteger amount)
+    {
+        switch (type)
+        {
+            case eRewardType.Moonpiece:
+                SetMoonpiece(moonpiece + amount);
+                break;
+            case eRewardType.Heart:
+                SetHeart(heart + amount);
+                break;
+        }
+    }
 
     private void SetMoonpiece(BigInteger balance)
     {

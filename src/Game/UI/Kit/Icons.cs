@@ -7,8 +7,6 @@ public static class Icons
     public static Sprite Anglerfish => Common("icon_anglerfish");
     public static Sprite Coupon => Common("icon_coupon");
     public static Sprite CubeBlue => Common("icon_cube_blue");
-    public static Sprite CubeGreen => Common("icon_cube_green");
-    public static Sprite CubeViolet => Common("icon_cube_violet");
     public static Sprite Oxygen => Common("icon_fishbowl_property_oxygen");
     public static Sprite Temperature => Common("icon_fishbowl_property_temperature");
     public static Sprite Friend => Common("icon_friend");
