@@ -90,6 +90,25 @@ public sealed class ActivityJourneys : Journey
         Assert.True(UI_MainScene.IsOpened);
     }
 
+    [Fact]
+    public void EachActionIsNamedAndALockedOneTellsWhichFriendshipLevelTeachesIt()
+    {
+        Player.WithSave(Saves.Graduate).EnterTank();
+        var actions = Tables.Friend[KIND]!.CommuneActionList;
+        var (owned, taught, untaught) = (actions[0], actions[1], actions[2]);
+        var level = Tables.CommuneUnlockLevel.LevelTeaching(KIND, taught);
+        var commune = DataMgr.Instance.userData.commune;
+        Assert.True(commune.OwnedCommune(KIND, owned));
+        Assert.True(level > commune.communeLevel);
+        Assert.Equal(0, Tables.CommuneUnlockLevel.LevelTeaching(KIND, untaught));
+
+        Player.Click(Game.FriendHandler.GetFriend(KIND)!);
+        Player.WaitFor<UI_ActivityContainer>();
+        var texts = Player.Runtime.Texts;
+        Assert.All(actions, action => Assert.True(Player.Sees(texts.Get(UI_ActivityItem.CaptionKey(Tables.Commune[action]!)))));
+        Assert.Equal(texts.Format("activity_unlock_level", level), Assert.Single(Player.VisibleTexts, text => text.Contains(" LV ")));
+    }
+
     private void TakeRoundTrip(Action? meanwhile = null)
     {
         Player.Click("UI_ActivityPopup/Camera_Btn");

@@ -263,6 +263,35 @@ public sealed class FishbowlJourneys : Journey
         Assert.False(Player.IsOpen<UI_MainScene>());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_bowl_turns_down_no_further_than_level_and_the_tank_keeps_its_own_limit(bool switchesBowl)
+    {
+        Player.WithSave(Saves.Graduate, user => user.actor.Avatar.level = 300).EnterTank();
+        var orbit = GameMgr.Instance.CameraHandler.Main.CameraController.OrbitCamera;
+        var tankLowest = orbit.yMinLimit;
+        OpenBowl();
+        if (switchesBowl)
+        {
+            Player.Click("Next_Btn");
+        }
+
+        var screen = Player.Runtime.Display.Size;
+        for (var i = 0; i < 3; i++)
+        {
+            Player.Wait(0.5f);
+            Player.Drag(screen * new Vector2(0.5f, 0.2f), screen * new Vector2(0.5f, 0.9f));
+        }
+
+        Player.Wait(1f);
+        Assert.InRange(Angles.Wrap180(orbit.Node.LocalEulerAngles.X), -0.01f, 1f);
+
+        Player.Press(Key.Escape);
+        Player.WaitFor<UI_MainScene>();
+        Assert.Equal(tankLowest, orbit.yMinLimit);
+    }
+
     private void Visit(params ReadOnlySpan<Action<UserData>> edits)
     {
         Player.WithSave([Saves.Graduate, user => user.actor.Avatar.level = 300, .. edits]).EnterTank();

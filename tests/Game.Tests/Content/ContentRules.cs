@@ -122,6 +122,7 @@ internal sealed partial class ContentRules
         RequireAll(Tables.Skill, skill => skill.TextcodeDescString != "", "has a description");
         RequireAll(Tables.GroupFriend, group => group.EffectDescriptionSummary != "", "has a description");
         RequireAll(Tables.Friend, kind => texts.Has(kind.TextcodeDesc), "has a description");
+        RequireAll(Tables.Commune, action => texts.Has(UI_ActivityItem.CaptionKey(action)), "has a caption");
         RequireAll(Packages, package => texts.Has(package.TextcodeDesc), "has a description");
 
         static bool IsWorded(object row) => row.ToString() is not (null or "" or "None");

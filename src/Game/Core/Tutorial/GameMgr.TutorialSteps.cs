@@ -52,7 +52,7 @@ public sealed partial class GameMgr
         16 => RaiseFriendship(),
         17 => Dismiss(Silence().Lifting("Content/UI_ButtonItem").Pointing(139f, 20f)),
         18 when FriendHandler.GetFriend(FIRST_FRIEND_IDX) is { } friend => Greet(friend),
-        19 => new(Popup, Say("tutorial_label19").Lifting(COMMUNE_ACTIONS).Pointing(-35f, -39f) with { pointerLeftHand = true })
+        19 => new(Popup, Say("tutorial_label19").Lifting(COMMUNE_ACTIONS).Pointing(-40f, 4f) with { pointerLeftHand = true })
         {
             IsDone = () => IsProcessing,
         },

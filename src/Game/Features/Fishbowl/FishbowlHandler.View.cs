@@ -7,6 +7,9 @@ public sealed partial class FishbowlHandler
     public const string CREATION_ANIM_NAME = FriendHandler.CREATION_ANIM_NAME;
 
     private const float BOWL_PITCH = 7f;
+
+    /// <summary>How far down a bowl may be turned: never from below, where the camera would pass under its floor.</summary>
+    private const float BOWL_LOWEST_PITCH = 0f;
     private const float BOWL_FAR_PLANE = 200f;
     private const float TANK_FAR_PLANE = 100f;
 
@@ -28,6 +31,9 @@ public sealed partial class FishbowlHandler
 
     private static CameraController View => Cameras.Main.CameraController;
 
+    /// <summary>The tank's lowest pitch, kept while a bowl is shown.</summary>
+    private float? m_tankLowestPitch;
+
     /// <summary>Opens the view on the bowl that was shown last.</summary>
     public void Create()
     {
@@ -43,6 +49,7 @@ public sealed partial class FishbowlHandler
         {
             AimAtBowl(forceDistance: true);
             SnapCamera(new Vector3(BOWL_PITCH, 0f, 0f), BOWL_FAR_PLANE);
+            KeepAboveFloor();
         }
     }
 
@@ -59,6 +66,12 @@ public sealed partial class FishbowlHandler
     public void Release()
     {
         GameMgr.Instance.SetCameraMode(eCameraModeType.Default, resetTarget: true);
+        if (m_tankLowestPitch is { } pitch)
+        {
+            View.OrbitCamera.yMinLimit = pitch;
+            m_tankLowestPitch = null;
+        }
+
         Cameras.Node.LocalPosition = Vector3.Zero;
         SnapCamera(Cameras.CameraRot, TANK_FAR_PLANE);
         CloseBowl();
@@ -91,6 +104,15 @@ public sealed partial class FishbowlHandler
             View.OrbitCamera.SetTargetDistance(row.Distance * back, forceDistance);
             View.OrbitCamera.SetDistanceRange(row.MinDistance, row.MaxDistance * back);
         }
+    }
+
+    /// <summary>Measures the turning from the pitch itself, so that the bowl's limit means a pitch.</summary>
+    private void KeepAboveFloor()
+    {
+        var orbit = View.OrbitCamera;
+        m_tankLowestPitch ??= orbit.yMinLimit;
+        orbit.yMinLimit = BOWL_LOWEST_PITCH;
+        orbit.SetTargetDistance(orbit.TargetDistance, forceDistance: false);
     }
 
     private static void SnapCamera(Vector3 angles, float farPlane)

@@ -107,6 +107,8 @@ public sealed partial class Kestrilon
 
         if (limitY)
         {
+            // Other movers tilt the camera too, so the limits hold for the pitch as it stands.
+            y = Angles.Wrap180(Node.LocalEulerAngles.X);
             yVelocity = Math.Clamp(y + yVelocity, yMinLimit + yLimitOffset, yMaxLimit + yLimitOffset) - y;
             y += yVelocity;
         }

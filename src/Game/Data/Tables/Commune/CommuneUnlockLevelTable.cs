@@ -12,4 +12,8 @@ public sealed class CommuneUnlockLevelTable : GameTable<CommuneUnlockLevelTableR
     }
 
     public CommuneUnlockLevelTableRowData? Find(int communeLevel) => FindFirst(TableRowDataList, row => row.CommuneLevel, communeLevel);
+
+    /// <summary>The friendship level that teaches a creature an action; 0 when no level does.</summary>
+    public int LevelTeaching(int friendIdx, int communeIdx) =>
+        TableRowDataList.FirstOrDefault(row => row.FriendIdx == friendIdx && row.CommuneIdx == communeIdx)?.CommuneLevel ?? 0;
 }

@@ -1,6 +1,6 @@
 namespace Velmo.Game.UI;
 
-/// <summary>A creature's commune actions, in a row.</summary>
+/// <summary>A creature's commune actions, in a row on a bar of their own.</summary>
 public sealed class UI_ActivityContainer : UIComponent
 {
     private const int MOST_ACTIONS = 5;
@@ -10,5 +10,7 @@ public sealed class UI_ActivityContainer : UIComponent
     public void SetData(IReadOnlyList<UI_ActivityItemData> itemDataList) =>
         m_itemList.ShowEach(itemDataList, static (item, data) => item.SetData(data));
 
-    protected override Element Layout() => Kit.CenteredRow(Kit.Widgets(MOST_ACTIONS, m_itemList)).Appearing();
+    protected override Element Layout() =>
+        new Panel("Bar", Panels.Smoked).With(Kit.Widgets(MOST_ACTIONS, m_itemList))
+            .InRow(Gap.NONE).Padded(new Insets(Gap.MEDIUM, Gap.SMALL)).Appearing();
 }

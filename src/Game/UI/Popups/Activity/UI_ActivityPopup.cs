@@ -126,7 +126,7 @@ public sealed partial class UI_ActivityPopup : UIPopup
             [
                 .. row.CommuneActionList
                     .Where(action => Tables.Commune[action] is not null)
-                    .Select(action => new UI_ActivityItemData(User.commune.OwnedCommune(idx, action), action, OnPlayCommune)),
+                    .Select(action => ItemOf(idx, action)),
             ]);
         }
 
@@ -134,6 +134,13 @@ public sealed partial class UI_ActivityPopup : UIPopup
         {
             m_targetFriend = target.Get<Friend>();
         }
+    }
+
+    private UI_ActivityItemData ItemOf(int idx, int action)
+    {
+        var isOwned = User.commune.OwnedCommune(idx, action);
+        var level = Tables.CommuneUnlockLevel.LevelTeaching(idx, action);
+        return new UI_ActivityItemData(isOwned, action, OnPlayCommune, isOwned || level <= User.commune.communeLevel ? 0 : level);
     }
 
     private void ShowGroup(int idx)

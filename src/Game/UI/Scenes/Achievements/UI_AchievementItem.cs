@@ -44,10 +44,11 @@ public sealed class UI_AchievementItem : AwardCard<UI_AchievementItemData>
 
     protected override Element Layout() =>
         CardLayout(
-            icon => Kit.Layers(
-                Kit.Medal(out m_medal, icon),
-                Kit.Tag(Kit.Caption().As(out m_levelText), Theme.Text).Pinned(Anchor.Bottom, -Gap.SMALL))
-                .Sized(Sizes.PORTRAIT).At(Anchor.Center),
+            icon => new SquareFrame(
+                Kit.Layers(
+                    Kit.Medal(out m_medal, icon),
+                    Kit.Tag(Kit.Caption().As(out m_levelText), Theme.Text).Pinned(Anchor.Bottom, -Gap.SMALL)),
+                Sizes.PORTRAIT + 2f * Gap.MEDIUM).Padded(new Insets(0f, Gap.MEDIUM)),
             Kit.CenteredRow([.. Enumerable.Range(0, AchievementData.STEPS_PER_GRADE).Select(_ => StepMark())])
                 .InRow(Gap.SMALL, justify: 0.5f),
             Kit.Widget(out m_sliderItem).Spaced(new Insets(0f, Gap.SMALL)),

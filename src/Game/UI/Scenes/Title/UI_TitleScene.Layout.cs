@@ -30,10 +30,13 @@ public sealed partial class UI_TitleScene
     private static PositionTween Floating() =>
         new() { To = new Vector3(0f, Gap.MEDIUM, 0f), Duration = 3f, Style = TweenStyle.PingPong, PlaysOnStart = true };
 
-    /// <summary>During the intro the button only skips, and keeps out of the picture.</summary>
+    /// <summary>
+    /// During the intro the button only skips, and keeps out of the picture: up in the open water, where no window shape
+    /// brings the reef's props behind its glass.
+    /// </summary>
     private void MakeWayForIntro()
     {
-        m_startBtn.CachedButton.Wide(Sizes.BUTTON_WIDTH).At(Anchor.BottomRight).Spaced(Gap.NONE).Style = Panels.Of(Tone.Quiet);
+        m_startBtn.CachedButton.Wide(Sizes.BUTTON_WIDTH).At(Anchor.TopRight).Spaced(Gap.NONE).Style = Panels.Of(Tone.Quiet);
         m_startText.Tinted(Theme.Text).Key = "creation_skip";
     }
 }
