@@ -6,7 +6,8 @@ namespace Velmo.Game.Stage;
 
 /// <summary>
 /// A graphics driver compiles a shader when it first draws with it. While the title is up, this takes one tiny picture a frame of
-/// what the first screens show, and throws it away, so that they open without that pause.
+/// what the first screens show, and throws it away, so that they open without that pause. It also has the pets of the bowls
+/// shaped meanwhile.
 /// </summary>
 internal sealed class ShaderWarmer : Component
 {
@@ -52,6 +53,7 @@ internal sealed class ShaderWarmer : Component
     private static IEnumerator<Wait> CoWarm()
     {
         yield return Wait.Seconds(HEAD_START_SEC);
+        FishbowlStage.ShapePetsAhead(User.friendPet);
 
         foreach (var picture in Pictures().TakeWhile(_ => UIMgr.Instance.CurrentScene is UI_TitleScene))
         {

@@ -16,6 +16,7 @@ internal static class FishbowlStage
     private static readonly TimeSpan s_openingFrames = TimeSpan.FromSeconds(1.5);
 
     private static Task? s_shapingAhead;
+    private static Task? s_shapingPets;
 
     public static void Register(ResourceLibrary resources)
     {
@@ -68,6 +69,26 @@ internal static class FishbowlStage
                 Bowls.Small.Build();
                 Bowls.Medium.Build();
             });
+        }
+    }
+
+    /// <summary>
+    /// The pets were shaped as their bowl opened, 8 ms each of its first frame. While the title is up, those of the player's bowls
+    /// are shaped on a spare core instead, and kept as an opened bowl keeps them.
+    /// </summary>
+    public static void ShapePetsAhead(UserFriendPetData pets)
+    {
+        if (Groundwork.HasBegun)
+        {
+            string[] keys =
+            [
+                .. pets.fishbowlDataList
+                    .SelectMany(bowl => bowl.friendPetDataList)
+                    .Select(pet => Tables.FriendPet[pet.idx]?.GetResource(pet.level) ?? "")
+                    .Where(Bestiary.Contains)
+                    .Distinct(),
+            ];
+            s_shapingPets ??= Task.Run(() => Array.ForEach(keys, key => Bestiary.Get(key)));
         }
     }
 
