@@ -1,5 +1,6 @@
 using Velmo.Art.Creatures;
 using Velmo.Art.Exploration;
+using Velmo.Art.Fishbowls;
 using Velmo.Art.Scenery;
 
 namespace Velmo.Game.Stage;
@@ -46,9 +47,20 @@ internal sealed class ShaderWarmer : Component
 
         // The icons of the weather shop and its draws: the first of them cost a draw's result 70 ms of compiling.
         yield return () => WeatherIcons.Take(Sea.BaseSky, WEATHER_PIXELS);
+
+        // The bowl's glass, water and sand are drawn nowhere else, and cost its first frame 40 ms.
+        yield return () => Rehearse(Bowls.Small.Build());
     }
 
     private static void Take(Node model) => Portrait.Take(model, PIXELS);
+
+    /// <summary>Draws the model in the tank's water as the screen would, where a portrait would draw it in a studio's light.</summary>
+    private static void Rehearse(Node model)
+    {
+        var camera = new Node("Rehearsal").Add(new Camera { Target = new RenderTexture(PIXELS, PIXELS), Subject = model });
+        camera.Frame(model, yaw: 0, pitch: 0);
+        camera.Rehearse();
+    }
 
     private static IEnumerator<Wait> CoWarm()
     {
