@@ -16,7 +16,6 @@ internal static class FishbowlStage
     private static readonly TimeSpan s_openingFrames = TimeSpan.FromSeconds(1.5);
 
     private static Task? s_shapingAhead;
-    private static Task? s_shapingPets;
 
     public static void Register(ResourceLibrary resources)
     {
@@ -74,7 +73,7 @@ internal static class FishbowlStage
 
     /// <summary>
     /// The pets were shaped as their bowl opened, 8 ms each of its first frame. While the title is up, those of the player's bowls
-    /// are shaped on a spare core instead, and kept as an opened bowl keeps them.
+    /// are shaped on a spare core instead, and kept as an opened bowl keeps them. A pet that is shaped already is only looked up.
     /// </summary>
     public static void ShapePetsAhead(UserFriendPetData pets)
     {
@@ -88,7 +87,7 @@ internal static class FishbowlStage
                     .Where(Bestiary.Contains)
                     .Distinct(),
             ];
-            s_shapingPets ??= Task.Run(() => Array.ForEach(keys, key => Bestiary.Get(key)));
+            _ = Task.Run(() => Array.ForEach(keys, key => Bestiary.Get(key)));
         }
     }
 
