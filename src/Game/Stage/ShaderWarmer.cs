@@ -49,16 +49,17 @@ internal sealed class ShaderWarmer : Component
         yield return () => WeatherIcons.Take(Sea.BaseSky, WEATHER_PIXELS);
 
         // The bowl's glass, water and sand are drawn nowhere else, and cost its first frame 40 ms.
-        yield return () => Rehearse(Bowls.Small.Build());
+        yield return () => Rehearse(Bowls.Small.Build(), framed: "Glass");
     }
 
     private static void Take(Node model) => Portrait.Take(model, PIXELS);
 
     /// <summary>Draws the model in the tank's water as the screen would, where a portrait would draw it in a studio's light.</summary>
-    private static void Rehearse(Node model)
+    /// <param name="framed">The part to fill the view with. Framed whole, a model with far-reaching parts may stand in the fog.</param>
+    private static void Rehearse(Node model, string framed)
     {
         var camera = new Node("Rehearsal").Add(new Camera { Target = new RenderTexture(PIXELS, PIXELS), Subject = model });
-        camera.Frame(model, yaw: 0, pitch: 0);
+        camera.Frame(model.FindDescendant(framed) ?? model, yaw: 0, pitch: 0);
         camera.Rehearse();
     }
 
