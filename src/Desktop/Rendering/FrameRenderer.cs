@@ -87,8 +87,9 @@ public sealed class FrameRenderer : IGraphicsDevice
     }
 
     /// <summary>
-    /// The screen's world is drawn without multisampling, which a driver compiles each shader for apart from a portrait's. The camera
-    /// has a target all the same, so that the screen's triangle budget does not count this.
+    /// Draws into a picture of its own without multisampling, as the screen's world is drawn here: a driver compiles a shader anew
+    /// for a multisampled picture. The camera's target only gives the view its shape, and keeps this out of the screen's triangle
+    /// budget.
     /// </summary>
     public void Rehearse(Camera camera)
     {
