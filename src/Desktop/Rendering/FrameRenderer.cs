@@ -10,6 +10,7 @@ public sealed class FrameRenderer : IGraphicsDevice
     private const int HIDDEN_WORLD_HEIGHT = 320;
     private const int VIEW_SIZES_KEPT = 6;
     private const float LOW_QUALITY_SCALE = 0.75f;
+    private const int REHEARSAL_PIXELS = 16;
 
     private readonly GL m_gl;
     private readonly bool m_isSoftware;
@@ -28,6 +29,7 @@ public sealed class FrameRenderer : IGraphicsDevice
     private (int Width, int Height)? m_unshownSize;
     private GlTarget? m_offscreen;
     private GlTarget? m_blurredWorld;
+    private GlTarget? m_rehearsal;
     private Texture? m_capturedFrame;
     private Action? m_waitForDrawing;
     private long m_frames;
@@ -82,6 +84,19 @@ public sealed class FrameRenderer : IGraphicsDevice
         ResetState();
         var surface = m_resources.Targets[camera.Target].Surface;
         Draw(camera, BuffersFor(surface.Width, surface.Height), surface, multisample: true);
+    }
+
+    /// <summary>
+    /// Draws into a picture of its own without multisampling, as the screen's world is drawn here: a driver compiles a shader anew
+    /// for a multisampled picture. The camera's target only gives the view its shape, and keeps this out of the screen's triangle
+    /// budget.
+    /// </summary>
+    public void Rehearse(Camera camera)
+    {
+        ArgumentNullException.ThrowIfNull(camera.Target);
+        ResetState();
+        m_rehearsal ??= new GlTarget(m_gl, REHEARSAL_PIXELS, REHEARSAL_PIXELS, withDepth: true);
+        m_world.Draw(camera, m_rehearsal.Surface, keepsCoverage: false);
     }
 
     public Texture Read(RenderTexture texture)

@@ -115,6 +115,24 @@ public sealed class RenderingTests : IDisposable
     }
 
     [FactNeeding(Need.OpenGL)]
+    public void ARehearsalShowsNowhereAndLeavesTheNextFrameAsItWas()
+    {
+        var seen = new Vector3(0, 0, 5);
+        Place(seen, Flat(Red));
+        var glass = Flat(Green.WithAlpha(0.5f));
+        glass.Blend = Blend.Alpha;
+        var model = new Node().With(new MeshRenderer { Mesh = Mesh.Quad, Material = glass });
+        var rehearsal = new Node().Add(new Camera { Target = new RenderTexture(8, 8), Subject = model });
+        rehearsal.Frame(model, yaw: 180, pitch: 0);
+
+        rehearsal.Rehearse();
+
+        AssertSeen(Red, seen);
+        AssertSeen(Color.Black, new Vector3(2, 1.5f, 5));
+        Assert.Throws<ArgumentNullException>(() => new Node().Add(new Camera()).Rehearse());
+    }
+
+    [FactNeeding(Need.OpenGL)]
     public void AnySizeOfScreenCanBeDrawn()
     {
         m_camera.Post.Bloom = true;

@@ -76,6 +76,9 @@ public sealed class Camera : Component
     /// <summary>Draws the view into <see cref="Target"/> at once. The camera need not be enabled.</summary>
     public void Render() => Runtime.Services.Find<IGraphicsDevice>()?.Render(this);
 
+    /// <inheritdoc cref="IGraphicsDevice.Rehearse"/>
+    public void Rehearse() => Runtime.Services.Find<IGraphicsDevice>()?.Rehearse(this);
+
     protected override void OnEnable() => DrawRegistry.Current.Add(this);
 
     protected override void OnDisable() => DrawRegistry.Current.Remove(this);

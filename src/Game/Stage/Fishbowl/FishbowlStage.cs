@@ -71,6 +71,26 @@ internal static class FishbowlStage
         }
     }
 
+    /// <summary>
+    /// The pets were shaped as their bowl opened, 8 ms each of its first frame. While the title is up, those of the player's bowls
+    /// are shaped on a spare core instead, and kept as an opened bowl keeps them. A pet that is shaped already is only looked up.
+    /// </summary>
+    public static void ShapePetsAhead(UserFriendPetData pets)
+    {
+        if (Groundwork.HasBegun)
+        {
+            string[] keys =
+            [
+                .. pets.fishbowlDataList
+                    .SelectMany(bowl => bowl.friendPetDataList)
+                    .Select(pet => Tables.FriendPet[pet.idx]?.GetResource(pet.level) ?? "")
+                    .Where(Bestiary.Contains)
+                    .Distinct(),
+            ];
+            _ = Task.Run(() => Array.ForEach(keys, key => Bestiary.Get(key)));
+        }
+    }
+
     /// <summary>Pets keep no formation: the centre stays put, and each roams the whole of the water.</summary>
     private static Node BuildSchool(string name, Bounds water, float speed, float turning) =>
         new Node(name) { LocalPosition = water.Center }.With(new SchoolController

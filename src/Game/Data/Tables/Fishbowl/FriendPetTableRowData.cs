@@ -58,7 +58,10 @@ public sealed class FriendPetTableRowData : TableRowData<FriendPetTableRowData>
     public string GetIconName(eFriendPetLevelType levelType) => OfStage(IconList, levelType, "");
 
     public string GetResourcesPath(eFriendPetLevelType levelType) =>
-        OfStage(ResourceList, levelType, "") is { Length: > 0 } resource ? PathUtils.FriendPet.GetPath(resource) : "";
+        GetResource(levelType) is { Length: > 0 } resource ? PathUtils.FriendPet.GetPath(resource) : "";
+
+    /// <summary>The name of a stage's model, without its folder.</summary>
+    public string GetResource(eFriendPetLevelType levelType) => OfStage(ResourceList, levelType, "");
 
     public float GetSize(eFriendPetLevelType levelType) => OfStage(SizeList, levelType, 1);
 
