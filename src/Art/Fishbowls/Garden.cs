@@ -25,19 +25,24 @@ internal sealed class Garden
         Colors = [Color.White],
     };
 
-    private readonly MeshBuilder m_ornaments = new();
-    private readonly MeshBuilder m_corals = new();
-    private readonly MeshBuilder m_weeds = new();
+    private Beds? m_beds = new(new(), new(), new());
     private readonly List<Template> m_effects = [];
     private readonly List<(Vector3 Place, float Radius)> m_shadows = [];
     private readonly Rng m_rng = new(7);
 
-    private Mesh[] Meshes => field ??= [m_ornaments.Build("Ornaments"), m_corals.Build("Corals"), m_weeds.Build("Weeds")];
+    /// <summary>Made when the garden is first built, and then kept; the builders are let go, as they hold each plant whole.</summary>
+    private readonly Lazy<Mesh[]> m_meshes;
+
+    public Garden() => m_meshes = new(BuildMeshes);
+
+    private Mesh[] Meshes => m_meshes.Value;
+
+    private Beds Planting => m_beds ?? throw new InvalidOperationException("Nothing can be added to a garden once it is built.");
 
     public Garden Ornament(Ornament ornament, float x, float z, float size, float yaw = 0)
     {
         Matrix4x4 placement = Models.Placement(Vessel.OnSand(x, z), size, yaw);
-        m_ornaments.Add(ornament.Shape, placement);
+        Planting.Ornaments.Add(ornament.Shape, placement);
         m_shadows.Add((Vessel.OnSand(x, z), ornament.ShadowRadius * size));
         foreach ((Vector3 place, float reach) in ornament.Lights)
         {
@@ -47,9 +52,9 @@ internal sealed class Garden
         return this;
     }
 
-    public Garden Coral(Palette palette, Action<Sculptor> form, float x, float z, float size) => Plant(m_corals, palette, form, x, z, size);
+    public Garden Coral(Palette palette, Action<Sculptor> form, float x, float z, float size) => Plant(Planting.Corals, palette, form, x, z, size);
 
-    public Garden Weed(Palette palette, Action<Sculptor> form, float x, float z, float size) => Plant(m_weeds, palette, form, x, z, size);
+    public Garden Weed(Palette palette, Action<Sculptor> form, float x, float z, float size) => Plant(Planting.Weeds, palette, form, x, z, size);
 
     /// <summary>A huddle of smooth pebbles, the largest in the middle.</summary>
     public Garden Pebbles(float x, float z, int count, float size)
@@ -103,9 +108,18 @@ internal sealed class Garden
         return this;
     }
 
+    private Mesh[] BuildMeshes()
+    {
+        Beds beds = Planting;
+        m_beds = null;
+        return [beds.Ornaments.Build("Ornaments"), beds.Corals.Build("Corals"), beds.Weeds.Build("Weeds")];
+    }
+
     private void AddPebble(float x, float z, Vector3 radii, Color color)
     {
         Surface pebble = Surfaces.Ellipsoid(radii.X, radii.Y, radii.Z).Turned(0, m_rng.Range(-30f, 30f), 0);
-        m_ornaments.Add(pebble.Moved(Vessel.OnSand(x, z) + Vector3.Up * radii.Y * 0.3f), 14, 8, color);
+        Planting.Ornaments.Add(pebble.Moved(Vessel.OnSand(x, z) + Vector3.Up * radii.Y * 0.3f), 14, 8, color);
     }
+
+    private sealed record Beds(MeshBuilder Ornaments, MeshBuilder Corals, MeshBuilder Weeds);
 }

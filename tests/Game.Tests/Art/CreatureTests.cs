@@ -24,6 +24,24 @@ public sealed class CreatureTests : GameFixture
         });
     }
 
+    /// <summary>A coat's texture lets go of its pixels on the graphics card, and a renderer made later has them painted again.</summary>
+    [Fact]
+    public void ACoatIsPaintedAgainAsItWasPainted()
+    {
+        Assert.All(Bestiary.Kinds.Where((_, i) => i % 10 == 0), kind =>
+        {
+            var texture = Bestiary.Get(kind.Key).Material.Texture!;
+            var larger = texture.Enlargement!.Texture.Value;
+            var (first, firstLarger) = (texture.Pixels.ToArray(), larger.Pixels.ToArray());
+
+            texture.LetGoOfPixels();
+            larger.LetGoOfPixels();
+
+            Assert.Equal(first, texture.Pixels);
+            Assert.Equal(firstLarger, larger.Pixels);
+        });
+    }
+
     [Fact]
     public void EveryCreatureOfTheTablesHasAModelWithAPlaceForEachOfItsActions()
     {

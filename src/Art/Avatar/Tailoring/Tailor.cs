@@ -3,16 +3,21 @@ using Velmo.Art.Shapes;
 
 namespace Velmo.Art.Avatar;
 
-/// <summary>Sews the pieces of one costume into a mesh with a part for each fabric.</summary>
+/// <summary>
+/// Sews the pieces of one costume into a mesh with a part for each fabric. It sews once: the pieces are let go when the mesh is
+/// made, as they hold every vertex, and what it knows of the costume's fabrics and bones stays.
+/// </summary>
 /// <param name="detail">1 for a close-up, less for a coarser mesh.</param>
 internal sealed class Tailor(string key, float detail)
 {
     private const int FEWEST_CELLS = 4;
 
     private readonly SortedDictionary<Fabric, MeshBuilder> m_parts = [];
+    private readonly SortedSet<Fabric> m_fabrics = [];
     private readonly List<Strand> m_strands = [];
+    private bool m_isSewn;
 
-    public IEnumerable<Fabric> FabricsUsed => m_parts.Keys;
+    public IEnumerable<Fabric> FabricsUsed => m_fabrics;
 
     /// <summary>What the printed pieces are printed with.</summary>
     public Pattern? Print { get; set; }
@@ -80,19 +85,32 @@ internal sealed class Tailor(string key, float detail)
 
     public Mesh BuildMesh(Skeleton? skeleton)
     {
+        ThrowIfSewn();
         var whole = new MeshBuilder();
         foreach ((int i, MeshBuilder part) in m_parts.Values.Index())
         {
             (i == 0 ? whole : whole.NextPart()).Add(part, Matrix4x4.Identity);
         }
 
+        m_parts.Clear();
+        m_isSewn = true;
         return whole.Build(key, skeleton);
     }
 
     private void AddExactly(Surface surface, int columns, int rows, Dye dye, Binding binding)
     {
+        ThrowIfSewn();
+        m_fabrics.Add(dye.Fabric);
         m_parts.TryAdd(dye.Fabric, new MeshBuilder());
         m_parts[dye.Fabric].Add(surface, columns, rows, vertex => binding.Apply(dye.Apply(vertex)));
+    }
+
+    private void ThrowIfSewn()
+    {
+        if (m_isSewn)
+        {
+            throw new InvalidOperationException($"The costume {key} is sewn already.");
+        }
     }
 
     private int Coarsened(int cells) => Math.Max((int)MathF.Round(cells * detail), Math.Min(cells, FEWEST_CELLS));

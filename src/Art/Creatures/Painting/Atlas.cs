@@ -66,16 +66,20 @@ internal sealed class Atlas
         return height;
     }
 
+    /// <summary>A texture that lets go of its pixels once it is on the graphics card, as they can be painted again.</summary>
     /// <param name="stride">How many texels of the full size each one stands for, along a side.</param>
-    private Texture Paint(int stride)
+    private Texture Paint(int stride) =>
+        new(WIDTH / stride, m_height / stride, () => PaintPixels(stride)) { Repeats = false, Mipmaps = true };
+
+    private byte[] PaintPixels(int stride)
     {
-        var texture = new Texture(WIDTH / stride, m_height / stride) { Repeats = false, Mipmaps = true };
+        var texture = new Texture(WIDTH / stride, m_height / stride);
         foreach (Piece piece in m_firstWearers)
         {
             Paint(piece.Coat, piece.Shape, texture, stride);
         }
 
-        return texture;
+        return texture.Pixels;
     }
 
     private void Paint(Coat coat, Surface surface, Texture texture, int stride)

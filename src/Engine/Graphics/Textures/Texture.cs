@@ -5,17 +5,32 @@ namespace Quorbelin.Engine.Graphics;
 /// </summary>
 public sealed record Enlargement(Deferred<Texture> Texture, float FromPixels);
 
-/// <summary>A picture in memory: four bytes to a pixel (red, green, blue, straight alpha), the bottom row first.</summary>
+/// <summary>
+/// A picture in memory: four bytes to a pixel (red, green, blue, straight alpha), the bottom row first. One made from a recipe
+/// can let go of its pixels once the graphics card has its copy, and paints them again when they are wanted after that.
+/// </summary>
 public sealed class Texture
 {
     public const int BYTES_PER_PIXEL = 4;
 
+    private readonly Func<byte[]>? m_recipe;
+    private byte[]? m_pixels;
+
     public Texture(int width, int height, byte[] pixels)
     {
-        ArgumentOutOfRangeException.ThrowIfNotEqual(pixels.Length, width * height * BYTES_PER_PIXEL);
         Width = width;
         Height = height;
-        Pixels = pixels;
+        m_pixels = Checked(pixels);
+    }
+
+    /// <summary>
+    /// Makes a picture that <paramref name="recipe"/> paints, now and again whenever its pixels are wanted after they were let
+    /// go (<see cref="LetGoOfPixels"/>). The recipe has to paint the same pixels every time, on any thread.
+    /// </summary>
+    public Texture(int width, int height, Func<byte[]> recipe)
+        : this(width, height, recipe())
+    {
+        m_recipe = recipe;
     }
 
     /// <summary>Makes a transparent picture.</summary>
@@ -30,7 +45,14 @@ public sealed class Texture
 
     public int Height { get; }
 
-    public byte[] Pixels { get; }
+    /// <summary>The pixels; those of a picture that has let go of them are painted again, as they were, and kept.</summary>
+    public byte[] Pixels => m_pixels ?? (m_pixels = Checked(m_recipe!()));
+
+    /// <summary>Whether <see cref="LetGoOfPixels"/> may be called: the picture has a recipe to paint its pixels again.</summary>
+    public bool CanRepaint => m_recipe is not null;
+
+    /// <summary>Whether the pixels are in memory now, rather than to be painted again when they are next read.</summary>
+    public bool HoldsPixels => m_pixels is not null;
 
     /// <summary>Whether the picture tiles; otherwise its edge pixels go on for ever. Read when it is first drawn.</summary>
     public bool Repeats { get; set; } = true;
@@ -39,6 +61,21 @@ public sealed class Texture
     public bool Mipmaps { get; set; }
 
     public Enlargement? Enlargement { get; set; }
+
+    /// <summary>
+    /// Frees the pixels of a picture that can paint them again, once whoever needs them has a copy: a renderer does, once the
+    /// graphics card has the picture.
+    /// </summary>
+    /// <exception cref="InvalidOperationException">The picture has no recipe, so its pixels could not be had again.</exception>
+    public void LetGoOfPixels()
+    {
+        if (!CanRepaint)
+        {
+            throw new InvalidOperationException("A picture without a recipe cannot let go of its pixels.");
+        }
+
+        m_pixels = null;
+    }
 
     public Color this[int x, int y]
     {
@@ -67,6 +104,12 @@ public sealed class Texture
         }
 
         return texture;
+    }
+
+    private byte[] Checked(byte[] pixels)
+    {
+        ArgumentOutOfRangeException.ThrowIfNotEqual(pixels.Length, Width * Height * BYTES_PER_PIXEL);
+        return pixels;
     }
 
     /// <summary>The picture at half the width and height, each pixel the mean of those that it stands for.</summary>
