@@ -12,6 +12,12 @@ namespace Velmo;
 public static class Launcher
 {
     private const string TITLE = "Velmo";
+
+    /// <summary>The open water that the boot shows, from the top of the window down: the window opens in it rather than in black.</summary>
+    private static readonly Gradient OpenWater = new(
+        (0f, Color.Hex(0x48B3CE)), (0.125f, Color.Hex(0x3BA4C7)), (0.25f, Color.Hex(0x2D90BC)), (0.375f, Color.Hex(0x2177AD)),
+        (0.5f, Color.Hex(0x1D619F)), (0.625f, Color.Hex(0x1A498C)), (0.75f, Color.Hex(0x183A7D)), (0.875f, Color.Hex(0x172F72)),
+        (1f, Color.Hex(0x162A6C)));
     private const string START_PROFILE_FILE = "start.jit-profile";
     private const int FAILED = 1;
 
@@ -51,7 +57,7 @@ public static class Launcher
         StartLog(installation.LogFile);
         CompileAhead(installation.DataFolder);
 
-        using var window = new GameWindow(TITLE);
+        using var window = new GameWindow(TITLE, OpenWater);
         using var speakers = new Speakers();
         using var http = installation.Settings.ServiceRoot is { } root ? new HttpWebService(root) : null;
         using var reminders = new DesktopNotificationService(TimeProvider.System, SystemNotifier.Show);

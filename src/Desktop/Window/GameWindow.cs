@@ -26,8 +26,12 @@ public sealed unsafe class GameWindow : IDisposable
     private bool m_keepsAwake;
     private bool m_verticalSync;
 
+    /// <param name="opening">
+    /// What the window shows, from its top to its bottom, until the game draws its first frame, which can take seconds on a first
+    /// start, while the driver compiles its shaders.
+    /// </param>
     /// <exception cref="DisplayException">There is no display or no OpenGL 3.3.</exception>
-    public GameWindow(string title)
+    public GameWindow(string title, Gradient opening)
     {
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
@@ -37,6 +41,7 @@ public sealed unsafe class GameWindow : IDisposable
         m_context = GlContext.ForWindow(title, START_WIDTH, START_HEIGHT);
         SizeForDisplay();
         SetVerticalSync(true);
+        Show(opening);
         m_ui = new UIOverlay();
         Renderer = new FrameRenderer(m_context) { Overlay = m_ui };
     }
@@ -100,6 +105,27 @@ public sealed unsafe class GameWindow : IDisposable
         var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
         SDL_PushEvent(&quit);
     });
+
+    /// <summary>Paints a gradient in bands too narrow to tell apart, without a shader to compile.</summary>
+    private void Show(Gradient gradient)
+    {
+        const int BANDS = 90;
+        var gl = m_context.Gl;
+        int width, height;
+        SDL_GetWindowSizeInPixels(Handle, &width, &height);
+        gl.Enable(Silk.NET.OpenGL.EnableCap.ScissorTest);
+        for (var band = 0; band < BANDS; band++)
+        {
+            var (bottom, top) = (height * band / BANDS, height * (band + 1) / BANDS);
+            var color = gradient.Evaluate(1f - (band + 0.5f) / BANDS);
+            gl.Scissor(0, bottom, (uint)width, (uint)(top - bottom));
+            gl.ClearColor(color.R, color.G, color.B, 1f);
+            gl.Clear(Silk.NET.OpenGL.ClearBufferMask.ColorBufferBit);
+        }
+
+        gl.Disable(Silk.NET.OpenGL.EnableCap.ScissorTest);
+        SDL_GL_SwapWindow(Handle);
+    }
 
     /// <summary>Where window sizes are in pixels, a high-density display would otherwise get a tiny window.</summary>
     private void SizeForDisplay()
