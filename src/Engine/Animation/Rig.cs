@@ -29,7 +29,7 @@ internal sealed class Rig(Node root)
         float fraction = phase * intervals - index;
         foreach ((Track track, int channel) in binding.Tracks)
         {
-            channels[channel].Add(Vector4.Lerp(track.Samples[index], track.Samples[index + 1], fraction), track.IsRelative, weight);
+            channels[channel].Add(track.Between(index, fraction), track.IsRelative, weight);
         }
     }
 

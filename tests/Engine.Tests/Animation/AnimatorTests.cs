@@ -25,6 +25,26 @@ public sealed class AnimatorTests : EngineTest
     }
 
     [Fact]
+    public void KeptTurnsStayTrueToTheirCurveAndAStillTrackHoldsThroughTheClip()
+    {
+        const float MOST_DEGREES_OFF = 0.01f;
+        var clip = new AnimationClip("turns", 4)
+            .Turn("Bone", t => new Vector3(170 * MathF.Sin(MathF.Tau * t), 355 * t, -60))
+            .Move("Bone", _ => new Vector3(0.25f, -3, 7));
+        var animator = Spawn(new AnimationGraph().State("A", clip));
+
+        // Halfway between two samples the pose is their blend, so the samples themselves are what is checked.
+        for (var sample = 0; sample <= clip.Intervals; sample += 7)
+        {
+            var t = (float)sample / clip.Intervals;
+            animator.Play("A", t);
+            var exact = Quaternion.Euler(170 * MathF.Sin(MathF.Tau * t), 355 * t, -60);
+            Assert.InRange(Quaternion.Angle(exact, m_bone.LocalRotation), 0, MOST_DEGREES_OFF);
+            AssertNear(new Vector3(0.25f, -3, 7), m_bone.LocalPosition, 1e-6f);
+        }
+    }
+
+    [Fact]
     public void TriggersChooseByConditionFadeWithoutJumpsAndReturn()
     {
         var animator = Spawn(new AnimationGraph()
