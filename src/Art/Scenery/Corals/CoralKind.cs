@@ -10,7 +10,10 @@ public sealed class CoralKind
     private const float CloseUpFromPixels = 480;
     private const float CloseUpDetail = 1.5f;
 
-    /// <summary>From near to far: the size on screen below which each mesh is used, and its detail.</summary>
+    /// <summary>
+    /// From near to far: the size on screen below which each mesh is used, and its detail. The nearest is made only once a piece
+    /// looks that large, which in the tank's own view few ever do.
+    /// </summary>
     private static readonly (float BelowPixels, float Detail)[] Levels = [(float.MaxValue, 0.8f), (185, 0.45f), (70, 0.25f)];
 
     /// <summary>Where each piece stands, in sizes of the largest and as seen from the front, and how large it is.</summary>
@@ -19,7 +22,7 @@ public sealed class CoralKind
 
     private readonly Palette m_palette;
     private readonly Action<Sculptor> m_form;
-    private readonly Lazy<(DetailLevel[] Levels, CloseUp CloseUp)>[] m_variants;
+    private readonly Lazy<(DetailLevel[] Levels, CloseUp[] CloseUps)>[] m_variants;
 
     internal CoralKind(int index, string key, Palette palette, Action<Sculptor> form)
     {
@@ -93,15 +96,18 @@ public sealed class CoralKind
 
     private Node BuildPiece(int piece)
     {
-        (DetailLevel[] levels, CloseUp closeUp) = m_variants[piece < GrownPieces ? 0 : 1].Value;
-        var renderer = new MeshRenderer { Mesh = levels[0].Mesh, Materials = Materials(), Details = levels[1..], CloseUps = [closeUp] };
+        (DetailLevel[] levels, CloseUp[] closeUps) = m_variants[piece < GrownPieces ? 0 : 1].Value;
+        var renderer = new MeshRenderer { Mesh = levels[0].Mesh, Materials = Materials(), Details = levels[1..], CloseUps = closeUps };
         float turn = piece % 2 * 180 - Colony[piece].Right * 50;
         return new Node("Model") { LocalEulerAngles = new Vector3(0, turn, 0) }.With(renderer);
     }
 
-    private (DetailLevel[], CloseUp) Shape(int variant) => (
-        [.. Levels.Select(level => new DetailLevel(Shape(variant, level.Detail), level.BelowPixels))],
-        new CloseUp(new(() => Shape(variant, CloseUpDetail)), CloseUpFromPixels));
+    private (DetailLevel[], CloseUp[]) Shape(int variant) => (
+        [.. Levels.Skip(1).Select(level => new DetailLevel(Shape(variant, level.Detail), level.BelowPixels))],
+        [
+            new CloseUp(new(() => Shape(variant, Levels[0].Detail)), Levels[1].BelowPixels),
+            new CloseUp(new(() => Shape(variant, CloseUpDetail)), CloseUpFromPixels),
+        ]);
 
     private Mesh Shape(int variant, float detail) =>
         Sculptor.Make(m_palette, m_form, detail, Index * 7 + variant, variant == 0 ? 1 : YoungFullness).Build(Key);
