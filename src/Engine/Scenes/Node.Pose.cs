@@ -6,7 +6,15 @@ public partial class Node
     private Quaternion m_localRotation = Quaternion.Identity;
     private Vector3 m_localScale = Vector3.One;
 
+    /// <summary>The local pose, or the parent, has changed since the world pose was worked out.</summary>
     private bool m_isPoseStale = true;
+
+    /// <summary>Counts the times that the world pose has been worked out, by which a child knows whether its own is out of date.</summary>
+    private long m_poseVersion;
+
+    /// <summary>The version of the parent's world pose that this one was worked out from.</summary>
+    private long m_parentPoseVersion;
+
     private Matrix4x4 m_localToWorld;
     private Quaternion m_worldRotation;
 
@@ -142,41 +150,32 @@ public partial class Node
             canDivide ? WorldScale / parentScale : m_localScale);
     }
 
-    private void InvalidatePose()
-    {
-        // Everything under a stale node is stale already.
-        if (m_isPoseStale)
-        {
-            return;
-        }
-
-        m_isPoseStale = true;
-        foreach (var child in m_children)
-        {
-            child.InvalidatePose();
-        }
-    }
+    /// <summary>
+    /// Moving a node moves all that lies under it, but nothing under it is told: each finds out when it is asked for its pose, from
+    /// the version of its parent's. A creature that swims so costs nothing for the many nodes of its skeleton until they are read.
+    /// </summary>
+    private void InvalidatePose() => m_isPoseStale = true;
 
     private void RefreshPose()
     {
-        if (!m_isPoseStale)
-        {
-            return;
-        }
-
-        var local = Matrix4x4.Compose(m_localPosition, m_localRotation, m_localScale);
         if (Parent is { } parent)
         {
             parent.RefreshPose();
-            m_localToWorld = local * parent.m_localToWorld;
-            m_worldRotation = parent.m_worldRotation * m_localRotation;
+            if (m_isPoseStale || m_parentPoseVersion != parent.m_poseVersion)
+            {
+                m_localToWorld = Matrix4x4.Compose(m_localPosition, m_localRotation, m_localScale) * parent.m_localToWorld;
+                m_worldRotation = parent.m_worldRotation * m_localRotation;
+                m_parentPoseVersion = parent.m_poseVersion;
+                m_isPoseStale = false;
+                m_poseVersion++;
+            }
         }
-        else
+        else if (m_isPoseStale)
         {
-            m_localToWorld = local;
+            m_localToWorld = Matrix4x4.Compose(m_localPosition, m_localRotation, m_localScale);
             m_worldRotation = m_localRotation;
+            m_isPoseStale = false;
+            m_poseVersion++;
         }
-
-        m_isPoseStale = false;
     }
 }
