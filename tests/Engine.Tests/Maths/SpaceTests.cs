@@ -47,6 +47,23 @@ public sealed class SpaceTests : EngineTest
     }
 
     [Fact]
+    public void A_move_reaches_every_level_below_whichever_is_read_first()
+    {
+        var leaf = new Node { LocalPosition = Vector3.Forward };
+        var middle = new Node { LocalPosition = Vector3.Forward }.With(leaf);
+        var top = new Node().With(middle);
+        AssertNear(new Vector3(0f, 0f, 2f), leaf.Position);
+
+        top.LocalPosition = Vector3.Up;
+        AssertNear(new Vector3(0f, 1f, 2f), leaf.Position);
+
+        top.LocalEulerAngles = new Vector3(0f, 90f, 0f);
+        AssertNear(new Vector3(1f, 1f, 0f), middle.Position);
+        AssertNear(new Vector3(2f, 1f, 0f), leaf.Position);
+        AssertNear(Vector3.Right, leaf.Forward);
+    }
+
+    [Fact]
     public void Nothing_becomes_NaN_at_zero()
     {
         var child = new Node();
