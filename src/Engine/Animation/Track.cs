@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
 
 namespace Quorbelin.Engine.Animation;
@@ -62,21 +63,18 @@ internal sealed class Track
     /// <summary>The pose a share of the way from one sample to the next; a position or a scale has 0 for W.</summary>
     public Vector4 Between(int index, float fraction)
     {
-        if (m_isStill)
-        {
-            index = 0;
-        }
-
-        if (m_rotations is null)
+        index = m_isStill ? 0 : index;
+        if (m_rotations is not { } rotations)
         {
             return new Vector4(Vector3.Lerp(m_vectors![index], m_vectors[index + 1], fraction), 0);
         }
 
-        // The two samples lie side by side: widened and made floats together, they cost the rig next to nothing.
-        var both = Vector128.Create<short>(m_rotations.AsSpan(index * PARTS_PER_ROTATION, 2 * PARTS_PER_ROTATION));
-        var (from, to) = Vector128.Widen(both);
-        return Vector4.Lerp(Vector128.ConvertToSingle(from).AsVector4(), Vector128.ConvertToSingle(to).AsVector4(), fraction) /
-            ROTATION_STEPS;
+        // The two samples lie side by side: read, widened and made floats together, they cost the rig next to nothing.
+        var at = index * PARTS_PER_ROTATION;
+        ArgumentOutOfRangeException.ThrowIfGreaterThan((uint)at, (uint)(rotations.Length - 2 * PARTS_PER_ROTATION), nameof(index));
+        var (from, to) = Vector128.Widen(Vector128.LoadUnsafe(ref MemoryMarshal.GetArrayDataReference(rotations), (nuint)at));
+        var start = Vector128.ConvertToSingle(from).AsVector4();
+        return (start + (Vector128.ConvertToSingle(to).AsVector4() - start) * fraction) * (1 / ROTATION_STEPS);
     }
 }
 
