@@ -24,6 +24,23 @@ public sealed class AwardJourneys : Journey
         Assert.Equal(reached.Sum(row => row.RewardValue), User.wallet.ruby + User.wallet.shell);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ACountPastItsGoalShowsAsTheGoalReached(bool isComplete)
+    {
+        Open(Saves.Regular);
+        var record = User.achievement.Find(Tables.Achievement.TableRowDataList[0].Index)!;
+        var last = Tables.AchievementReward.GetMaxStep(record.idx);
+        var goal = Tables.AchievementReward.Find(record.idx, last)!.GoalValue;
+        (record.step, record.rewardObtainCount, record.count) = (last, isComplete ? last : last - 1, goal * 2);
+        Player.Press(Key.Escape);
+        Player.OpenMenu(eMenuType.Achievement);
+
+        Assert.True(Player.Sees($"{goal}/{goal}"));
+        Assert.False(Player.Sees($"{goal * 2}/{goal}"));
+    }
+
     [Fact]
     public void TheDotSurvivesLeavingTheTabWhileAMedalChanges()
     {

@@ -38,6 +38,22 @@ public sealed class OptionJourneys : Journey
     }
 
     [Fact]
+    public void EscFoldsTheLanguageMenuAwayBeforeItLeavesTheOptions()
+    {
+        Open(Player.WithSave(Saves.Graduate));
+        var languages = Player.WaitFor<Dropdown>();
+        Player.Click(languages);
+        Assert.True(languages.IsOpen);
+
+        Player.Press(Key.Escape);
+        Assert.False(languages.IsOpen);
+        Assert.True(Player.IsOpen<UI_OptionScene>());
+
+        Player.Press(Key.Escape);
+        Assert.True(UI_MainScene.IsOpened);
+    }
+
+    [Fact]
     public void OnlyAddressesThatAreSetHaveButtons()
     {
         Player.Platform.Settings = Player.Platform.Settings with { SupportMail = "reef@example.com" };

@@ -36,6 +36,9 @@ public sealed class Dropdown : Control
         }
     } = [];
 
+    /// <summary>The menu is showing.</summary>
+    public bool IsOpen => m_veil is not null;
+
     public int Value
     {
         get => m_value;
@@ -78,7 +81,8 @@ public sealed class Dropdown : Control
         return menu;
     }
 
-    private void CloseMenu()
+    /// <summary>Folds the menu away without choosing.</summary>
+    public void CloseMenu()
     {
         m_veil?.SetActive(false);
         m_veil?.Destroy();

@@ -26,13 +26,15 @@ public sealed class UI_AchievementItem : AwardCard<UI_AchievementItemData>
         var goal = step.IsLongType ? $"{step.GoalValue}" : $"{step.Goal}";
         ShowPortrait(IconUtils.Achievement.GetSprite(row.Icon), row.TextcodeName, Texts.Format(row.TextcodeDesc, goal));
         m_levelText.Text = $"LV {record.rewardObtainCount}";
+        // A count past the goal would read as "30/20"; what runs over shows against the next step, once there is one.
+        var shown = record.count <= step.Goal ? record.count : step.Goal;
         if (step.IsLongType)
         {
-            m_sliderItem.SetData(record.count.ToLong(), step.GoalValue);
+            m_sliderItem.SetData(shown.ToLong(), step.GoalValue);
         }
         else
         {
-            m_sliderItem.SetData(record.count, step.Goal);
+            m_sliderItem.SetData(shown, step.Goal);
         }
 
         SetStepColor(record);

@@ -22,7 +22,7 @@ public sealed class UI_FriendshipInfoContainer : UIComponent
         var level = User.commune.communeLevel;
         m_amountText.Text = $"{Util.String.Percent(Formula.CommuneBonus())}%";
         m_friendshipInfoItem.SetData(new UI_FriendshipInfoItemData(
-            level, $"X {Util.String.Percent(BonusPerLevel)}%", Formula.CommuneNextCost(), User.commune.IsMaxLevel));
+            level, $"× {Util.String.Percent(BonusPerLevel)}%", Formula.CommuneNextCost(), User.commune.IsMaxLevel));
 
         var first = Math.Min(Tables.CommuneUnlockLevel.MaxLevel - LEVELS_AHEAD, level) + 1;
         for (var i = 0; i < m_bonusItemList.Count; i++)

@@ -35,6 +35,18 @@ public sealed partial class UI_OptionScene : BlurredMenuScene
         m_appVersionText.Text = Runtime.Services.Get<IDeviceService>().AppVersion ?? "";
     }
 
+    /// <summary>The back key folds an open menu away before it leaves the screen.</summary>
+    public override void Escape()
+    {
+        if (m_localization.IsOpen)
+        {
+            m_localization.CloseMenu();
+            return;
+        }
+
+        base.Escape();
+    }
+
     protected override void OnInitialize()
     {
         base.OnInitialize();

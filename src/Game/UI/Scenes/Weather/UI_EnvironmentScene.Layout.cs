@@ -37,7 +37,8 @@ public sealed partial class UI_EnvironmentScene
 
     private Element PreviewPanel() =>
         Kit.Layers(
-            Kit.Title().As(out m_nameText).At(Anchor.Top),
+            // The whole reef can be as pale as the text, so the name stands on glass, like the video's timer.
+            Kit.Pill(Kit.Heading().As(out m_nameText)).At(Anchor.Top).As(out m_namePillObj),
             Kit.CloseButton("Back_Btn", out m_previewExitBtn).At(Anchor.TopRight))
             .Named("Preview").As(out m_previewPanelObj).Hidden();
 }

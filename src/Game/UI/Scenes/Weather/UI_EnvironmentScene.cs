@@ -11,6 +11,7 @@ public sealed partial class UI_EnvironmentScene : MenuScene
     private UIButton m_previewBtn = null!;
     private UIButton m_previewExitBtn = null!;
     private Label m_nameText = null!;
+    private Element m_namePillObj = null!;
     private UI_BudgetContainer m_budgetContainer = null!;
     private UI_EnvironmentListContainer m_listContainer = null!;
     private UI_BuyPopup m_buyPopup = null!;
@@ -175,6 +176,7 @@ public sealed partial class UI_EnvironmentScene : MenuScene
     private void OnPreviewBtnClick(Node go)
     {
         m_nameText.Text = m_currentWeatherItemTableRowData is { PurchaseCurrency: not ePurchaseCurrencyType.None } row ? row.Name : "";
+        m_namePillObj.SetActive(m_nameText.Text.Length > 0);
         SetPreviewMode(true);
     }
 
