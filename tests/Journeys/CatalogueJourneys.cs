@@ -149,8 +149,15 @@ public sealed class CatalogueJourneys : Journey
         Assert.Equal(0, User.coral.GetCoralResearchLevel(CORAL));
         User.wallet.Add(eRewardType.Heart, Formula.CoralResearchNextCost(CORAL));
         Assert.Null(Player.Find("UI_CoralContainer/Cell 0/Research/Lock"));
+        var before = Harvest();
         Player.Hold("UI_CoralContainer/Cell 0/Research/Upgrade_Btn", 1f);
         Assert.Equal(1, User.coral.GetCoralResearchLevel(CORAL));
+
+        // The research row promises the next harvest as a share of today's, and keeps its word.
+        Assert.Contains($"{(Harvest() * 100).ToLong() * 100 / (before * 100).ToLong()}%", Player.VisibleTexts);
+
+        static BigInteger Harvest() =>
+            Formula.Core.CoralProduct(CORAL, normalizedToSec: false, applySkillMultiplier: true, applyGroupFriendBonus: true);
     }
 
     private void Open()
