@@ -22,9 +22,14 @@ public sealed class CatalogueJourneys : Journey
         Assert.True(Player.Sees(Player.Runtime.Texts.Get(Tables.Friend[CLOWNFISH]!.TextcodeDesc)));
         Assert.True(Player.Sees(Formula.FriendNextCost(CLOWNFISH).ToString()));
 
-        // Held down, the button buys one: the show takes the screen away.
+        var promised = Factors();
+        Assert.NotEmpty(promised);
+
+        // Held down, the button buys one: the show takes the screen away, and names the factors that the page promised.
         Player.Hold("UI_FriendInfoContainer/Root/Friend/Root/Buy/Buy_Btn", 1.5f);
         Assert.False(Player.IsOpen<UI_FriendScene>());
+        Player.WaitUntil(() => Player.Find("UI_FriendCreatePopup/Content") is not null);
+        Assert.Equal(promised, Factors());
         FinishShow();
 
         Player.WaitFor<UI_FriendScene>();
@@ -159,6 +164,8 @@ public sealed class CatalogueJourneys : Journey
         static BigInteger Harvest() =>
             Formula.Core.CoralProduct(CORAL, normalizedToSec: false, applySkillMultiplier: true, applyGroupFriendBonus: true);
     }
+
+    private List<string> Factors() => [.. Player.VisibleTexts.Where(text => text.Contains('×')).Select(text => text[text.IndexOf('×')..])];
 
     private void Open()
     {
