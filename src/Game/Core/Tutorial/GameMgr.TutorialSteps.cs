@@ -75,7 +75,7 @@ public sealed partial class GameMgr
 
     private static TutorialStep TowardsCoral() => new(Scene, Say("tutorial_label05").Lifting(QUICK_UPGRADE, MOONPIECE_COUNTER))
     {
-        Status = () => Texts.Format("tutorial_label05_status", User.wallet.moonpiece),
+        Status = () => Texts.Format("tutorial_label05_status", User.wallet.moonpiece, Tables.Coral[FIRST_CORAL_IDX]?.InitCost),
     };
 
     private static TutorialStep SaveUpForCoral()
