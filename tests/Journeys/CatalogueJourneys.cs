@@ -22,9 +22,14 @@ public sealed class CatalogueJourneys : Journey
         Assert.True(Player.Sees(Player.Runtime.Texts.Get(Tables.Friend[CLOWNFISH]!.TextcodeDesc)));
         Assert.True(Player.Sees(Formula.FriendNextCost(CLOWNFISH).ToString()));
 
-        // Held down, the button buys one: the show takes the screen away.
+        var promised = Factors();
+        Assert.NotEmpty(promised);
+
+        // Held down, the button buys one: the show takes the screen away, and names the factors that the page promised.
         Player.Hold("UI_FriendInfoContainer/Root/Friend/Root/Buy/Buy_Btn", 1.5f);
         Assert.False(Player.IsOpen<UI_FriendScene>());
+        Player.WaitUntil(() => Player.Find("UI_FriendCreatePopup/Content") is not null);
+        Assert.Equal(promised, Factors());
         FinishShow();
 
         Player.WaitFor<UI_FriendScene>();
@@ -149,9 +154,18 @@ public sealed class CatalogueJourneys : Journey
         Assert.Equal(0, User.coral.GetCoralResearchLevel(CORAL));
         User.wallet.Add(eRewardType.Heart, Formula.CoralResearchNextCost(CORAL));
         Assert.Null(Player.Find("UI_CoralContainer/Cell 0/Research/Lock"));
+        var before = Harvest();
         Player.Hold("UI_CoralContainer/Cell 0/Research/Upgrade_Btn", 1f);
         Assert.Equal(1, User.coral.GetCoralResearchLevel(CORAL));
+
+        // The research row promises the next harvest as a share of today's, and keeps its word.
+        Assert.Contains($"{(Harvest() * 100).ToLong() * 100 / (before * 100).ToLong()}%", Player.VisibleTexts);
+
+        static BigInteger Harvest() =>
+            Formula.Core.CoralProduct(CORAL, normalizedToSec: false, applySkillMultiplier: true, applyGroupFriendBonus: true);
     }
+
+    private List<string> Factors() => [.. Player.VisibleTexts.Where(text => text.Contains('×')).Select(text => text[text.IndexOf('×')..])];
 
     private void Open()
     {

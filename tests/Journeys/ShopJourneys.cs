@@ -110,6 +110,20 @@ public sealed class ShopJourneys : Journey
     }
 
     [Fact]
+    public void ATabIsMarkedForItsOwnNewPackagesAlone()
+    {
+        Player.WithSave(Saves.Graduate).EnterTank();
+        Player.OpenShop(eShopMenuType.Velmo);
+        var tabs = Player.WaitFor<UI_ToggleContainer>();
+        var (special, rare) = ((int)eShopMenuType.Special - 1, (int)eShopMenuType.Velmo - 1);
+        Assert.Equal((true, false), (tabs.GetNewNoti(special), tabs.GetNewNoti(rare)));
+
+        User.actor.Avatar.level = Tables.Shop[PUPPY_SHARK]!.UnlockLevel;
+        Player.Wait(0.1f);
+        Assert.True(tabs.GetNewNoti(rare));
+    }
+
+    [Fact]
     public void APackagesCreaturesArriveAndItsRoomAndDiscountTakeEffect()
     {
         Player.WithSave(Saves.Regular).EnterTank();

@@ -127,16 +127,32 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SwapWindow(Handle);
     }
 
-    /// <summary>Where window sizes are in pixels, a high-density display would otherwise get a tiny window.</summary>
+    /// <summary>
+    /// The window's first size, given the display's scale and the room that it leaves: null for the start size. Where window sizes
+    /// are in pixels, a high-density display would otherwise get a tiny window; and a screen smaller than the start size, such as
+    /// 1024 x 768, one whose edge lies off it, with the buttons there.
+    /// </summary>
+    internal static (int Width, int Height)? FirstSize(float scale, int roomWidth, int roomHeight)
+    {
+        const float SHARE_OF_ROOM = 0.9f;
+        var fits = START_WIDTH <= roomWidth && START_HEIGHT <= roomHeight;
+        if (scale <= 1 && fits)
+        {
+            return null;
+        }
+
+        var room = MathF.Min((float)roomWidth / START_WIDTH, (float)roomHeight / START_HEIGHT) * SHARE_OF_ROOM;
+        scale = MathF.Min(MathF.Max(scale, 1f), room);
+        return ((int)(START_WIDTH * scale), (int)(START_HEIGHT * scale));
+    }
+
     private void SizeForDisplay()
     {
         SDL_Rect room;
-        var scale = SDL_GetWindowDisplayScale(Handle) / SDL_GetWindowPixelDensity(Handle);
-        if (scale > 1 && SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(Handle), &room))
+        if (SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(Handle), &room)
+            && FirstSize(SDL_GetWindowDisplayScale(Handle) / SDL_GetWindowPixelDensity(Handle), room.w, room.h) is { } size)
         {
-            const float SHARE_OF_ROOM = 0.9f;
-            scale = MathF.Min(scale, MathF.Min((float)room.w / START_WIDTH, (float)room.h / START_HEIGHT) * SHARE_OF_ROOM);
-            SDL_SetWindowSize(Handle, (int)(START_WIDTH * scale), (int)(START_HEIGHT * scale));
+            SDL_SetWindowSize(Handle, size.Width, size.Height);
             SDL_SetWindowPosition(Handle, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
         }
     }

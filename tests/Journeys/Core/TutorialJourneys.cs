@@ -35,6 +35,29 @@ public sealed class TutorialJourneys : Journey
         Assert.Empty(outOfReach);
     }
 
+    [Fact]
+    public void AStepThatAsksForACurrencyOrBringsItShowsItsCounter()
+    {
+        Dictionary<int, string> counters = [];
+        var pupil = new Pupil(Player)
+        {
+            OnStep = step =>
+            {
+                foreach (var counter in new[] { "UI_BudgetLargeItem", "UI_BudgetHeartItem" }.Where(name => Player.Find($"Helper/{name}") is not null))
+                {
+                    counters[step] = counter;
+                }
+            },
+        };
+        Player.PassTitle();
+
+        pupil.PlayUntil(17);
+
+        Assert.Equal(
+            [(3, "UI_BudgetLargeItem"), (6, "UI_BudgetLargeItem"), (15, "UI_BudgetHeartItem"), (16, "UI_BudgetHeartItem")],
+            new[] { 3, 6, 15, 16 }.Select(step => (step, counters.GetValueOrDefault(step, "none"))));
+    }
+
     [Theory]
     [MemberData(nameof(Steps))]
     public void QuittingAtAnyStepResumesAndCanFinish(int step)

@@ -4,6 +4,7 @@ namespace Velmo.Game.Core;
 public sealed partial class GameMgr
 {
     private const string MOONPIECE_COUNTER = "UI_BudgetContainer/Root/UI_BudgetLargeItem";
+    private const string HEART_COUNTER = "UI_BudgetContainer/Root/UI_BudgetHeartItem";
     private const string QUICK_UPGRADE = "UI_QuickUpgradeContainer/Root/UI_QuickUpgradeItem";
     private const string COMMUNE_ACTIONS = "Content/FriendView/UI_ActivityContainer";
     private const string CLOSE_BUTTON = "Close_Btn";
@@ -74,7 +75,7 @@ public sealed partial class GameMgr
 
     private static TutorialStep TowardsCoral() => new(Scene, Say("tutorial_label05").Lifting(QUICK_UPGRADE, MOONPIECE_COUNTER))
     {
-        Status = () => Texts.Format("tutorial_label05_status", User.wallet.moonpiece),
+        Status = () => Texts.Format("tutorial_label05_status", User.wallet.moonpiece, Tables.Coral[FIRST_CORAL_IDX]?.InitCost),
     };
 
     private static TutorialStep SaveUpForCoral()
@@ -93,7 +94,7 @@ public sealed partial class GameMgr
     private static TutorialStep RaiseFriendship()
     {
         RefreshSuggestion();
-        return new(Scene, Say("tutorial_label16").Lifting(QUICK_UPGRADE).Pointing(63f, -18f))
+        return new(Scene, Say("tutorial_label16").Lifting(QUICK_UPGRADE, HEART_COUNTER).Pointing(63f, -18f))
         {
             IsDone = () => User.commune.communeLevel > 0,
         };
@@ -138,7 +139,7 @@ public sealed partial class GameMgr
     {
         var bubbles = FriendHandler.FriendBubbleController;
         bubbles.ForceGenerate(friend);
-        return new(Scene, Say("tutorial_label15").Following(bubbles.BubbleEffectList.GetSafe(0)?.Node))
+        return new(Scene, Say("tutorial_label15").Following(bubbles.BubbleEffectList.GetSafe(0)?.Node).Lifting(HEART_COUNTER))
         {
             IsDone = () =>
             {

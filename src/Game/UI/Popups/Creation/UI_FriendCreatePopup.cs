@@ -100,7 +100,7 @@ public sealed partial class UI_FriendCreatePopup : UIPopup
                 ShowBonuses(
                     ProductionText(Tables.FriendBalanceBonus.Find(row.OwnedCount)?.CreationBonus ?? 0f),
                     isMoonpiece: true,
-                    Texts.Format("noti_new_friend_bonus_label2", Util.String.Percent(GameConfig.Balance.FriendBubbleBonus)));
+                    Texts.Format("noti_new_friend_bonus_label2", GameConfig.Balance.FriendBubbleBonus));
                 break;
             case eFriendEventType.SURPRISE_EVENT when isVisiting:
                 ShowHeading(row.TextcodeName, "panel_surprise_visitor_label_01", contentKey: null);
@@ -121,7 +121,8 @@ public sealed partial class UI_FriendCreatePopup : UIPopup
         }
     }
 
-    private string ProductionText(float factor) => Texts.Format("noti_new_friend_bonus", Util.String.Percent(factor));
+    /// <summary>A factor, written as the catalogue writes the same one.</summary>
+    private string ProductionText(float factor) => Texts.Format("noti_new_friend_bonus", factor);
 
     private void ShowHeading(string nameKey, string? typeKey, string? contentKey)
     {

@@ -52,7 +52,8 @@ public sealed class UI_CoralRowItem(Sprite currencyIcon, Color accent) : UICompo
     private void ShowResearch(int idx)
     {
         Describe("name_research", User.coral.GetCoralResearchLevel(idx), "panel_coral_upgrade2");
-        m_amountText.Text = $"+ {Util.String.Percent(GameConfig.Balance.ResearchLevelBonus)}%";
+        // The next harvest as a share of today's, as the caption says: a doubling is 200%, not "+ 200%".
+        m_amountText.Text = $"{Util.String.Percent(GameConfig.Balance.ResearchLevelBonus)}%";
         ShowCost(ePurchaseCurrencyType.Heart, Formula.CoralResearchNextCost(idx));
     }
 

@@ -88,8 +88,10 @@ public sealed partial class UI_ShopScene : BlurredMenuScene
         base.OnPush();
     }
 
-    private static bool HasNewPackage() =>
-        User.newNoti.shopPackageNewNotiDataList.Exists(static badge => !badge.isShown && Tables.Shop[badge.idx] is { IsVisible: true });
+    /// <summary>Whether a tab lists a package that the player has not yet looked at.</summary>
+    private static bool HasNewPackage(eShopMenuType tab) =>
+        User.newNoti.shopPackageNewNotiDataList.Exists(badge => !badge.isShown && Tables.Shop[badge.idx] is { IsVisible: true } row
+            && row.Category == tab);
 
     private static bool CanWatchFor(int offerIdx) =>
         User.advertisingBM.IsReadyAdReward(offerIdx) && (User.wallet.adsCoupon > 0 || AdvertisementMgr.Instance.IsRewardedAdReady());
@@ -119,11 +121,10 @@ public sealed partial class UI_ShopScene : BlurredMenuScene
 
     private void RefreshToggleNewNoti()
     {
-        var hasNewPackage = HasNewPackage();
         var hasFreeBox = !Game.GachaHandler.IsEmptyPool && !Game.IsShowItemShop && CanWatchFor(UI_ShopItemContainer.OFFER_IDX);
         var hasFreeRuby = !Game.IsShowRubyShop && CanWatchFor(UI_ShopRubyContainer.OFFER_IDX);
-        m_toggleContainer.SetNewNoti(ToggleOf(eShopMenuType.Special), hasNewPackage);
-        m_toggleContainer.SetNewNoti(ToggleOf(eShopMenuType.Velmo), hasNewPackage);
+        m_toggleContainer.SetNewNoti(ToggleOf(eShopMenuType.Special), HasNewPackage(eShopMenuType.Special));
+        m_toggleContainer.SetNewNoti(ToggleOf(eShopMenuType.Velmo), HasNewPackage(eShopMenuType.Velmo));
         m_toggleContainer.SetNewNoti(ToggleOf(eShopMenuType.Item), hasFreeBox);
         m_toggleContainer.SetNewNoti(ToggleOf(eShopMenuType.Ruby), hasFreeRuby);
     }

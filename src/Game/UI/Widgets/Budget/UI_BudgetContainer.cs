@@ -91,7 +91,7 @@ public sealed class UI_BudgetContainer : UIComponent
         var shell = Kit.Widget(new UI_BudgetItem(eBudgetType.Shell), out var shellItem);
         m_itemList = [friendItem, heartItem, moonpieceItem, rubyItem, shellItem];
 
-        var row = Kit.Row(moonpiece.Named("UI_BudgetLargeItem"), heart, Kit.Spacer(), friend, ruby, shell);
+        var row = Kit.Row(moonpiece.Named("UI_BudgetLargeItem"), heart.Named("UI_BudgetHeartItem"), Kit.Spacer(), friend, ruby, shell);
         return Kit.Layers(row.Named("Root")).At(Anchor.TopEdge).Tall(Sizes.BUDGET_BAR);
     }
 
