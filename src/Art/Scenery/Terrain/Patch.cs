@@ -8,10 +8,7 @@ namespace Velmo.Art.Scenery;
 /// </summary>
 internal sealed class Patch
 {
-    /// <summary>
-    /// From near to far: where each mesh takes over, its detail, and the size of the smallest life that it keeps. The nearest is
-    /// made only once the camera comes that near, as the tank's own view never does: it is most of a patch's vertices.
-    /// </summary>
+    /// <summary>From near to far: where each mesh takes over, its detail, and the size of the smallest life that it keeps.</summary>
     private static readonly (float From, float Detail, float SmallestLife)[] Levels = [(0, 1, 0), (19, 0.5f, 0.5f), (42, 0.34f, 1.25f)];
 
     private static readonly Color Crevice = Color.Hex(0x1E2468);
@@ -23,16 +20,13 @@ internal sealed class Patch
     private readonly StagePlan m_plan;
     private readonly Formation[] m_rocks;
     private readonly DetailLevel[] m_levels;
-    private readonly CloseUp m_near;
 
     public Patch(StagePlan plan, Formation[] rocks)
     {
         m_plan = plan;
         m_rocks = rocks;
         var undergrowth = new Undergrowth(plan, rocks);
-        m_levels = [.. Levels.Skip(1).Select(level => Models.Beyond(level.From, Shape(undergrowth, level.Detail, level.SmallestLife)))];
-        var (_, nearDetail, nearLife) = Levels[0];
-        m_near = new CloseUp(new(() => Shape(undergrowth, nearDetail, nearLife)), m_levels[0].BelowPixels);
+        m_levels = [.. Levels.Select(level => Models.Beyond(level.From, Shape(undergrowth, level.Detail, level.SmallestLife)))];
     }
 
     public Node Build() => new Node("Patch").With(new MeshRenderer
@@ -40,7 +34,6 @@ internal sealed class Patch
         Mesh = m_levels[0].Mesh,
         Materials = [ReefMaterials.Stone, ReefMaterials.Coral, ReefMaterials.Weed],
         Details = m_levels[1..],
-        CloseUps = [m_near],
     });
 
     private Mesh Shape(Undergrowth undergrowth, float detail, float smallestLife)
