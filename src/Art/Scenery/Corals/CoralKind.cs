@@ -102,12 +102,22 @@ public sealed class CoralKind
         return new Node("Model") { LocalEulerAngles = new Vector3(0, turn, 0) }.With(renderer);
     }
 
-    private (DetailLevel[], CloseUp[]) Shape(int variant) => (
-        [.. Levels.Skip(1).Select(level => new DetailLevel(Shape(variant, level.Detail), level.BelowPixels))],
-        [
-            new CloseUp(new(() => Shape(variant, Levels[0].Detail)), Levels[1].BelowPixels),
-            new CloseUp(new(() => Shape(variant, CloseUpDetail)), CloseUpFromPixels),
-        ]);
+    /// <summary>
+    /// The finest ordinary mesh is only measured here. The next one, which the renderer holds, takes its bounds, so that a piece is
+    /// culled and given its level of detail just as if that were at hand.
+    /// </summary>
+    private (DetailLevel[], CloseUp[]) Shape(int variant)
+    {
+        var fineBounds = Shape(variant, Levels[0].Detail).Bounds;
+        DetailLevel[] levels = [.. Levels.Skip(1).Select(level => new DetailLevel(Shape(variant, level.Detail), level.BelowPixels))];
+        levels[0].Mesh.Bounds = fineBounds;
+        return (
+            levels,
+            [
+                new CloseUp(new(() => Shape(variant, Levels[0].Detail)), Levels[1].BelowPixels),
+                new CloseUp(new(() => Shape(variant, CloseUpDetail)), CloseUpFromPixels),
+            ]);
+    }
 
     private Mesh Shape(int variant, float detail) =>
         Sculptor.Make(m_palette, m_form, detail, Index * 7 + variant, variant == 0 ? 1 : YoungFullness).Build(Key);

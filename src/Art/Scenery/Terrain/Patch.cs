@@ -20,13 +20,24 @@ internal sealed class Patch
     private readonly StagePlan m_plan;
     private readonly Formation[] m_rocks;
     private readonly DetailLevel[] m_levels;
+    private readonly CloseUp m_near;
 
+    /// <summary>
+    /// The nearest mesh is most of a patch's vertices, and the tank's own view comes that near to none: it is made when the camera
+    /// first does, and until then only measured. The next one out, which the renderer holds, takes its bounds, so that the patch
+    /// is culled and given its level of detail just as if the nearest were at hand.
+    /// </summary>
     public Patch(StagePlan plan, Formation[] rocks)
     {
         m_plan = plan;
         m_rocks = rocks;
         var undergrowth = new Undergrowth(plan, rocks);
-        m_levels = [.. Levels.Select(level => Models.Beyond(level.From, Shape(undergrowth, level.Detail, level.SmallestLife)))];
+        var (_, nearDetail, nearLife) = Levels[0];
+        Mesh Near() => Shape(undergrowth, nearDetail, nearLife);
+        var nearBounds = Near().Bounds;
+        m_levels = [.. Levels.Skip(1).Select(level => Models.Beyond(level.From, Shape(undergrowth, level.Detail, level.SmallestLife)))];
+        m_near = new CloseUp(new(Near), m_levels[0].BelowPixels);
+        m_levels[0].Mesh.Bounds = nearBounds;
     }
 
     public Node Build() => new Node("Patch").With(new MeshRenderer
@@ -34,6 +45,7 @@ internal sealed class Patch
         Mesh = m_levels[0].Mesh,
         Materials = [ReefMaterials.Stone, ReefMaterials.Coral, ReefMaterials.Weed],
         Details = m_levels[1..],
+        CloseUps = [m_near],
     });
 
     private Mesh Shape(Undergrowth undergrowth, float detail, float smallestLife)

@@ -45,7 +45,12 @@ public sealed class Mesh
 
     public int TriangleCount => Indices.Length / 3;
 
-    public Bounds Bounds => m_bounds ??= Measure();
+    /// <summary>What its vertices span, unless it stands in for a larger mesh and has been given that one's, until it is changed.</summary>
+    public Bounds Bounds
+    {
+        get => m_bounds ??= Measure();
+        set => m_bounds = value;
+    }
 
     /// <summary>Call after editing <see cref="Vertices"/> in place.</summary>
     public void MarkChanged()
