@@ -281,6 +281,10 @@ public sealed class FrameRenderer : IGraphicsDevice
         m_gl.Disable(EnableCap.DepthTest);
         m_gl.Disable(EnableCap.CullFace);
         m_gl.Disable(EnableCap.FramebufferSrgb);
+
+        // The overlay turns dithering off; left on until then, a software rasteriser compiled every shader of the first frames
+        // twice, once for either.
+        m_gl.Disable(EnableCap.Dither);
         m_gl.Enable(EnableCap.Multisample);
         m_gl.BlendEquation(GLEnum.FuncAdd);
         m_gl.ColorMask(true, true, true, true);
