@@ -91,7 +91,7 @@ public sealed class ActivityJourneys : Journey
     }
 
     [Fact]
-    public void EachActionIsNamedAndALockedOneTellsWhichFriendshipLevelTeachesIt()
+    public void EachActionIsNamedAndALockedOneTellsWhatTeachesIt()
     {
         Player.WithSave(Saves.Graduate).EnterTank();
         var actions = Tables.Friend[KIND]!.CommuneActionList;
@@ -107,6 +107,8 @@ public sealed class ActivityJourneys : Journey
         var texts = Player.Runtime.Texts;
         Assert.All(actions, action => Assert.True(Player.Sees(texts.Get(UI_ActivityItem.CaptionKey(Tables.Commune[action]!)))));
         Assert.Equal(texts.Format("activity_unlock_level", level), Assert.Single(Player.VisibleTexts, text => text.Contains(" LV ")));
+        Assert.Equal(Tables.Friend[KIND]!.SpecialCommuneIdx, untaught);
+        Assert.True(Player.Sees(texts.Get("popup_daily_quest_special")), "the special action says that a daily quests' moment teaches it");
     }
 
     private void TakeRoundTrip(Action? meanwhile = null)

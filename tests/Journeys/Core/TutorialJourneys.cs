@@ -58,6 +58,24 @@ public sealed class TutorialJourneys : Journey
             new[] { 3, 6, 15, 16 }.Select(step => (step, counters.GetValueOrDefault(step, "none"))));
     }
 
+    [Fact]
+    public void TheFirstBubbleShowsLargerThanTheRestWithTheHandBesideItRatherThanOverIt()
+    {
+        Player.PassTitle();
+        new Pupil(Player).PlayUntil(15);
+        Player.Wait(1f);
+
+        var bubble = GameMgr.Instance.FriendHandler.FriendBubbleController.BubbleEffectList.Single();
+        var middle = Player.PixelOf(bubble.Node.Position)!.Value;
+        var hand = Player.All<Helper>().Single().Pointer!.SelfAndDescendants().OfType<Image>().Single(image => image.IsActive);
+        var inHand = hand.FromScreen(middle);
+        Assert.False(inHand.X is >= 0f && inHand.X <= hand.Size.X && inHand.Y >= 0f && inHand.Y <= hand.Size.Y, "the hand hides the bubble");
+        Assert.InRange(bubble.Node.LocalScale.X / bubble.Scale, 1.5f, 2f);
+
+        new Pupil(Player).PlayUntil(16);
+        Assert.Equal(16, GameMgr.Instance.CurrentStep);
+    }
+
     [Theory]
     [MemberData(nameof(Steps))]
     public void QuittingAtAnyStepResumesAndCanFinish(int step)

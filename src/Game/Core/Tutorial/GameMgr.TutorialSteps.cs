@@ -1,3 +1,5 @@
+using Velmo.Art.Effects;
+
 namespace Velmo.Game.Core;
 
 // The tutorial's script: what each step shows, on which screen, and what ends it.
@@ -135,15 +137,18 @@ public sealed partial class GameMgr
         }
     }
 
+    /// <summary>The first bubble is shown larger than the rest, so that it is easy to see and to hit beside the hand.</summary>
     private TutorialStep PopBubbles(Friend friend)
     {
+        const float FIRST_BUBBLE_SCALE = 1.6f;
         var bubbles = FriendHandler.FriendBubbleController;
         bubbles.ForceGenerate(friend);
-        return new(Scene, Say("tutorial_label15").Following(bubbles.BubbleEffectList.GetSafe(0)?.Node).Lifting(HEART_COUNTER))
+        var bubble = bubbles.BubbleEffectList.GetSafe(0)?.Node;
+        return new(Scene, Say("tutorial_label15").Following(bubble, radius: Bubbles.Radius).Lifting(HEART_COUNTER))
         {
             IsDone = () =>
             {
-                Bubble.NORMALIZED_SCALE = bubbles.BubbleCount > 0 ? 1f : 0f;
+                Bubble.NORMALIZED_SCALE = bubbles.BubbleCount > 0 ? FIRST_BUBBLE_SCALE : 0f;
                 return bubbles.BubbleCount == 0;
             },
         };

@@ -104,7 +104,7 @@ public sealed partial class Helper : UIComponent
     {
         if (data.pointerFollowTarget is { } thing)
         {
-            return UIMgr.WorldToCanvasPos(thing, data.pointerFollowTargetOffset);
+            return Rim(thing, data);
         }
 
         if (m_displayTargetDataList is not [var lifted, ..])
@@ -118,6 +118,24 @@ public sealed partial class Helper : UIComponent
             .MaxBy(button => button.Size.X) ?? lifted;
         var reach = target.Size * POINTER_REACH;
         return target.CanvasPosition + Vector2.Clamp(data.pointerPos, -reach, reach);
+    }
+
+    /// <summary>The point of a followed thing's rim that faces the hand, or its middle if it has no radius.</summary>
+    private static Vector2 Rim(Node thing, HelperData data)
+    {
+        var middle = UIMgr.WorldToCanvasPos(thing, data.pointerFollowTargetOffset);
+        if (data.pointerFollowTargetRadius <= 0f || Camera.Main is not { } camera)
+        {
+            return middle;
+        }
+
+        var side = camera.Node.Right * data.pointerFollowTargetRadius * thing.WorldScale.X;
+        var radius = Vector2.Distance(middle, UIMgr.WorldToCanvasPos(thing, data.pointerFollowTargetOffset + side));
+
+        // Unturned, the tapping hand points left, so it lies to the right of its fingertip, or to the left when mirrored.
+        var turn = float.DegreesToRadians(data.pointerAngleZ);
+        var towardsHand = new Vector2(MathF.Cos(turn), MathF.Sin(turn)) * (data.pointerLeftHand ? -1f : 1f);
+        return middle + towardsHand * radius;
     }
 
     private void OnDimBtnClick(Node button)

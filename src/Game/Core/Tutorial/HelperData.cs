@@ -43,6 +43,9 @@ public sealed record HelperData
     public Node? pointerFollowTarget;
     public Vector3 pointerFollowTargetOffset;
 
+    /// <summary>The thing's radius in its own units. The fingertip rests on its rim, on the side that the hand comes from.</summary>
+    public float pointerFollowTargetRadius;
+
     public eCompleteType? completeType;
     public OnEventHandler? completeHandler;
     public bool showSkipBtn = true;
@@ -53,6 +56,7 @@ public sealed record HelperData
         this with { pointerType = ePointerType.Tap, pointerPos = new Vector2(x, y), pointerAngleZ = angle };
 
     /// <summary>Points at a thing in the tank, and lets clicks through to it.</summary>
-    public HelperData Following(Node? thing, float angle = 0f) =>
-        Pointing(0f, 0f, angle) with { pointerFollowTarget = thing, blockRaycast = false };
+    /// <param name="radius">Keeps the hand off a small thing of this radius, in its own units, that it would otherwise hide.</param>
+    public HelperData Following(Node? thing, float angle = 0f, float radius = 0f) =>
+        Pointing(0f, 0f, angle) with { pointerFollowTarget = thing, pointerFollowTargetRadius = radius, blockRaycast = false };
 }

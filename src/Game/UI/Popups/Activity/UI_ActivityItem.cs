@@ -4,8 +4,9 @@ namespace Velmo.Game.UI;
 
 /// <param name="clickEventHandler">Gets the action's index and the item that was pressed.</param>
 /// <param name="unlockLevel">The friendship level that will teach the action, or 0 when none will.</param>
+/// <param name="isSpecialMoment">The action is the one that the daily quests' final reward teaches.</param>
 public sealed record UI_ActivityItemData(
-    bool isOwned, int communeIdx, OnActivityItemClickEventHandler clickEventHandler, int unlockLevel = 0);
+    bool isOwned, int communeIdx, OnActivityItemClickEventHandler clickEventHandler, int unlockLevel = 0, bool isSpecialMoment = false);
 
 /// <summary>One commune action, named under its picture: a button once it has been learnt, until then a greyed picture with a lock.</summary>
 public sealed class UI_ActivityItem : UIComponent
@@ -39,7 +40,14 @@ public sealed class UI_ActivityItem : UIComponent
             m_iconTex.Sprite = IconUtils.Commune.GetSprite(row.IconActivate);
             m_iconDisableTex.Sprite = IconUtils.Commune.GetSprite(row.IconDeactivate);
             m_caption.Key = m_lockedCaption.Key = CaptionKey(row);
-            m_unlockText.ShowIfAny(data.unlockLevel > 0 ? Texts.Format("activity_unlock_level", data.unlockLevel) : null);
+            m_unlockText.ShowIfAny(data switch
+            {
+                { unlockLevel: > 0 } => Texts.Format("activity_unlock_level", data.unlockLevel),
+
+                // Named as the daily quests name it, beside the same picture.
+                { isOwned: false, isSpecialMoment: true } => Texts.Get("popup_daily_quest_special"),
+                _ => null,
+            });
         }
     }
 

@@ -140,7 +140,10 @@ public sealed partial class UI_ActivityPopup : UIPopup
     {
         var isOwned = User.commune.OwnedCommune(idx, action);
         var level = Tables.CommuneUnlockLevel.LevelTeaching(idx, action);
-        return new UI_ActivityItemData(isOwned, action, OnPlayCommune, isOwned || level <= User.commune.communeLevel ? 0 : level);
+        return new UI_ActivityItemData(isOwned, action, OnPlayCommune, isOwned || level <= User.commune.communeLevel ? 0 : level)
+        {
+            isSpecialMoment = action == Tables.Friend[idx]?.SpecialCommuneIdx,
+        };
     }
 
     private void ShowGroup(int idx)
