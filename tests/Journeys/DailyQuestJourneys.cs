@@ -26,6 +26,13 @@ public sealed class DailyQuestJourneys : Journey
         Player.Click("Cell 0/Reward_Btn");
         Assert.Throws<PlaytestException>(() => Player.Click("Cell 0/Reward_Btn"));
         Assert.True(Player.Sees("1/6"));
+
+        // A collected quest, last in the list, keeps its reward's room, so that its bar is no longer than the others'.
+        Player.Wheel(-20f, Player.Find("Cell 0")!.ScreenCenter);
+        Player.Wait(0.5f);
+        var bars = Player.All<UI_DailyQuestItem>().Select(quest => (Element)quest.Node.FindDescendant("Bar")!).ToList();
+        _ = bars[0].CanvasPosition; // lays the canvas out
+        Assert.Single(bars.Select(bar => MathF.Round(bar.Size.X)).Distinct());
         Player.Kill();
         Player.EnterTank();
         Assert.InRange(User.wallet.heart.ToLong(), expected.ToLong() - 1, expected.ToLong() + 1);

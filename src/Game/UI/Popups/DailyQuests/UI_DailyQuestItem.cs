@@ -46,7 +46,10 @@ public sealed class UI_DailyQuestItem : UICellView
         m_progressImg.FillAmount = Interp.Clamp01((float)quest.amount / row.Amount);
         m_rewardBtnAmountText.Text = DailyQuestHandler.HeartsOf(row).ToString();
         m_rewardBtn.SetInteractable(isObtainable);
-        m_rewardObj.SetActive(!quest.IsCompleteAndReward);
+
+        // A collected reward keeps its room, so that the bar stays as long as its neighbours'.
+        m_rewardObj.Opacity = quest.IsCompleteAndReward ? 0f : 1f;
+        m_rewardObj.TakesInput = !quest.IsCompleteAndReward;
         m_rewardBtnDoneObj.SetActive(quest.IsCompleteAndReward);
         m_tile.Style = isObtainable ? Panels.Highlight : Panels.Tile;
         m_tile.Opacity = quest.IsCompleteAndReward ? COLLECTED_OPACITY : 1f;
@@ -57,10 +60,11 @@ public sealed class UI_DailyQuestItem : UICellView
             Kit.Icon(size: Sizes.BUTTON).As(out m_iconTex),
             out m_descText,
             out m_progressImg,
-            Kit.Row(
-                Kit.Amount(Kit.Icon(Icons.Heart, Sizes.ICON_TINY), Kit.Name().Wide(AMOUNT_WIDTH).As(out m_rewardBtnAmountText)),
-                Kit.Button("Reward_Btn", "btn_get_reward", Tone.Gold, out m_rewardBtn).Compact()).As(out m_rewardObj),
-            Kit.CheckMark().As(out m_rewardBtnDoneObj)).As(out m_tile));
+            Kit.Layers(
+                Kit.Row(
+                    Kit.Amount(Kit.Icon(Icons.Heart, Sizes.ICON_TINY), Kit.Name().Wide(AMOUNT_WIDTH).As(out m_rewardBtnAmountText)),
+                    Kit.Button("Reward_Btn", "btn_get_reward", Tone.Gold, out m_rewardBtn).Compact()).As(out m_rewardObj),
+                Kit.CheckMark().At(Anchor.Right).As(out m_rewardBtnDoneObj))).As(out m_tile));
 
     protected override void OnInitialize() => m_rewardBtn.SetClickEvent(OnRewardBtnClick);
 
