@@ -35,6 +35,31 @@ public sealed class DressingRoomJourneys : Journey
     }
 
     [Fact]
+    public void ThePreviewKeepsFacingThePlayerAndTurnsOnlyWhenDragged()
+    {
+        Enter();
+        var item = Player.WaitFor<UI_ModelViewItem>();
+        var turntable = item.View.Turntable;
+        var turns = new List<float>();
+        for (var sample = 0; sample < 12; sample++)
+        {
+            Player.Wait(5f);
+            turns.Add(MathF.Abs(Yaw()));
+        }
+
+        Assert.InRange(turns.Max(), 2f, 12f);
+        Player.Drag(item.View.ToScreen(new Vector2(0.3f, 0.5f)), item.View.ToScreen(new Vector2(0.9f, 0.5f)));
+        Player.Wait(2f);
+        Assert.True(MathF.Abs(Yaw()) > 30f);
+
+        float Yaw()
+        {
+            var facing = turntable.LocalRotation * Vector3.Forward;
+            return float.RadiansToDegrees(MathF.Atan2(facing.X, facing.Z));
+        }
+    }
+
+    [Fact]
     public void AHairIsBoughtDyedAndWornInTheTankAlsoAfterARestart()
     {
         Enter(user => user.wallet.ruby = 300);
