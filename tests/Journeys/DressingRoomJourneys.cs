@@ -127,6 +127,7 @@ public sealed class DressingRoomJourneys : Journey
     {
         Enter(user => (user.wallet.ruby, user.wallet.shell) = (299, 130));
         Player.TryCostume(FOAM_CURLS);
+        Assert.Equal(Panels.Of(Tone.Primary), PriceLook("Shell_Btn"));
         Player.PressPrice();
         Player.Press(Key.Escape);
         Assert.Equal((130, false), (User.wallet.shell, User.actor.IsOwnedActorItem(FOAM_CURLS)));
@@ -137,6 +138,7 @@ public sealed class DressingRoomJourneys : Journey
         Assert.Equal((10, true), (User.wallet.shell, User.actor.Avatar.IsEquipped(FOAM_CURLS)));
 
         Player.TryCostume(PEARL_BUNS);
+        Assert.Equal(Panels.Of(Tone.Quiet), PriceLook("Ruby_Btn"));
         Player.PressPrice();
         Player.Confirm();
         Assert.True(Player.IsOpen<UI_ShopScene>());
@@ -221,6 +223,8 @@ public sealed class DressingRoomJourneys : Journey
             Assert.Equal(worn.Except([NO_ACCESSORY]), shown.Except([NO_ACCESSORY]));
         }
     }
+
+    private PanelStyle? PriceLook(string face) => ((Button)Player.Find($"UI_CharacterScene/Dressing/UI_BuyPopup/{face}")!).Style;
 
     private static string HairOf(Actor actor)
     {
