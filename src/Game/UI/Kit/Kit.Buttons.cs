@@ -30,15 +30,19 @@ public static partial class Kit
     /// <summary>A price that cannot be paid only looks refused: the button still reports, so that the player can be offered more.</summary>
     public static void ShowPrice(UIButton button, Label price, BigInteger cost, bool canPay)
     {
-        ShowPayable(button, price, canPay);
+        button.CachedButton.Style = Panels.Of(canPay ? Tone.Primary : Tone.Quiet);
+        price.Color = canPay ? Theme.Ink : Theme.QuietText;
         price.Text = cost.ToString();
     }
 
-    /// <inheritdoc cref="ShowPrice"/>
-    public static void ShowPayable(UIButton button, Label price, bool canPay)
+    /// <summary><see cref="ShowPrice"/> for a primary button that already shows its price, in as many texts as it has.</summary>
+    public static void ShowPayable(UIButton button, bool canPay)
     {
         button.CachedButton.Style = Panels.Of(canPay ? Tone.Primary : Tone.Quiet);
-        price.Color = canPay ? Theme.Ink : Theme.QuietText;
+        foreach (var text in button.CachedButton.SelfAndDescendants().OfType<Label>())
+        {
+            text.Color = canPay ? Theme.Ink : Theme.QuietText;
+        }
     }
 
     /// <summary>Makes a button the smaller kind, for rows and cells.</summary>

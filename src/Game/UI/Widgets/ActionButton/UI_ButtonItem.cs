@@ -173,7 +173,7 @@ public sealed partial class UI_ButtonItem : UIComponent
 
         public void SetText(string msg) => text.Text = msg;
 
-        public void ShowPayable(bool canPay) => Kit.ShowPayable(normal, text, canPay);
+        public void ShowPayable(bool canPay) => Kit.ShowPayable(normal, canPay);
     }
 
     private sealed class AdsButtonData(UIButton normal, Label text, CountdownText cooldownTimeText) : ButtonData(normal, text)
