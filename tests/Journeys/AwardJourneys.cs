@@ -76,6 +76,25 @@ public sealed class AwardJourneys : Journey
     }
 
     [Fact]
+    public void TheFriendshipTabOpensAtTheFirstRewardThatWaits()
+    {
+        FriendTableRowData far = null!;
+        Open(Saves.Graduate, user =>
+        {
+            var first = Tables.Friend[UserFriendData.FIRST_FRIEND_IDX]!;
+            far = Tables.Friend.TableRowDataList.Where(row => CollectionHandler.BookOf(row) == eCollectionType.Friend).MaxBy(row => row.ListOrder)!;
+            first.CommuneActionList.Where(action => action != 0).ToList().ForEach(action => user.collection.SetFriendData(first.Index, action));
+            user.commune.SetCommune(far.Index, far.CommuneActionList[0]);
+        });
+
+        Player.Click("Header/UI_ToggleItem (1)");
+        Player.Wait(1f);
+        var list = Player.WaitFor<UI_CommuneAchievementContainer>().Node.SelfAndDescendants().OfType<RecyclingList>().Single();
+        var name = Assert.Single(Player.All<Label>(), label => label.Text == Player.Runtime.Texts.Get(far.TextcodeName));
+        Assert.InRange(name.ScreenCenter.X, list.ToScreen(Vector2.Zero).X, list.ToScreen(Vector2.One).X);
+    }
+
+    [Fact]
     public void APackageCreatureEarnsNothingUntilItIsOwned()
     {
         Open(Saves.Graduate);

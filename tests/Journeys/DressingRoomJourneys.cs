@@ -35,6 +35,31 @@ public sealed class DressingRoomJourneys : Journey
     }
 
     [Fact]
+    public void ThePreviewKeepsFacingThePlayerAndTurnsOnlyWhenDragged()
+    {
+        Enter();
+        var item = Player.WaitFor<UI_ModelViewItem>();
+        var turntable = item.View.Turntable;
+        var turns = new List<float>();
+        for (var sample = 0; sample < 12; sample++)
+        {
+            Player.Wait(5f);
+            turns.Add(MathF.Abs(Yaw()));
+        }
+
+        Assert.InRange(turns.Max(), 2f, 12f);
+        Player.Drag(item.View.ToScreen(new Vector2(0.3f, 0.5f)), item.View.ToScreen(new Vector2(0.9f, 0.5f)));
+        Player.Wait(2f);
+        Assert.True(MathF.Abs(Yaw()) > 30f);
+
+        float Yaw()
+        {
+            var facing = turntable.LocalRotation * Vector3.Forward;
+            return float.RadiansToDegrees(MathF.Atan2(facing.X, facing.Z));
+        }
+    }
+
+    [Fact]
     public void AHairIsBoughtDyedAndWornInTheTankAlsoAfterARestart()
     {
         Enter(user => user.wallet.ruby = 300);
@@ -102,6 +127,7 @@ public sealed class DressingRoomJourneys : Journey
     {
         Enter(user => (user.wallet.ruby, user.wallet.shell) = (299, 130));
         Player.TryCostume(FOAM_CURLS);
+        Assert.Equal(Panels.Of(Tone.Primary), PriceLook("Shell_Btn"));
         Player.PressPrice();
         Player.Press(Key.Escape);
         Assert.Equal((130, false), (User.wallet.shell, User.actor.IsOwnedActorItem(FOAM_CURLS)));
@@ -112,6 +138,7 @@ public sealed class DressingRoomJourneys : Journey
         Assert.Equal((10, true), (User.wallet.shell, User.actor.Avatar.IsEquipped(FOAM_CURLS)));
 
         Player.TryCostume(PEARL_BUNS);
+        Assert.Equal(Panels.Of(Tone.Quiet), PriceLook("Ruby_Btn"));
         Player.PressPrice();
         Player.Confirm();
         Assert.True(Player.IsOpen<UI_ShopScene>());
@@ -196,6 +223,8 @@ public sealed class DressingRoomJourneys : Journey
             Assert.Equal(worn.Except([NO_ACCESSORY]), shown.Except([NO_ACCESSORY]));
         }
     }
+
+    private PanelStyle? PriceLook(string face) => ((Button)Player.Find($"UI_CharacterScene/Dressing/UI_BuyPopup/{face}")!).Style;
 
     private static string HairOf(Actor actor)
     {

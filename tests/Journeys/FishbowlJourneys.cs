@@ -127,12 +127,21 @@ public sealed class FishbowlJourneys : Journey
 
         Player.Press(Key.Escape);
         TapMachine("Temperature", times: 0);
+        var detail = (Element)Player.Find("UI_FishbowlPropertyManagePopup/DetailView")!;
+        var offered = Height(detail);
         Player.Click("Ads_Btn");
         Player.WaitUntil(() => Player.Platform.Adverts.Showing is not null);
         Player.Platform.Adverts.WatchToEnd();
         Player.Wait(1f);
         Assert.Equal(2 * 21600f, Temperature.duration, tolerance: 2f);
         Assert.Null(Player.Find("UI_FishbowlPropertyManagePopup/Ads_Btn"));
+        Assert.True(offered - Height(detail) >= Sizes.BUTTON, "the offer's row gives up its room once the water is full");
+
+        static float Height(Element element)
+        {
+            element.Canvas!.Layout();
+            return element.Size.Y;
+        }
     }
 
     [Fact]

@@ -150,6 +150,17 @@ public sealed class GachaJourneys : Journey
         Assert.Equal(offersShop, Player.IsOpen<UI_ConfirmPopup>());
     }
 
+    [Theory]
+    [InlineData(29, Tone.Quiet)]
+    [InlineData(30, Tone.Primary)]
+    public void TheThreefoldWishLooksOutOfReachWithoutItsShells(long shells, Tone look)
+    {
+        EnterWith(cubes: 40, shells);
+        Player.OpenExploration();
+
+        Assert.Equal(Panels.Of(look), ((Button)Player.Find("WeatherShell_Btn")!).Style);
+    }
+
     [Fact]
     public void TheLastWeatherPieceEndsTheDraws()
     {

@@ -9,8 +9,10 @@ public sealed class AchievementHandler : Component
     private readonly Dictionary<eAchievementType, AchievementData> m_achievementDataDict = [];
 
     /// <summary>Some achievement has reached a step whose reward has not been collected.</summary>
-    public bool IsReward => User.achievement.achievementDataList.Exists(static achievement =>
-        Tables.AchievementReward.Find(achievement.idx, achievement.step) is { } row && IsDue(achievement, row));
+    public bool IsReward => User.achievement.achievementDataList.Exists(IsDue);
+
+    /// <summary>This achievement has reached a step whose reward has not been collected.</summary>
+    public bool IsRewardOf(int idx) => User.achievement.Find(idx) is { } achievement && IsDue(achievement);
 
     public void Initialize()
     {
@@ -67,6 +69,9 @@ public sealed class AchievementHandler : Component
 
         DataMgr.Instance.Save(eUserDataType.Achievement, eUserDataType.Wallet, eUserDataType.Friend);
     }
+
+    private static bool IsDue(AchievementData achievement) =>
+        Tables.AchievementReward.Find(achievement.idx, achievement.step) is { } row && IsDue(achievement, row);
 
     private static bool IsDue(AchievementData achievement, AchievementRewardTableRowData row) =>
         row.Step == achievement.step && achievement.rewardObtainCount < row.Step && row.Goal <= achievement.count;

@@ -35,6 +35,16 @@ public static partial class Kit
         price.Text = cost.ToString();
     }
 
+    /// <summary><see cref="ShowPrice"/> for a primary button that already shows its price, in as many texts as it has.</summary>
+    public static void ShowPayable(UIButton button, bool canPay)
+    {
+        button.CachedButton.Style = Panels.Of(canPay ? Tone.Primary : Tone.Quiet);
+        foreach (var text in button.CachedButton.SelfAndDescendants().OfType<Label>())
+        {
+            text.Color = canPay ? Theme.Ink : Theme.QuietText;
+        }
+    }
+
     /// <summary>Makes a button the smaller kind, for rows and cells.</summary>
     public static Button Compact(this Button button)
     {

@@ -79,7 +79,7 @@ public sealed class UI_BuyPopup : UI_ShowcasePopup
                     Kit.Body().Tinted(Theme.QuietText).As(out m_subText),
                     Kit.Body().Tinted(Theme.Moonpiece).As(out m_contentText),
                     Kit.Layers(
-                        Kit.Widget(new UI_ButtonItem { IsCompact = IsCompact }, out m_buttonItem).At(Anchor.Left).Wide(Sizes.FIELD),
+                        Kit.Widget(new UI_ButtonItem { IsCompact = IsCompact, ShowsShortfall = true }, out m_buttonItem).At(Anchor.Left).Wide(Sizes.FIELD),
                         Kit.Amount(Kit.Icon(Glyphs.Check, Sizes.ICON_TINY).Tinted(Theme.Action), Kit.Name("buy_owned").Tinted(Theme.Action))
                             .At(Anchor.Left).As<Element>(out m_ownedObj))
                         .Tall(IsCompact ? Sizes.BUTTON_SMALL : Sizes.BUTTON))

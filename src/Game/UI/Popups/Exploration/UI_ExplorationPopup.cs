@@ -92,6 +92,7 @@ public sealed partial class UI_ExplorationPopup : UIPopup
             button.SetInteractable(hasWeatherToWin);
         }
 
+        Kit.ShowPayable(m_weatherGachaShellBtn, User.wallet.IsEnough(ePurchaseCurrencyType.Shell, (long)WeatherGachaHandler.SHELL_COST));
         m_weatherShortText.SetActive(!hasCubes && hasWeatherToWin);
         m_weatherDescText.Key = hasWeatherToWin ? "exploration_weather_desc" : "exploration_weather_done";
     }

@@ -52,7 +52,7 @@ public sealed class UI_FishbowlBuyInfoContainer : UIComponent
                 Kit.Divider(),
                 Kit.Row(
                     Kit.Lines(Kit.Caption("fishbowl_sell_value"), Kit.Widget(out m_sellValue).At(Anchor.Left)).Grown(),
-                    Kit.Widget(out m_buttonItem),
+                    Kit.Widget(new UI_ButtonItem { ShowsShortfall = true }, out m_buttonItem),
                     Kit.PriceButton("Cube_Btn", Icons.CubeBlue, out m_cubeBtn, out m_cubeAmountText).Hidden()))
                 .Padded(Gap.WIDE).Wide(Sizes.PANEL));
 

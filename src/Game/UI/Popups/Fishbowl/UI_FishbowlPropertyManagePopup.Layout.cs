@@ -13,7 +13,7 @@ public sealed partial class UI_FishbowlPropertyManagePopup
                 Kit.Note().Centered().As(out m_subText),
                 Machine(),
                 Kit.Widget(out m_propertyInfoItem),
-                Kit.Layers(Refill()).Tall(Sizes.BUTTON)).Named("DetailView").As(out m_detailView),
+                Kit.Layers(Refill()).Tall(Sizes.BUTTON).As(out m_refillObj)).Named("DetailView").As(out m_detailView),
             Kit.CornerClose("Close_Btn", out m_closeBtn));
 
     private Element Machine()
@@ -27,5 +27,5 @@ public sealed partial class UI_FishbowlPropertyManagePopup
             .InLayers().Padded(0f).Tall(Sizes.FIELD).Named("Machine").With(new InputTapHandler(), out m_inputTapHandler);
     }
 
-    private Element Refill() => Kit.Row(Kit.Body().Grown().As(out m_refillText), Kit.Widget(out m_buttonItem)).As(out m_refillObj);
+    private Element Refill() => Kit.Row(Kit.Body().Grown().As(out m_refillText), Kit.Widget(out m_buttonItem));
 }

@@ -19,6 +19,12 @@ public abstract class AwardList<TData, TCard> : UIComponent, IListSource where T
         m_emptyText.SetActive(m_dataList.Count == 0);
         m_scroller.Source = this;
         m_scroller.Reload();
+
+        // Among a hundred cards, the one that waits to be claimed would be lost: the list opens at the first such.
+        if (m_dataList.FindIndex(IsClaimable) is > 0 and var waiting)
+        {
+            m_scroller.JumpTo(waiting);
+        }
     }
 
     /// <summary>Redraws after a reward has been claimed, and passes the news on.</summary>
@@ -39,6 +45,9 @@ public abstract class AwardList<TData, TCard> : UIComponent, IListSource where T
         card.SetData(dataIndex, m_dataList[dataIndex]);
         return card;
     }
+
+    /// <summary>Whether a card has a reward that can be claimed now.</summary>
+    protected virtual bool IsClaimable(TData data) => false;
 
     /// <summary>The cards, under a line for the list's own tabs.</summary>
     protected Element ListLayout(params ReadOnlySpan<Node> controls) =>

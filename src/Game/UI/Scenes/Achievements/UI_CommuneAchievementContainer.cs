@@ -39,6 +39,10 @@ public sealed class UI_CommuneAchievementContainer : AwardList<UI_CommuneAchieve
         base.Refresh();
     }
 
+    protected override bool IsClaimable(UI_CommuneAchievementItemData data) =>
+        (data.friendTableRowData?.Index ?? data.groupFriendTableRowData?.Index) is { } idx
+        && GameMgr.Instance.CollectionHandler.IsReward(CollectionHandler.BOOKS[ViewType - eViewType.Friend], idx);
+
     protected override void OnInitialize()
     {
         m_toggleContainer.SetData(OnToggleClick);

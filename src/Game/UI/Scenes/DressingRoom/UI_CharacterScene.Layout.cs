@@ -26,7 +26,7 @@ public sealed partial class UI_CharacterScene
 
     // It runs to the foot of the screen, so that a close-up is cut off by nothing but the window.
     private Element Preview() =>
-        Kit.Widget(out m_modelViewItem).At(Anchor.LeftEdge).Wide(Sizes.PANEL).Spaced(new Insets(0f, 0f, 0f, -Kit.ScreenMargin.Bottom));
+        Kit.Widget(new UI_ModelViewItem { Sways = true }, out m_modelViewItem).At(Anchor.LeftEdge).Wide(Sizes.PANEL).Spaced(new Insets(0f, 0f, 0f, -Kit.ScreenMargin.Bottom));
 
     private Element InfoView() =>
         Kit.Layers(

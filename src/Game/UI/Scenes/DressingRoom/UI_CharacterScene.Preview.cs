@@ -7,14 +7,17 @@ public sealed partial class UI_CharacterScene
     private const float VIEW_RADIUS = 0.54f;
     private const float VIEW_YAW = -6f;
 
-    /// <summary>How she stands on each tab, to show what it dresses. In the order of <see cref="ePartsCategory"/>.</summary>
+    /// <summary>
+    /// How she stands on each tab, to show what it dresses. In the order of <see cref="ePartsCategory"/>. Each leaves room above
+    /// her head for the tallest hat and the highest ponytail.
+    /// </summary>
     private static readonly ModelViewSettingData[] s_modelViewSettingDataList =
     [
-        new(Vector3.Zero, scale: 1f),
-        new(Vector3.Up * -0.3f, scale: 1.4f),
-        new(Vector3.Zero, scale: 1f, yaw: 130f),
-        new(Vector3.Up * -0.04f, scale: 1.08f),
-        new(Vector3.Up * -0.16f, scale: 1.25f),
+        new(Vector3.Up * -0.07f, scale: 1f),
+        new(Vector3.Up * -0.34f, scale: 1.4f),
+        new(Vector3.Up * -0.08f, scale: 1f, yaw: 130f),
+        new(Vector3.Up * -0.12f, scale: 1.08f),
+        new(Vector3.Up * -0.23f, scale: 1.25f),
     ];
 
     private Actor? m_actor;

@@ -9,10 +9,15 @@ public sealed partial class UI_EventInfoContainer
         Kit.Row(
             Kit.Widget(out m_modelViewItem).Grown(),
             Kit.Card(
-                Kit.Row(Kit.Heading().As(out m_nameText).Grown(), Kit.Value().Tinted(Theme.Action).As(out m_amountText)),
+                Kit.Row(Kit.Heading().As(out m_nameText).Grown(), Swimming()),
                 Kit.Body().Tinted(Theme.QuietText).TopAligned().As(out m_descText).Grown(),
                 Reward(m_popup1),
                 Purchase(m_popup2)).Named("Root").Sized(Sizes.DIALOG, Sizes.DETAIL_CARD).At(Anchor.Center).As<Element>(out m_cardObj));
+
+    // The figure is how many of those owned swim in the tank, which the fish says as it does in the top bar; without it, "0/3"
+    // beside "All collected" would read as none of three collected.
+    private Element Swimming() =>
+        Kit.Amount(Kit.Icon(Icons.Friend, Sizes.ICON_SMALL), Kit.Value().Tinted(Theme.Action).As(out m_amountText)).As(out m_amountObj);
 
     private static Element Reward(RewardPanel panel) =>
         Kit.Column(

@@ -10,6 +10,7 @@ public sealed partial class UI_EventInfoContainer : UIComponent
     private Element m_cardObj = null!;
     private Label m_nameText = null!;
     private Label m_amountText = null!;
+    private Element m_amountObj = null!;
     private Label m_descText = null!;
     private UI_ModelViewItem m_modelViewItem = null!;
     private FriendTableRowData? m_friendTableRowData;
@@ -74,6 +75,7 @@ public sealed partial class UI_EventInfoContainer : UIComponent
         m_cardObj.SetActive(true);
         m_nameText.Text = isMystery ? UI_FriendInfoContainer.UNKNOWN_NAME : Texts.Get(row.TextcodeName);
         m_amountText.Text = row.CountText;
+        m_amountObj.SetActive(m_amountText.Text.Length > 0);
         m_descText.Key = isMystery ? "catalogue_mystery_desc" : row.TextcodeDesc;
         if (setModelView)
         {

@@ -8,6 +8,12 @@ public sealed partial class UI_ButtonItem
     /// <summary>The tone of the price and text faces.</summary>
     public Tone Tone { get; init; } = Tone.Primary;
 
+    /// <summary>
+    /// A price that the wallet does not hold looks refused, as <see cref="Kit.ShowPrice"/> shows it, and the press still reports.
+    /// For a primary button of a purchase card, whose handler explains the shortfall.
+    /// </summary>
+    public bool ShowsShortfall { get; init; }
+
     /// <summary>The wording of the face for things that are earned rather than bought.</summary>
     public string RewardKey { get; init; } = "btn_get_reward";
 

@@ -104,6 +104,11 @@ public sealed partial class UI_ButtonItem : UIComponent
         {
             face.SetText(label);
         }
+
+        if (ShowsShortfall && IsPriceFace(face))
+        {
+            face.ShowPayable(CanPay());
+        }
     }
 
     protected override void OnInitialize()
@@ -124,6 +129,8 @@ public sealed partial class UI_ButtonItem : UIComponent
         ePurchaseCurrencyType.InApp => m_inAppBtnData,
         _ => null,
     };
+
+    private bool IsPriceFace(ButtonData face) => face == m_moonBtnData || face == m_heartBtnData || face == m_gemBtnData || face == m_shellBtnData;
 
     /// <summary>Empty for a face that keeps its own wording.</summary>
     private string Wording() => (m_buttonItemType, m_purchaseCurrencyType) switch
@@ -165,6 +172,8 @@ public sealed partial class UI_ButtonItem : UIComponent
         public void SetState(bool isEnough) => normal.SetInteractable(isEnough);
 
         public void SetText(string msg) => text.Text = msg;
+
+        public void ShowPayable(bool canPay) => Kit.ShowPayable(normal, canPay);
     }
 
     private sealed class AdsButtonData(UIButton normal, Label text, CountdownText cooldownTimeText) : ButtonData(normal, text)

@@ -5,6 +5,10 @@ public sealed partial class UI_ModelViewItem : UIComponent, IDragHandler
 {
     private const float AUTO_DEGREES_PER_SECOND = 1f;
 
+    /// <summary>How far either way a swaying model turns, and how long it takes to sway there and back.</summary>
+    private const float SWAY_DEGREES = 10f;
+    private const float SWAY_SECONDS = 9f;
+
     /// <summary>Degrees per frame gained by dragging across the whole window.</summary>
     private const float DRAG_SPEED = 25f;
     private const float DRAG_DAMPING = 5f;
@@ -13,6 +17,10 @@ public sealed partial class UI_ModelViewItem : UIComponent, IDragHandler
     private Node? m_cachedModelObj;
     private float m_xVelocity;
     private float m_normalizedPrevTouchX;
+    private float m_swaySeconds;
+
+    /// <summary>Sways gently about the angle that it was shown at, instead of turning round: it turns further only when dragged.</summary>
+    public bool Sways { get; init; }
 
     /// <summary>The picture itself, for choosing the angle or framing a changed model anew.</summary>
     public ModelView View => m_view;
@@ -51,7 +59,11 @@ public sealed partial class UI_ModelViewItem : UIComponent, IDragHandler
         RestoreYaw();
     }
 
-    public void ResetTransform() => m_view.Turntable.ResetTransform();
+    public void ResetTransform()
+    {
+        m_view.Turntable.ResetTransform();
+        m_swaySeconds = 0f;
+    }
 
     public void OnBeginDrag(PointerEvent eventData) => m_normalizedPrevTouchX = eventData.Position.X / Runtime.Display.Width;
 
@@ -66,9 +78,20 @@ public sealed partial class UI_ModelViewItem : UIComponent, IDragHandler
 
     protected override void OnUpdate()
     {
-        m_view.Turntable.Rotate(Vector3.Up * (AUTO_DEGREES_PER_SECOND * Time.Delta - m_xVelocity));
+        var drift = Sways ? SwayStep() : AUTO_DEGREES_PER_SECOND * Time.Delta;
+        m_view.Turntable.Rotate(Vector3.Up * (drift - m_xVelocity));
         m_xVelocity = Interp.Lerp(m_xVelocity, 0f, DRAG_DAMPING * Time.Delta);
     }
+
+    /// <summary>The degrees that the sway turns by in this frame.</summary>
+    private float SwayStep()
+    {
+        var before = Sway(m_swaySeconds);
+        m_swaySeconds += Time.Delta;
+        return Sway(m_swaySeconds) - before;
+    }
+
+    private static float Sway(float seconds) => SWAY_DEGREES * MathF.Sin(seconds * MathF.Tau / SWAY_SECONDS);
 
     private void Show(Node model, float offset, float scale)
     {
