@@ -29,6 +29,7 @@ internal sealed partial class Newcomer(RunningGame game, string? pictureFolder)
     public void Play()
     {
         var (thankButton, collectButton, widgets) = Rehearse();
+        AwaitAPicture();
         while (m_saved.TutorialStep < GameMgr.MAX_TUTORIAL_STEP)
         {
             var done = m_saved.TutorialStep;
@@ -100,11 +101,31 @@ internal sealed partial class Newcomer(RunningGame game, string? pictureFolder)
         Console.WriteLine($"{name}: {clicks} clicks in {clock.Elapsed.TotalSeconds:F1} s");
     }
 
+    /// <summary>
+    /// The window opens on open water and the title fades in from white, so a first look may find one colour for a moment; one
+    /// that stays so fails.
+    /// </summary>
+    private void AwaitAPicture()
+    {
+        var clock = Stopwatch.StartNew();
+        while (true)
+        {
+            using var picture = game.Screenshot();
+            if (!IsOneColour(GlanceAt(picture)))
+            {
+                return;
+            }
+
+            Expect(clock.Elapsed < LongestStep, "the window shows a picture, not one colour");
+            Thread.Sleep(Glance);
+        }
+    }
+
     /// <summary>A window that stays one colour, or never changes, would let the clicks and the save pass without anything drawn.</summary>
     private void Look(SKBitmap picture)
     {
         var glance = GlanceAt(picture);
-        Expect(glance.Any(color => !AreAlike(color, glance[0])), "the window shows a picture, not one colour");
+        Expect(!IsOneColour(glance), "the window shows a picture, not one colour");
         m_hasChanged |= m_lastGlance is not null && glance.Where((color, i) => !AreAlike(color, m_lastGlance[i])).Any();
         m_lastGlance = glance;
     }
@@ -116,6 +137,8 @@ internal sealed partial class Newcomer(RunningGame game, string? pictureFolder)
            from x in Enumerable.Range(1, GLANCE_GRID)
            select picture.GetPixel(x * picture.Width / (GLANCE_GRID + 1), y * picture.Height / (GLANCE_GRID + 1)),
     ];
+
+    private static bool IsOneColour(SKColor[] glance) => glance.All(color => AreAlike(color, glance[0]));
 
     private static bool AreAlike(SKColor a, SKColor b) =>
         Math.Abs(a.Red - b.Red) < NOTICEABLE && Math.Abs(a.Green - b.Green) < NOTICEABLE && Math.Abs(a.Blue - b.Blue) < NOTICEABLE;
