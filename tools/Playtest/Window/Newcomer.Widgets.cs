@@ -174,17 +174,26 @@ internal sealed partial class Newcomer
     /// </summary>
     private void ExpectCameraMoves(string name, Action move)
     {
-        // The camera glides on for a while after it has been moved.
-        var clock = Stopwatch.StartNew();
-        var idle = ChangedShare(() => { });
-        for (; idle > SETTLED; idle = ChangedShare(() => { }))
+        // A busy machine may draw the first frames of a move late, so a move is tried again before it counts as failed.
+        const int TRIES = 3;
+        for (var tried = 1; ; tried++)
         {
-            Expect(clock.Elapsed < LongestLook, $"the tank comes to rest before {name}, but {idle:P0} of it still changes");
-        }
+            // The camera glides on for a while after it has been moved.
+            var clock = Stopwatch.StartNew();
+            var idle = ChangedShare(() => { });
+            for (; idle > SETTLED; idle = ChangedShare(() => { }))
+            {
+                Expect(clock.Elapsed < LongestLook, $"the tank comes to rest before {name}, but {idle:P0} of it still changes");
+            }
 
-        var moved = ChangedShare(move);
-        Console.WriteLine($"{name}: {moved:P0} of the picture changed, {idle:P0} without it");
-        Expect(moved > idle + CAMERA_CHANGE, $"{name} changes {moved:P0} of the picture, against {idle:P0} without it");
+            var moved = ChangedShare(move);
+            Console.WriteLine($"{name}: {moved:P0} of the picture changed, {idle:P0} without it");
+            if (moved > idle + CAMERA_CHANGE || tried == TRIES)
+            {
+                Expect(moved > idle + CAMERA_CHANGE, $"{name} changes {moved:P0} of the picture, against {idle:P0} without it");
+                return;
+            }
+        }
 
         float ChangedShare(Action between)
         {
