@@ -34,7 +34,7 @@ public sealed class CatalogueJourneys : Journey
 
         Player.WaitFor<UI_FriendScene>();
         Player.WaitUntil(() => Selected?.Index == CLOWNFISH);
-        Assert.True(Player.Sees("3/3"));
+        Assert.True(Player.Sees("3/3") && ShowsSwimmingMark());
         Player.Kill();
         Player.EnterTank();
         Assert.Equal(3, GameMgr.Instance.FriendHandler.GetCount(CLOWNFISH));
@@ -68,6 +68,7 @@ public sealed class CatalogueJourneys : Journey
         Assert.Null(Player.Find("Buy_Btn"));
         Assert.NotNull(Player.Find("Buy/Lock"));
         Assert.False(Player.Sees(Player.Runtime.Texts.Get(Selected!.TextcodeName)));
+        Assert.False(ShowsSwimmingMark());
     }
 
     [Fact]
@@ -164,6 +165,9 @@ public sealed class CatalogueJourneys : Journey
         static BigInteger Harvest() =>
             Formula.Core.CoralProduct(CORAL, normalizedToSec: false, applySkillMultiplier: true, applyGroupFriendBonus: true);
     }
+
+    /// <summary>Whether the page's figure carries the fish that says it counts those swimming.</summary>
+    private bool ShowsSwimmingMark() => Player.Find("UI_FriendInfoContainer/Amount")?.Children.OfType<Image>().Single().IsActive == true;
 
     private List<string> Factors() => [.. Player.VisibleTexts.Where(text => text.Contains('×')).Select(text => text[text.IndexOf('×')..])];
 

@@ -9,8 +9,13 @@ public sealed class ShopJourneys : Journey
     private const int ANGLERFISH = 120015;
     private const int COUPON = 122011;
     private const int FREE_RUBY = 123001;
+    private const int RUBY_BOX = 122002;
+    private const int SHELL_BOX = 122003;
 
     private UI_ShopScene Shop => Player.WaitFor<UI_ShopScene>();
+
+    private void AssertLooks(Tone[] looks, params int[] offers) =>
+        Assert.Equal(looks.Select(look => (PanelStyle?)Panels.Of(look)), offers.Select(offer => Player.OfferButton(offer).CachedButton.Style));
 
     [Theory]
     [InlineData(121001)]
@@ -49,6 +54,21 @@ public sealed class ShopJourneys : Journey
         Assert.Equal(expected, Shop.MenuType);
         Assert.Equal((9, 9), (User.wallet.ruby, User.wallet.shell));
         Assert.Empty(User.groupFriend.groupFriendPieceDataList);
+    }
+
+    [Fact]
+    public void PricesThatThePurseDoesNotHoldLookOutOfReachAndFollowItsBalance()
+    {
+        int[] handfulJarChest = [121001, 121002, 121003];
+        Player.WithSave(Saves.Graduate, user => (user.wallet.ruby, user.wallet.shell) = (450, 49)).EnterTank();
+        Player.OpenShop(eShopMenuType.Goods);
+        AssertLooks([Tone.Primary, Tone.Primary, Tone.Quiet], handfulJarChest);
+
+        Player.TakeOffer(121002);
+        AssertLooks([Tone.Primary, Tone.Quiet, Tone.Quiet], handfulJarChest);
+
+        Player.OpenShop(eShopMenuType.Item);
+        AssertLooks([Tone.Primary, Tone.Quiet], RUBY_BOX, SHELL_BOX);
     }
 
     [Theory]

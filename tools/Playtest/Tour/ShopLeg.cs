@@ -17,6 +17,8 @@ public sealed class ShopLeg : TourLeg
             Visit<UI_ShopScene>($"{tab}");
         }
 
+        VisitShortPurse();
+
         VisitPackage(eShopMenuType.Special, HAMPER, "hamper");
         VisitPackage(eShopMenuType.Velmo, SWING_JELLY, "creature");
 
@@ -37,6 +39,27 @@ public sealed class ShopLeg : TourLeg
         GameMgr.Instance.WeatherHandler.GachaHandler.Gacha(eGachaType.Shell, null);
         WatchShow("wish");
         Visit<UI_GachaRewardPopup2>();
+    }
+
+    /// <summary>A purse that reaches the cheaper goods and the Ruby box, but not the dearest goods nor the Shell box.</summary>
+    private void VisitShortPurse()
+    {
+        var purse = (User.wallet.ruby, User.wallet.shell);
+        Hold((350, 20));
+        foreach (var tab in (eShopMenuType[])[eShopMenuType.Goods, eShopMenuType.Item])
+        {
+            Player.OpenShop(tab);
+            Visit<UI_ShopScene>($"{tab}-short");
+        }
+
+        Hold(purse);
+
+        static void Hold((long Ruby, long Shell) purse)
+        {
+            (User.wallet.ruby, User.wallet.shell) = purse;
+            UserWalletData.ShowRuby(purse.Ruby);
+            UserWalletData.ShowShell(purse.Shell);
+        }
     }
 
     private void VisitPackage(eShopMenuType tab, int shopIdx, string view)

@@ -38,6 +38,7 @@ public sealed partial class UI_FriendInfoContainer
         var isMystery = isOrdinary && row.IsMystery;
         m_nameText.Text = isMystery ? UNKNOWN_NAME : Texts.Get(row.TextcodeName);
         m_amountText.Text = row.CountText;
+        m_swimmingIcon.SetActive(m_amountText.Text.Length > 0);
         m_normalView.descText.Key = isMystery ? "catalogue_mystery_desc" : row.TextcodeDesc;
         m_normalView.speciesText.Key = row.ClassType.ToString().ToLowerInvariant();
         if (setModelView)

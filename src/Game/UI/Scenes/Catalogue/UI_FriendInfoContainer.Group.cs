@@ -25,6 +25,7 @@ public sealed partial class UI_FriendInfoContainer
         var isMax = owned is { IsMaxLevel: true };
         m_nameText.Key = row.TextcodeName;
         m_amountText.Text = row.LevelText;
+        m_swimmingIcon.SetActive(false);
         m_specialView.bonusText.Text = row.EffectDescriptionBonusValue;
         m_specialView.descText.Text = row.EffectDescriptionSummary;
         m_modelViewItem.SetData(row);

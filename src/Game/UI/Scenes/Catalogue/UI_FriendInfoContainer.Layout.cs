@@ -10,9 +10,14 @@ public sealed partial class UI_FriendInfoContainer
         Kit.Row(
             Kit.Widget(out m_modelViewItem).Grown(),
             Kit.Card(
-                Kit.Row(Kit.Heading().As(out m_nameText).Grown(), Kit.Value().Tinted(Theme.Action).As(out m_amountText)),
+                Kit.Row(Kit.Heading().As(out m_nameText).Grown(), Figure()),
                 FriendView(m_normalView),
                 GroupView(m_specialView)).InColumn(Gap.SMALL).Named("Root").Sized(Sizes.DIALOG, Sizes.DETAIL_CARD).At(Anchor.Center));
+
+    // A creature's figure is how many of those owned swim in the tank, which the fish says as it does in the top bar; a group's
+    // figure is its level, and goes without it.
+    private Element Figure() =>
+        Kit.Amount(Kit.Icon(Icons.Friend, Sizes.ICON_SMALL).As(out m_swimmingIcon), Kit.Value().Tinted(Theme.Action).As(out m_amountText));
 
     private static Element FriendView(NormalView view) =>
         View("Friend", view,

@@ -12,6 +12,7 @@ public sealed partial class UI_FriendInfoContainer : UIComponent
 
     private Label m_nameText = null!;
     private Label m_amountText = null!;
+    private Image m_swimmingIcon = null!;
     private UI_ModelViewItem m_modelViewItem = null!;
 
     private eFriendMenuType m_menuType;
@@ -23,6 +24,7 @@ public sealed partial class UI_FriendInfoContainer : UIComponent
     {
         m_nameText.Text = "";
         m_amountText.Text = "";
+        m_swimmingIcon.SetActive(false);
         m_normalView.viewObj.SetActive(false);
         m_specialView.viewObj.SetActive(false);
     }

@@ -16,7 +16,7 @@ public sealed partial class UI_ShopItem
             Kit.Amount(Kit.Icon(size: Sizes.ICON_SMALL).As(out m_amountIcon), Kit.Heading().As(out m_amountText)),
             Kit.Note().Centered().As(out m_noteText),
         ];
-        var button = Kit.Widget(out m_buttonItem).At(Anchor.Across);
+        var button = Kit.Widget(new UI_ButtonItem { ShowsShortfall = true }, out m_buttonItem).At(Anchor.Across);
 
         var card = IsWide
             ? Kit.Card(picture, Kit.Column([.. words, button]).InColumn(Gap.LARGE, justify: 0.5f).Grown())

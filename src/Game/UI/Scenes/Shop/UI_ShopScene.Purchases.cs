@@ -85,6 +85,7 @@ public sealed partial class UI_ShopScene
         User.wallet.Add(row.RewardType, ShopGrants.GoodsValue(row.RewardType, row.RewardQuantity));
         ShowRewardEffect(row.RewardType);
         DataMgr.Instance.Save(eUserDataType.Wallet);
+        m_ingameContainer.SetData();
     }
 
     private void OnItemClick(int index)
