@@ -18,6 +18,7 @@ public sealed class FrameRenderer : IGraphicsDevice
     private readonly WorldPass m_world;
     private readonly PostChain m_post;
     private readonly Caustics m_caustics;
+    private readonly Action<GL> m_rehearseScreenPasses;
 
     /// <summary>The one used last is last.</summary>
     private readonly List<ViewBuffers> m_viewBuffers = [];
@@ -40,8 +41,13 @@ public sealed class FrameRenderer : IGraphicsDevice
         m_isSoftware = context.IsSoftware;
         m_resources = new GlResources(m_gl);
         m_caustics = new Caustics(m_gl, paintsAhead: m_isSoftware);
-        m_world = new WorldPass(m_gl, m_resources, Stats, m_caustics, m_isSoftware);
+        m_world = new WorldPass(m_gl, m_resources, Stats, m_caustics, m_isSoftware ? new CompilerCrew(context) : null);
         m_post = new PostChain(m_gl, m_resources);
+        m_rehearseScreenPasses = gl =>
+        {
+            ResetState(gl);
+            PostChain.Rehearse(gl, m_resources, Camera.Main!, m_screenBuffers!.Size, smoothEdges: !m_screenMultisampled);
+        };
     }
 
     public IOverlayPainter? Overlay { get; set; }
@@ -200,7 +206,7 @@ public sealed class FrameRenderer : IGraphicsDevice
         var scale = quality == GraphicsQuality.Low ? LOW_QUALITY_SCALE : 1;
         m_screenBuffers = BuffersFor((int)MathF.Ceiling(screen.Width * scale), (int)MathF.Ceiling(screen.Height * scale));
         m_screenMultisampled = quality == GraphicsQuality.High && !m_isSoftware;
-        DrawWorld(camera, m_screenBuffers, m_screenMultisampled);
+        DrawWorld(camera, m_screenBuffers, m_screenMultisampled, m_rehearseScreenPasses);
         return camera;
     }
 
@@ -231,9 +237,11 @@ public sealed class FrameRenderer : IGraphicsDevice
     }
 
     /// <summary>Leaves the world's colour and depth in the buffers' <see cref="ViewBuffers.World"/>.</summary>
-    private void DrawWorld(Camera camera, ViewBuffers buffers, bool multisample)
+    /// <param name="alongside">Drawing whose shaders are to be compiled beside the world's, if they are compiled ahead.</param>
+    private void DrawWorld(Camera camera, ViewBuffers buffers, bool multisample, Action<GL>? alongside = null)
     {
-        m_world.Draw(camera, multisample ? buffers.Multisampled.Surface : buffers.World.Surface, keepsCoverage: false);
+        var surface = multisample ? buffers.Multisampled.Surface : buffers.World.Surface;
+        m_world.Draw(camera, surface, keepsCoverage: false, alongside);
         if (multisample)
         {
             var copied = ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit;
@@ -272,28 +280,30 @@ public sealed class FrameRenderer : IGraphicsDevice
         return m_offscreen.Surface;
     }
 
-    /// <summary>Undoes whatever the overlay left behind.</summary>
-    private void ResetState()
+    private void ResetState() => ResetState(m_gl);
+
+    /// <summary>Undoes whatever the overlay left behind. A new context needs it too, to compile as this one does.</summary>
+    internal static void ResetState(GL gl)
     {
-        m_gl.Disable(EnableCap.Blend);
-        m_gl.Disable(EnableCap.ScissorTest);
-        m_gl.Disable(EnableCap.StencilTest);
-        m_gl.Disable(EnableCap.DepthTest);
-        m_gl.Disable(EnableCap.CullFace);
-        m_gl.Disable(EnableCap.FramebufferSrgb);
+        gl.Disable(EnableCap.Blend);
+        gl.Disable(EnableCap.ScissorTest);
+        gl.Disable(EnableCap.StencilTest);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+        gl.Disable(EnableCap.FramebufferSrgb);
 
         // The overlay turns dithering off; left on until then, a software rasteriser compiled every shader of the first frames
         // twice, once for either.
-        m_gl.Disable(EnableCap.Dither);
-        m_gl.Enable(EnableCap.Multisample);
-        m_gl.BlendEquation(GLEnum.FuncAdd);
-        m_gl.ColorMask(true, true, true, true);
-        m_gl.StencilMask(uint.MaxValue);
-        m_gl.PixelStore(GLEnum.UnpackRowLength, 0);
-        m_gl.BindBuffer(GLEnum.PixelUnpackBuffer, 0);
+        gl.Disable(EnableCap.Dither);
+        gl.Enable(EnableCap.Multisample);
+        gl.BlendEquation(GLEnum.FuncAdd);
+        gl.ColorMask(true, true, true, true);
+        gl.StencilMask(uint.MaxValue);
+        gl.PixelStore(GLEnum.UnpackRowLength, 0);
+        gl.BindBuffer(GLEnum.PixelUnpackBuffer, 0);
         for (var slot = TextureSlot.Texture; slot <= TextureSlot.Upload; slot++)
         {
-            m_gl.BindSampler((uint)slot, 0);
+            gl.BindSampler((uint)slot, 0);
         }
     }
 }

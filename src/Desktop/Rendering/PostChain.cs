@@ -6,7 +6,7 @@ namespace Quorbelin.Desktop.Rendering;
 /// Takes a drawn world to its destination: depth of field, then one pass for edge smoothing, overlay, bloom and vignette together,
 /// then the filters.
 /// </summary>
-internal sealed class PostChain(GL gl, GlResources resources)
+internal sealed class PostChain(GL gl, GlResources resources) : IDisposable
 {
     private readonly ScreenPass m_shrink = new(gl, "Shrink.frag");
     private readonly ScreenPass m_shrinkGlow = new(gl, "Shrink.frag", null, "GLOW_ONLY");
@@ -50,6 +50,25 @@ internal sealed class PostChain(GL gl, GlResources resources)
         }
 
         Run(pass, camera, effect, picture, destination);
+    }
+
+    /// <summary>
+    /// Runs the passes that <see cref="Run"/> would run for the camera, in a context that shares the resources' and has its own
+    /// pictures of the same size: so that a driver compiles their shaders there.
+    /// </summary>
+    public static void Rehearse(GL gl, GlResources resources, Camera camera, (int Width, int Height) size, bool smoothEdges)
+    {
+        using var chain = new PostChain(gl, resources);
+        using var buffers = new ViewBuffers(gl, size.Width, size.Height);
+        chain.Run(camera, buffers, new Surface(0, size.Width, size.Height), smoothEdges);
+    }
+
+    public void Dispose()
+    {
+        foreach (var pass in (ScreenPass[])[m_shrink, m_shrinkGlow, m_blur, m_blurWithHalo, m_depthOfField, .. m_composites.Values, .. m_filters.Values])
+        {
+            pass.Dispose();
+        }
     }
 
     /// <summary>A small and thoroughly blurred copy of the world.</summary>

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Quorbelin.Desktop.Rendering;
 
 /// <summary>A shader that runs once for every pixel of a surface. It is compiled when it first runs.</summary>
-internal sealed class ScreenPass(GL gl, string file, ScreenEffect? effect = null, params string[] definitions)
+internal sealed class ScreenPass(GL gl, string file, ScreenEffect? effect = null, params string[] definitions) : IDisposable
 {
     private ShaderProgram? m_program;
     private uint m_emptyArray;
@@ -25,6 +25,12 @@ internal sealed class ScreenPass(GL gl, string file, ScreenEffect? effect = null
         m_program.Apply(Values, overrides);
         gl.BindVertexArray(m_emptyArray);
         gl.DrawArrays(GLEnum.Triangles, 0, 3);
+    }
+
+    public void Dispose()
+    {
+        m_program?.Dispose();
+        gl.DeleteVertexArray(m_emptyArray);
     }
 
     private ShaderProgram Compile()

@@ -3,16 +3,21 @@ using Silk.NET.OpenGL;
 namespace Quorbelin.Desktop.Rendering;
 
 /// <summary>Draws what a camera sees: opaque things, the sky behind them, then blended things.</summary>
-internal sealed class WorldPass(GL gl, GlResources resources, FrameStats stats, Caustics caustics, bool isSoftware)
+internal sealed class WorldPass(GL gl, GlResources resources, FrameStats stats, Caustics caustics, CompilerCrew? crew)
 {
+    /// <summary>Fewer new ways of drawing than this are compiled where they are drawn.</summary>
+    private const int LEAST_FOR_THE_CREW = 4;
+
     private const int NOISE_SIZE = 256;
     private const int NOISE_PERIOD = 16;
 
     private readonly DrawList m_list = new();
     private readonly TriangleBudget m_budget = new();
-    private readonly FlushPacer? m_pacer = isSoftware ? new(gl) : null;
+    private readonly FlushPacer? m_pacer = crew is not null ? new(gl) : null;
     private readonly SkyPass m_sky = new(gl, resources);
     private readonly Dictionary<SurfaceVariant, SurfaceProgram> m_programs = [];
+    private readonly List<(SurfaceVariant Variant, DrawItem Item)> m_newcomers = [];
+    private readonly HashSet<SurfaceVariant> m_newVariants = [];
     private readonly uint m_viewBuffer = gl.GenBuffer();
     private readonly Texture m_noise =
         Texture.Paint(NOISE_SIZE, NOISE_SIZE, uv => new Color(TilingNoise.Smooth(uv * NOISE_PERIOD, NOISE_PERIOD), 0, 0));
@@ -20,16 +25,21 @@ internal sealed class WorldPass(GL gl, GlResources resources, FrameStats stats, 
     /// <inheritdoc cref="View.IsLive"/>
     public bool IsLive { get; set; }
 
-    public void Draw(Camera camera, Surface surface, bool keepsCoverage)
+    /// <param name="alongside">More drawing whose shaders the crew is to compile, if this view has it compile the world's.</param>
+    public void Draw(Camera camera, Surface surface, bool keepsCoverage, Action<GL>? alongside = null)
     {
         caustics.Bind(camera.Atmosphere ?? Atmosphere.Current);
-        var isBudgeted = isSoftware && camera.Target is null;
+        var isBudgeted = crew is not null && camera.Target is null;
         var view = new View(camera, isBudgeted ? m_budget.DetailFor(IsLive) : 1) { IsLive = IsLive, IsThrifty = isBudgeted };
         m_list.Build(camera, view);
         var trianglesBefore = stats.Triangles;
         gl.BindBufferBase(GLEnum.UniformBuffer, ShaderProgram.VIEW_BLOCK_BINDING, m_viewBuffer);
         gl.BufferData<ViewBlock>(GLEnum.UniformBuffer, [new ViewBlock(view, keepsCoverage, caustics.Weights)], GLEnum.StreamDraw);
         resources.Textures[m_noise].Bind(TextureSlot.NoiseMap);
+        if (isBudgeted && IsLive)
+        {
+            CompileAhead(crew!, view.Atmosphere, alongside);
+        }
 
         surface.Bind(gl);
         Clear(camera.Background ?? default, keepsCoverage);
@@ -76,6 +86,59 @@ internal sealed class WorldPass(GL gl, GlResources resources, FrameStats stats, 
             Draw(item, program);
             m_pacer?.Report(stats.Triangles);
         }
+    }
+
+    /// <summary>Has the crew compile the new ways of drawing of this view, when there are many.</summary>
+    private void CompileAhead(CompilerCrew crew, Atmosphere atmosphere, Action<GL>? alongside)
+    {
+        m_newcomers.Clear();
+        m_newVariants.Clear();
+        AddNewcomers(m_list.Opaque, atmosphere);
+        AddNewcomers(m_list.Blended, atmosphere);
+        if (m_newVariants.Count < LEAST_FOR_THE_CREW)
+        {
+            return;
+        }
+
+        crew.Compile(NewcomersSetups(), alongside);
+        m_newcomers.Clear();
+    }
+
+    private HashSet<DrawSetup> NewcomersSetups()
+    {
+        var (caustics, noise) = (BoundTexture(TextureSlot.CausticsMap), resources.Textures[m_noise].Handle);
+        var setups = new HashSet<DrawSetup>();
+        foreach (var (variant, item) in m_newcomers)
+        {
+            var material = item.Material;
+            setups.Add(new DrawSetup(
+                ProgramFor(variant), item.Renderer is InstancedRenderer, material.Blend != Blend.Opaque,
+                material.Blend == Blend.Opaque || material.WritesDepth, material.IgnoresDepth, HandleOf(item.Texture),
+                HandleOf(material.Pattern?.Field), HandleOf(material.SecondPattern?.Field), caustics, noise));
+        }
+
+        return setups;
+    }
+
+    private void AddNewcomers(ReadOnlySpan<DrawItem> items, Atmosphere atmosphere)
+    {
+        foreach (ref readonly var item in items)
+        {
+            var variant = SurfaceVariant.For(item, atmosphere);
+            if (!m_programs.ContainsKey(variant))
+            {
+                m_newVariants.Add(variant);
+                m_newcomers.Add((variant, item));
+            }
+        }
+    }
+
+    private uint HandleOf(Texture? texture) => texture is null ? 0 : resources.Textures[texture].Handle;
+
+    private uint BoundTexture(TextureSlot slot)
+    {
+        gl.ActiveTexture(TextureUnit.Texture0 + (int)slot);
+        return (uint)gl.GetInteger(GetPName.TextureBinding2D);
     }
 
     private SurfaceProgram ProgramFor(SurfaceVariant variant)

@@ -67,6 +67,38 @@ public sealed unsafe class GlContext : IDisposable
         return new GlContext(OFFSCREEN_DRIVER, 1, 1, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
     }
 
+    /// <summary>
+    /// A hidden context that shares this one's buffers, textures and programs, for another thread to draw with. This one stays
+    /// current here.
+    /// </summary>
+    /// <exception cref="DisplayException">The driver will not make one.</exception>
+    public GlContext Share()
+    {
+        StartVideo();
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_SHARE_WITH_CURRENT_CONTEXT, 1);
+        try
+        {
+            return new GlContext(OFFSCREEN_DRIVER, 1, 1, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        }
+        finally
+        {
+            SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_SHARE_WITH_CURRENT_CONTEXT, 0);
+            MakeCurrent();
+        }
+    }
+
+    /// <summary>Makes this the context of the calling thread, which it must be of no other.</summary>
+    public void MakeCurrent()
+    {
+        if (!SDL_GL_MakeCurrent(Handle, m_context))
+        {
+            throw new DisplayException($"A drawing context cannot be taken up ({SDL_GetError()}).");
+        }
+    }
+
+    /// <summary>Leaves the calling thread without a context, so that another may take this one up.</summary>
+    public void Release() => SDL_GL_MakeCurrent(Handle, null);
+
     public void Dispose()
     {
         if (m_context is not null)

@@ -133,6 +133,49 @@ public sealed class RenderingTests : IDisposable
     }
 
     [FactNeeding(Need.OpenGL)]
+    public void AFirstFrameOfManyNewWaysOfDrawingIsDrawnAsTheFramesAfterIt()
+    {
+        var warnings = new List<string>();
+        Log.Written += Note;
+        try
+        {
+            var glow = Flat(Red.WithAlpha(0.5f));
+            glow.Blend = Blend.Additive;
+            var glass = Flat(Green.WithAlpha(0.5f));
+            glass.Blend = Blend.Alpha;
+            var lit = new Material { Color = Green, Gloss = 0.5f };
+            var textured = Flat(Color.White);
+            textured.Texture = Texture.Paint(4, 4, uv => new Color(uv.X, uv.Y, 1));
+            foreach (var (material, at) in new[] { (Flat(Red), -3), (glow, -1.5f), (glass, 0), (lit, 1.5f), (textured, 3) })
+            {
+                Place(new Vector3(at, 0, 6), material);
+            }
+
+            m_camera.Post.Bloom = true;
+            var frames = new List<byte[]>();
+            m_camera.FrameCaptured = frame => frames.Add([.. frame.Pixels]);
+            m_screen.Renderer.DrawOffscreen();
+            m_screen.Renderer.DrawOffscreen();
+
+            Assert.Equal(frames[1], frames[0]);
+            Assert.Contains(frames[0].Chunk(4), pixel => pixel[1] > 200);
+            Assert.Empty(warnings);
+        }
+        finally
+        {
+            Log.Written -= Note;
+        }
+
+        void Note(LogLevel level, string message)
+        {
+            if (level >= LogLevel.Warning)
+            {
+                warnings.Add(message);
+            }
+        }
+    }
+
+    [FactNeeding(Need.OpenGL)]
     public void AnySizeOfScreenCanBeDrawn()
     {
         m_camera.Post.Bloom = true;

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Quorbelin.Desktop.Rendering;
 
 /// <summary>A linked pair of shaders and its uniforms.</summary>
-internal sealed class ShaderProgram
+internal sealed class ShaderProgram : IDisposable
 {
     public const uint VIEW_BLOCK_BINDING = 0;
 
@@ -33,7 +33,11 @@ internal sealed class ShaderProgram
         m_uniforms = [.. FindUniforms()];
     }
 
+    public uint Handle => m_handle;
+
     public void Use() => m_gl.UseProgram(m_handle);
+
+    public void Dispose() => m_gl.DeleteProgram(m_handle);
 
     public int Locate(string uniform) => m_gl.GetUniformLocation(m_handle, uniform);
 
