@@ -43,6 +43,7 @@ public sealed class FrameRenderer : IGraphicsDevice
         m_caustics = new Caustics(m_gl, paintsAhead: m_isSoftware);
         m_world = new WorldPass(m_gl, m_resources, Stats, m_caustics, m_isSoftware ? new CompilerCrew(context) : null);
         m_post = new PostChain(m_gl, m_resources);
+        // The crew runs it on a thread of its own while this one waits, so the resources are that thread's alone meanwhile.
         m_rehearseScreenPasses = gl =>
         {
             ResetState(gl);
