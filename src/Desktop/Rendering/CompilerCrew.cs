@@ -25,7 +25,7 @@ internal readonly record struct DrawSetup(
 /// </summary>
 internal sealed class CompilerCrew(GlContext context)
 {
-    private const int MOST_HANDS = 6;
+    private const int MOST_HANDS = 4;
     private const int PIXELS = 4;
 
     /// <summary>
