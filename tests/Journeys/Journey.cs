@@ -11,11 +11,14 @@ public abstract class Journey : IDisposable
     private readonly OffscreenScreen? m_screen;
 
     /// <param name="isDrawn">For a journey that looks at pixels, and so is always drawn.</param>
-    protected Journey(bool isDrawn = false)
+    /// <param name="window">The window's size in pixels, if not the one that the game opens.</param>
+    protected Journey(bool isDrawn = false, (int Width, int Height)? window = null)
     {
         var folder = Environment.GetEnvironmentVariable("VELMO_PICTURES");
         m_screen = isDrawn || folder is not null ? new OffscreenScreen() : null;
-        Player = new Player { Screen = m_screen, PictureFolder = folder };
+        Player = window is { } size
+            ? new Player { Screen = m_screen, PictureFolder = folder, Size = size }
+            : new Player { Screen = m_screen, PictureFolder = folder };
     }
 
     protected Player Player { get; }

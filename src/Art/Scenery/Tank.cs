@@ -9,6 +9,9 @@ public static class Tank
     public const float SurfaceHeight = 20;
     public const float FieldOfView = 45;
 
+    /// <summary>The reef is laid out to be seen whole in a window of this shape; a narrower one sees more water instead.</summary>
+    public const float NarrowestAspect = 4f / 3;
+
     /// <summary>
     /// What the default view circles. It rises with the schools, so that zooming in leads towards them and not under them.
     /// </summary>

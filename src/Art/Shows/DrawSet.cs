@@ -18,6 +18,9 @@ public static class DrawSet
     /// <summary>Clear of the sand's ripples.</summary>
     private const float PoolHeight = 0.12f;
 
+    /// <summary>The shape of window that the set is laid out for.</summary>
+    private const float FramedAspect = 16f / 9;
+
     /// <summary>The open sand in the middle of the picture.</summary>
     private static readonly Vector3 Spot = new(0, Tank.FloorHeight, -6);
 
@@ -36,34 +39,21 @@ public static class DrawSet
     public static Node Build(string skyKey, Node[] cast, out Camera camera)
     {
         var set = new Node("Set");
-        camera = new Camera { Subject = set, Order = 10, FieldOfView = Tank.FieldOfView, Atmosphere = Sea.Fill(new Atmosphere(), skyKey) };
+
+        // In a window narrower than wide screen the set keeps its width, so that the prizes spread across it stay clear of the sides.
+        camera = new Camera
+        {
+            Subject = set,
+            Order = 10,
+            FieldOfView = Tank.FieldOfView,
+            NarrowestAspect = FramedAspect,
+            Atmosphere = Sea.Fill(new Atmosphere(), skyKey),
+        };
         return set
             .With(Reef.Build(HomeReef), Backdrops.Stars(), Skylights.Moonbeams(), Drifts.Motes())
             .With([.. Corals.All.Where(kind => kind.Stage == HomeReef).Select(Colony)])
-            .With(new Node("Cast").At(Spot).With(cast).With(Gauze(), Spotlight()), new Node("Camera").With(camera, new WideAngle()))
+            .With(new Node("Cast").At(Spot).With(cast).With(Gauze(), Spotlight()), new Node("Camera").With(camera))
             .Playing(CameraWork);
-    }
-
-    /// <summary>
-    /// Opens the camera's angle in a window narrower than wide screen, so that the set keeps its width and the prizes that
-    /// spread across it stay clear of the window's sides.
-    /// </summary>
-    private sealed class WideAngle : Component
-    {
-        private const float FramedAspect = 16f / 9f;
-
-        protected override void OnUpdate()
-        {
-            if (Node.Get<Camera>() is not { } camera)
-            {
-                return;
-            }
-
-            var size = camera.PixelSize;
-            var narrowing = MathF.Max(FramedAspect * size.Y / MathF.Max(size.X, 1f), 1f);
-            var halfAngle = MathF.Atan(MathF.Tan(float.DegreesToRadians(Tank.FieldOfView) / 2) * narrowing);
-            camera.FieldOfView = float.RadiansToDegrees(2 * halfAngle);
-        }
     }
 
     /// <summary>Eases from 0 to 1 between two moments, in seconds, of a clip that lasts the whole show.</summary>

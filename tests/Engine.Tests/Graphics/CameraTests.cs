@@ -12,6 +12,26 @@ public sealed class CameraTests : EngineTest
         Assert.True(camera.WorldToViewport(-Vector3.UnitZ).Z < 0);
     }
 
+    [Theory]
+    [InlineData(160, 90, 1)]
+    [InlineData(120, 90, 1)]
+    [InlineData(90, 90, 4 / 3f)]
+    [InlineData(90, 160, 64 / 27f)]
+    public void APictureNarrowerThanTheNarrowestShapeKeepsItsWidth(int width, int height, float taller)
+    {
+        var camera = new Node().Spawn().Add(new Camera
+        {
+            FieldOfView = 90,
+            NarrowestAspect = 4 / 3f,
+            Target = new RenderTexture(width, height),
+        });
+
+        // A right angle sees 1 up from the middle at a distance of 1, when the picture is no narrower than 4:3.
+        var aspect = MathF.Max(width / (float)height, 4 / 3f);
+        AssertNear(new Vector3(aspect, taller, 0), new Vector3(camera.HalfExtent, 0));
+        AssertNear(new Vector3(1, 1, 1), camera.WorldToViewport(new Vector3(aspect, taller, 1)));
+    }
+
     [Fact]
     public void RaysAndPointsAgreeWithTheProjection()
     {

@@ -9,8 +9,14 @@ public sealed class Camera : Component
     /// <summary>The camera whose view fills the screen.</summary>
     public static Camera? Main => DrawRegistry.Current.ScreenCamera;
 
-    /// <summary>From the bottom of the view to its top, in degrees.</summary>
+    /// <summary>From the bottom of the view to its top, in degrees, in a picture no narrower than <see cref="NarrowestAspect"/>.</summary>
     public float FieldOfView { get; set; } = 60;
+
+    /// <summary>
+    /// Width over height. A narrower picture keeps the width that this shape would see, and sees more above and below, so that
+    /// nothing at the sides is lost. At 0 the view narrows with its picture.
+    /// </summary>
+    public float NarrowestAspect { get; set; }
 
     public float Near { get; set; } = 0.1f;
 
@@ -47,7 +53,17 @@ public sealed class Camera : Component
     public Vector2 PixelSize => Target is null ? Runtime.Display.Size : new Vector2(Target.Width, Target.Height);
 
     /// <summary>Half the width and height of the view at a distance of 1.</summary>
-    public Vector2 HalfExtent => new Vector2(PixelSize.X / PixelSize.Y, 1) * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
+    public Vector2 HalfExtent
+    {
+        get
+        {
+            var aspect = PixelSize.X / PixelSize.Y;
+            var slope = MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
+            return aspect >= NarrowestAspect
+                ? new Vector2(aspect, 1) * slope
+                : new Vector2(NarrowestAspect, NarrowestAspect / aspect) * slope;
+        }
+    }
 
     public Ray ScreenRay(Vector2 screenPoint) => new(Node.Position, Node.Rotation * AtUnitDistance(screenPoint / PixelSize));
 

@@ -98,9 +98,10 @@ public sealed partial class FishbowlHandler
         {
             View.SetTarget(bowl.DefaultTraget, keepDistance: false);
             // The side panels take the same share of any window's width, so a narrower window keeps the bowl between them
-            // only from further back.
-            var size = Runtime.Display.Size;
-            var back = MathF.Max(FRAMED_ASPECT * size.Y / MathF.Max(size.X, 1f), 1f);
+            // only from further back, or from as far as its camera does not already see wider.
+            var camera = View.Camera;
+            var framedWidth = FRAMED_ASPECT * MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2);
+            var back = MathF.Max(framedWidth / camera.HalfExtent.X, 1f);
             View.OrbitCamera.SetTargetDistance(row.Distance * back, forceDistance);
             View.OrbitCamera.SetDistanceRange(row.MinDistance, row.MaxDistance * back);
         }

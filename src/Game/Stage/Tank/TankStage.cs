@@ -72,6 +72,7 @@ internal static class TankStage
     private static Camera TankCamera() => new()
     {
         FieldOfView = Tank.FieldOfView,
+        NarrowestAspect = Tank.NarrowestAspect,
         Near = 0.1f,
         Far = 200f,
         Order = 1,
