@@ -12,6 +12,7 @@ namespace Velmo;
 public static class Launcher
 {
     private const string TITLE = "Velmo";
+    private const string ICON = "UI/Title/app_icon.svg";
 
     /// <summary>The open water that the boot shows, from the top of the window down: the window opens in it rather than in black.</summary>
     private static readonly Gradient OpenWater = new(
@@ -57,7 +58,7 @@ public static class Launcher
         StartLog(installation.LogFile);
         CompileAhead(installation.DataFolder);
 
-        using var window = new GameWindow(TITLE, OpenWater);
+        using var window = new GameWindow(TITLE, OpenWater, Path.Combine(options.AssetFolder, ICON));
         using var speakers = new Speakers();
         using var http = installation.Settings.ServiceRoot is { } root ? new HttpWebService(root) : null;
         using var reminders = new DesktopNotificationService(TimeProvider.System, SystemNotifier.Show);

@@ -21,6 +21,16 @@ public static class Drawings
 
     internal static SKPicture Get(string file) => s_pictures.GetOrAdd(Path.GetFullPath(file), path => new(() => Parse(path))).Value;
 
+    /// <summary>The drawing stretched to fill an image of this size. Throws for a drawing that cannot be read.</summary>
+    internal static SKImage Rasterise(string file, SKSizeI size)
+    {
+        var picture = Get(file);
+        using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
+        surface.Canvas.Scale(size.Width / picture.CullRect.Width, size.Height / picture.CullRect.Height);
+        surface.Canvas.DrawPicture(picture);
+        return surface.Snapshot();
+    }
+
     /// <summary>Keeps the strokes alone: the parser's document is many times their size.</summary>
     private static SKPicture Parse(string file)
     {

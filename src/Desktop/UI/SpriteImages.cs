@@ -10,7 +10,7 @@ internal sealed class SpriteImages : IDisposable
     private const int SIZE_STEP = 4;
     private const int LARGEST_DRAWING = 768;
 
-    private readonly Images<(string File, SKSizeI Size)> m_rasterised = new(key => Rasterise(key.File, key.Size), key => Blank(key.Size));
+    private readonly Images<(string File, SKSizeI Size)> m_rasterised = new(key => Drawings.Rasterise(key.File, key.Size), key => Blank(key.Size));
     private readonly Images<(Texture Texture, SKSizeI Size)> m_resized = new(key => Resize(key.Texture, key.Size));
 
     /// <summary>Null for a portrait that has not been taken yet.</summary>
@@ -68,16 +68,6 @@ internal sealed class SpriteImages : IDisposable
         using var source = texture.ToImage();
         using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
         surface.Canvas.DrawImage(source, SKRect.Create(size), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
-        return surface.Snapshot();
-    }
-
-    /// <summary>Throws for a drawing that cannot be read.</summary>
-    private static SKImage Rasterise(string file, SKSizeI size)
-    {
-        var picture = Drawings.Get(file);
-        using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
-        surface.Canvas.Scale(size.Width / picture.CullRect.Width, size.Height / picture.CullRect.Height);
-        surface.Canvas.DrawPicture(picture);
         return surface.Snapshot();
     }
 

@@ -3,6 +3,7 @@ using System.Runtime.InteropServices;
 using Quorbelin.Desktop.Rendering;
 using Quorbelin.Desktop.UI;
 using SDL;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Quorbelin.Desktop.Window;
@@ -18,6 +19,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     private const int MINIMISED_WAIT_MS = 250;
 
+    /// <summary>The largest that task bars and window switchers show an icon; they make smaller ones from it.</summary>
+    private const int ICON_PIXELS = 256;
+
     private readonly GlContext m_context;
     private readonly UIOverlay m_ui;
     private readonly Stopwatch m_clock = Stopwatch.StartNew();
@@ -26,12 +30,16 @@ public sealed unsafe class GameWindow : IDisposable
     private bool m_keepsAwake;
     private bool m_verticalSync;
 
+    /// <summary>Painted on a worker, as reading its drawing would hold up the start by a tenth of a second.</summary>
+    private Task<SKBitmap>? m_icon;
+
     /// <param name="opening">
     /// What the window shows, from its top to its bottom, until the game draws its first frame, which can take seconds on a first
     /// start, while the driver compiles its shaders.
     /// </param>
+    /// <param name="icon">An SVG drawing for the task bar and the window switcher.</param>
     /// <exception cref="DisplayException">There is no display or no OpenGL 3.3.</exception>
-    public GameWindow(string title, Gradient opening)
+    public GameWindow(string title, Gradient opening, string icon)
     {
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
@@ -42,6 +50,7 @@ public sealed unsafe class GameWindow : IDisposable
         SizeForDisplay();
         SetVerticalSync(true);
         Show(opening);
+        m_icon = Task.Run(() => PaintIcon(icon));
         m_ui = new UIOverlay();
         Renderer = new FrameRenderer(m_context) { Overlay = m_ui };
     }
@@ -71,6 +80,12 @@ public sealed unsafe class GameWindow : IDisposable
         m_lastFrame = m_nextFrame = m_clock.Elapsed;
         while (!runtime.IsQuitRequested)
         {
+            if (m_icon is { IsCompleted: true } icon)
+            {
+                m_icon = null;
+                ShowIcon(icon);
+            }
+
             if (runtime.IsPaused)
             {
                 SDL_WaitEventTimeout(null, MINIMISED_WAIT_MS);
@@ -125,6 +140,36 @@ public sealed unsafe class GameWindow : IDisposable
 
         gl.Disable(Silk.NET.OpenGL.EnableCap.ScissorTest);
         SDL_GL_SwapWindow(Handle);
+    }
+
+    /// <summary>Throws for a drawing that cannot be read.</summary>
+    private static SKBitmap PaintIcon(string drawing)
+    {
+        using var image = Drawings.Rasterise(drawing, new SKSizeI(ICON_PIXELS, ICON_PIXELS));
+
+        // A window system takes each colour as it is, not multiplied by its opacity.
+        var pixels = new SKBitmap(new SKImageInfo(ICON_PIXELS, ICON_PIXELS, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+        image.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes);
+        return pixels;
+    }
+
+    /// <summary>An icon that could not be painted leaves the system's own.</summary>
+    private void ShowIcon(Task<SKBitmap> painting)
+    {
+        if (painting.Exception?.InnerException is { } failure)
+        {
+            Log.Warning($"The window keeps the system's icon: {failure.Message}");
+            return;
+        }
+
+        using var pixels = painting.Result;
+        var surface = SDL_CreateSurfaceFrom(pixels.Width, pixels.Height, SDL_PIXELFORMAT_RGBA32, pixels.GetPixels(), pixels.RowBytes);
+        if (surface is null || !SDL_SetWindowIcon(Handle, surface))
+        {
+            Log.Warning($"The window keeps the system's icon: {SDL_GetError()}");
+        }
+
+        SDL_DestroySurface(surface);
     }
 
     /// <summary>

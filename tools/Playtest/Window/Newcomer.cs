@@ -30,6 +30,7 @@ internal sealed partial class Newcomer(RunningGame game, string? pictureFolder)
     {
         var (thankButton, collectButton, widgets) = Rehearse();
         AwaitAPicture();
+        Expect(game.IconSize() == (256, 256), $"the window shows the game's icon, not {game.IconSize()?.ToString() ?? "none"}");
         while (m_saved.TutorialStep < GameMgr.MAX_TUTORIAL_STEP)
         {
             var done = m_saved.TutorialStep;

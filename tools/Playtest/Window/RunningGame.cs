@@ -64,6 +64,17 @@ internal sealed class RunningGame : IDisposable
     /// <summary>Presses a key by its X name, such as Escape, where the pointer is.</summary>
     public void Press(string key) => Call("xdotool", "key", key);
 
+    /// <summary>The width and height of the icon that the window shows in the task bar, or none.</summary>
+    public (int Width, int Height)? IconSize()
+    {
+        // Such as "_NET_WM_ICON(CARDINAL) = 256, 256, 0, 0, ..." for an icon, and "_NET_WM_ICON:  not found." for none.
+        var property = Call("xprop", "-id", Window, "-len", "16", "-f", "_NET_WM_ICON", "32c", "_NET_WM_ICON").Split('=');
+        var numbers = property.Length < 2 ? [] : property[1].Split(',', StringSplitOptions.TrimEntries);
+        return numbers.Length >= 2 && int.TryParse(numbers[0], out var width) && int.TryParse(numbers[1], out var height)
+            ? (width, height)
+            : null;
+    }
+
     public SKBitmap Screenshot()
     {
         var path = Path.Combine(m_root.FullName, "window.bmp");
