@@ -14,6 +14,10 @@ public sealed unsafe class GameWindow : IDisposable
     private const int START_WIDTH = 1280;
     private const int START_HEIGHT = 720;
 
+    /// <summary>Below this, in the desktop's units, the interface is too small to read.</summary>
+    private const int SMALLEST_WIDTH = 640;
+    private const int SMALLEST_HEIGHT = 360;
+
     /// <summary>After a stall the world moves on by this many seconds at most, so that nothing jumps through anything.</summary>
     private const float LONGEST_FRAME = 1 / 3f;
 
@@ -48,6 +52,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         m_context = GlContext.ForWindow(title, START_WIDTH, START_HEIGHT);
         SizeForDisplay();
+        SDL_SetWindowMinimumSize(Handle, SMALLEST_WIDTH, SMALLEST_HEIGHT);
         SetVerticalSync(true);
         Show(opening);
         m_icon = Task.Run(() => PaintIcon(icon));
