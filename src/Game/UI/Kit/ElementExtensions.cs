@@ -30,6 +30,9 @@ public static class ElementExtensions
         /// <summary>Takes a share of the spare room in its row or column.</summary>
         public T Grown(float share = 1f) => element.Set(e => (e.Grow, e.Anchor) = (share, Anchor.Fill));
 
+        /// <summary>Keeps panels that stretch from growing apart on a window wider than 16:9: they stay as wide as there, centred.</summary>
+        public T NoWiderThanContent() => element.Set(e => e.MaxWidth = Kit.ContentWidth);
+
         /// <summary>Aligns the element in its place (in a row or column: across it) instead of stretching over it.</summary>
         public T At(Anchor anchor) => element.Set(e => e.Anchor = anchor);
 

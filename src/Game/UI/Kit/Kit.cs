@@ -6,6 +6,9 @@ public static partial class Kit
     /// <summary>The room that everything keeps from the edges of the screen.</summary>
     public static Insets ScreenMargin { get; } = new(40f, Gap.WIDE);
 
+    /// <summary>How wide a screen's content is on a 16:9 window; a wider window shows it this wide, in the middle.</summary>
+    public static float ContentWidth => Canvas.ReferenceSize.X - ScreenMargin.Left - ScreenMargin.Right;
+
     /// <summary>A full screen over the blurred tank. Its children stand in a column in "Root".</summary>
     public static Element Screen(params ReadOnlySpan<Node> children) =>
         new Element().With(new Panel("Backdrop", Panels.Backdrop), ScreenRoot(children).InColumn().With(new Entrance { FromScale = 1f }));

@@ -13,7 +13,7 @@ public sealed partial class UI_FriendCollectionScene
             Kit.Column(
                 Kit.Widget(out m_collectionContainer),
                 Kit.CenteredRow(Kit.Button("More_Btn", "collection_more", Tone.Primary, out m_moreBtn)))
-                .InColumn(Gap.HUGE, justify: 0.5f).Grown().As(out m_summaryObj),
-            Kit.Widget(new UI_CollectionListContainer(m_collectionPopup), out m_collectionListContainer).Grown().Hidden()).With(popup);
+                .InColumn(Gap.HUGE, justify: 0.5f).Grown().NoWiderThanContent().As(out m_summaryObj),
+            Kit.Widget(new UI_CollectionListContainer(m_collectionPopup), out m_collectionListContainer).Grown().NoWiderThanContent().Hidden()).With(popup);
     }
 }

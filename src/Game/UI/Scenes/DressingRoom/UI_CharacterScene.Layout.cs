@@ -19,7 +19,7 @@ public sealed partial class UI_CharacterScene
                     new UI_ToggleContainer("avatar_tab_info", "avatar_tab_hair", "avatar_tab_cape", "avatar_tab_clothes", "avatar_tab_acc"),
                     out m_toggleContainer),
                 ExitButton()),
-            Kit.Layers(Preview(), InfoView(), DressingView()).Grown());
+            Kit.Layers(Preview(), InfoView(), DressingView()).Grown().NoWiderThanContent());
 
     private static Element Beside(params ReadOnlySpan<Node> panels) =>
         Kit.Column(panels).At(Anchor.Across).Tall(PANELS_HEIGHT).Spaced(s_beside);

@@ -21,7 +21,7 @@ public sealed partial class UI_OptionScene
             Kit.Column(
                 Kit.Row(Picture(), Sound()).InRow(Gap.LARGE),
                 Kit.Row(General(), Cloud()).InRow(Gap.LARGE),
-                Kit.CenteredRow([.. LinkButtons()])).InColumn(Gap.LARGE, justify: 0.5f).Grown());
+                Kit.CenteredRow([.. LinkButtons()])).InColumn(Gap.LARGE, justify: 0.5f).Grown().NoWiderThanContent());
 
     private static Panel Section(Sprite glyph, string key, params ReadOnlySpan<Node> rows) =>
         Kit.Card([Kit.Row(Kit.Icon(glyph, Sizes.ICON_SMALL).Tinted(Theme.Action), Kit.Heading(key)), Kit.Divider(), .. rows]).Grown();
