@@ -56,7 +56,11 @@ public sealed class UI_CommuneAchievementContainer : AwardList<UI_CommuneAchieve
             Tab("awards_tab_pets"),
             Tab("collection_groups"),
             Tab("collection_gifts").As(out m_packageToggleItemObj));
-        return ListLayout(Kit.Widget(tabs, out m_toggleContainer), Kit.Widget(out m_filterItem));
+        // The filter comes and goes with the tab, so room as wide as it is kept on both sides: the tabs stay where they are.
+        return ListLayout(
+            new Element().Wide(Sizes.FIELD),
+            Kit.Widget(tabs, out m_toggleContainer),
+            Kit.Layers(Kit.Widget(out m_filterItem)).Wide(Sizes.FIELD));
     }
 
     private static UI_ToggleItem Tab(string key) => new(Kit.TabText(key));
