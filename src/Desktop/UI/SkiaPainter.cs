@@ -29,6 +29,15 @@ internal sealed class SkiaPainter(TextShaper text, ILiveImages live) : IPainter,
 
     private readonly UsageCache<float, SKMaskFilter> m_blurs = new(sigma => SKMaskFilter.CreateBlur(SKBlurStyle.Normal, sigma));
 
+    /// <summary>Keeps what is under it as far as a ramp from clear, at x = 0, to whole, at x = 1, lets it.</summary>
+    private readonly SKPaint m_fadeMask = new()
+    {
+        BlendMode = SKBlendMode.DstIn,
+        Shader = SKShader.CreateLinearGradient(new SKPoint(0f, 0f), new SKPoint(1f, 0f), [SKColors.Transparent, SKColors.Black], SKShaderTileMode.Clamp),
+    };
+
+    private readonly Stack<(Matrix3x2 Transform, RoundedBox Box, float AtStart, float AtEnd, bool Sideways)> m_fades = new();
+
     private SKCanvas m_canvas = null!;
     private SKSizeI m_screen;
     private Matrix3x2 m_transform;
@@ -159,6 +168,32 @@ internal sealed class SkiaPainter(TextShaper text, ILiveImages live) : IPainter,
 
     public void PopClip() => m_canvas.Restore();
 
+    public void PushFade(RoundedBox box, float fadeAtStart, float fadeAtEnd, bool sideways)
+    {
+        Use(m_transform);
+        m_canvas.SaveLayer(ToSkia(box), null);
+        m_fades.Push((m_transform, box, fadeAtStart, fadeAtEnd, sideways));
+    }
+
+    public void PopFade()
+    {
+        var (transform, box, atStart, atEnd, sideways) = m_fades.Pop();
+        Use(transform);
+        var area = ToSkia(box);
+        if (sideways)
+        {
+            FadeToward(new SKPoint(area.Left, area.Top), new SKPoint(atStart, 0f), new SKPoint(0f, area.Height));
+            FadeToward(new SKPoint(area.Right, area.Top), new SKPoint(-atEnd, 0f), new SKPoint(0f, area.Height));
+        }
+        else
+        {
+            FadeToward(new SKPoint(area.Left, area.Top), new SKPoint(0f, atStart), new SKPoint(area.Width, 0f));
+            FadeToward(new SKPoint(area.Left, area.Bottom), new SKPoint(0f, -atEnd), new SKPoint(area.Width, 0f));
+        }
+
+        m_canvas.Restore();
+    }
+
     /// <summary>Starts making, on other threads, the images that the frame will paint and that have not been made yet.</summary>
     public void Prepare(IReadOnlyList<SpriteUse> pictures)
     {
@@ -180,7 +215,7 @@ internal sealed class SkiaPainter(TextShaper text, ILiveImages live) : IPainter,
 
     public void Dispose()
     {
-        foreach (var part in (IDisposable[])[m_fill, m_stroke, m_shadow, m_image, m_clip, m_sprites, m_gradients, m_tints, m_greyedTints, m_blurs])
+        foreach (var part in (IDisposable[])[m_fill, m_stroke, m_shadow, m_image, m_clip, m_sprites, m_gradients, m_tints, m_greyedTints, m_blurs, m_fadeMask.Shader, m_fadeMask])
         {
             part.Dispose();
         }
@@ -250,6 +285,21 @@ internal sealed class SkiaPainter(TextShaper text, ILiveImages live) : IPainter,
         }
 
         return opaque == SKColors.White ? null : m_tints[(opaque, SKBlendMode.Modulate)];
+    }
+
+    /// <summary>Fades the layer out over a strip that runs inward from an edge by <paramref name="inward"/> and along it by <paramref name="along"/>.</summary>
+    private void FadeToward(SKPoint edge, SKPoint inward, SKPoint along)
+    {
+        if (inward.Length < 1f)
+        {
+            return;
+        }
+
+        m_canvas.Save();
+        var strip = new SKMatrix(inward.X, along.X, edge.X, inward.Y, along.Y, edge.Y, 0f, 0f, 1f);
+        m_canvas.Concat(in strip);
+        m_canvas.DrawRect(SKRect.Create(1f, 1f), m_fadeMask);
+        m_canvas.Restore();
     }
 
     private void Use(Matrix3x2 m) => m_canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0f, 0f, 1f));

@@ -64,6 +64,37 @@ public sealed class ControlLookTests : UITest
         }
     }
 
+    /// <summary>A list fades toward an edge only while more of it lies beyond, and the further it goes, the longer the fade, up to a limit.</summary>
+    [Fact]
+    public void AListFadesTowardTheEdgesThatMoreOfItLiesBeyond()
+    {
+        var view = Canvas.AddChild(new ScrollView("View", ScrollAxis.Horizontal) { Width = 400f, Height = 100f, Arrangement = Arrangement.Row(0f) });
+        view.With([.. Enumerable.Range(0, 10).Select(i => new Element($"{i}") { Width = 100f, Height = 100f })]);
+        var fades = new List<(float, float, bool)>();
+        Fade();
+        view.ScrollPosition = 30f;
+        Fade();
+        view.ScrollPosition = 300f;
+        Fade();
+        view.ScrollPosition = view.MaxScrollPosition;
+        Fade();
+        Assert.Equal([(0f, 72f, true), (30f, 72f, true), (72f, 72f, true), (72f, 0f, true)], fades);
+
+        var fits = Canvas.AddChild(new ScrollView("Fits", ScrollAxis.Vertical) { Width = 400f, Height = 300f, Arrangement = Arrangement.Column(0f) });
+        fits.With(new Element("Only") { Width = 100f, Height = 100f });
+        view.IsActiveSelf = false;
+        Fade();
+        Assert.Equal(4, fades.Count);
+
+        void Fade()
+        {
+            var painter = new RecordingPainter();
+            Canvas.Layout();
+            UISystem.Current.Paint(painter);
+            fades.AddRange(painter.Fades);
+        }
+    }
+
     private static float Brightness(Color color) => Vector3.Dot(color.Rgb, Color.Luminance);
 
     /// <summary>How strongly the knob's ring shows, and the colour of its body.</summary>
@@ -124,6 +155,14 @@ public sealed class ControlLookTests : UITest
         }
 
         public void PopClip()
+        {
+        }
+
+        public List<(float AtStart, float AtEnd, bool Sideways)> Fades { get; } = [];
+
+        public void PushFade(RoundedBox box, float fadeAtStart, float fadeAtEnd, bool sideways) => Fades.Add((fadeAtStart, fadeAtEnd, sideways));
+
+        public void PopFade()
         {
         }
     }

@@ -37,9 +37,20 @@ public partial class Element
             context.Painter.PushClip(Box);
         }
 
+        var fade = ChildrenFade();
+        if (fade is { } edges)
+        {
+            context.Painter.PushFade(Box, edges.AtStart, edges.AtEnd, edges.Sideways);
+        }
+
         foreach (var child in m_shown)
         {
             child.PaintTree(context);
+        }
+
+        if (fade is not null)
+        {
+            context.Painter.PopFade();
         }
 
         if (Clips)
@@ -60,6 +71,9 @@ public partial class Element
         }
     }
 
+    /// <summary>How far the children fade away toward the element's edges, if they do.</summary>
+    private protected virtual EdgeFade? ChildrenFade() => null;
+
     /// <summary>Changes what this element and its children are painted with.</summary>
     protected virtual PaintContext Restyle(PaintContext context) => context;
 
@@ -71,3 +85,6 @@ public partial class Element
     {
     }
 }
+
+/// <summary>Lengths over which something fades away toward its first and last edges: top and bottom, or left and right.</summary>
+internal readonly record struct EdgeFade(float AtStart, float AtEnd, bool Sideways);

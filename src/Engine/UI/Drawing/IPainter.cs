@@ -42,4 +42,12 @@ public interface IPainter
     void PushSectorClip(Vector2 center, float radius, float turns);
 
     void PopClip();
+
+    /// <summary>
+    /// Paints what follows into a layer that fades away toward the box's first and last edges (its top and bottom, or its left and
+    /// right when sideways), over the given lengths, until <see cref="PopFade"/>.
+    /// </summary>
+    void PushFade(RoundedBox box, float fadeAtStart, float fadeAtEnd, bool sideways);
+
+    void PopFade();
 }

@@ -20,6 +20,9 @@ public abstract class Scroller : Element, IDragHandler
     private const float BAR_GRIP = 20f;
     private const float SHORTEST_BAR = 56f;
 
+    /// <summary>How far the content fades out toward an edge that more of it lies beyond.</summary>
+    private const float EDGE_FADE = 72f;
+
     private static readonly Color s_barColor = Color.White.WithAlpha(0.3f);
 
     private float m_position;
@@ -151,6 +154,13 @@ public abstract class Scroller : Element, IDragHandler
         {
             m_position = Clamped(m_position);
         }
+    }
+
+    /// <summary>Content that goes on beyond an edge fades toward it, over more of the view the further it goes, up to a limit.</summary>
+    private protected override EdgeFade? ChildrenFade()
+    {
+        var (before, after) = (Math.Clamp(m_position, 0f, EDGE_FADE), Math.Clamp(MaxScrollPosition - m_position, 0f, EDGE_FADE));
+        return before < 1f && after < 1f ? null : new EdgeFade(before, after, Sideways: Axis == ScrollAxis.Horizontal);
     }
 
     protected override void PaintOverChildren(in PaintContext context)
