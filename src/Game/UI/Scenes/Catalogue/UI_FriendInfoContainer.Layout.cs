@@ -6,9 +6,12 @@ public sealed partial class UI_FriendInfoContainer
     private const int BONUS_LINES = 3;
     private const float BUY_WIDTH = 320f;
 
+    /// <summary>Room under the model for the filter that the catalogue pins to the bottom left, so that no fin reaches over it.</summary>
+    private const float FILTER_ROOM = Sizes.TARGET + 3 * Gap.SMALL;
+
     protected override Element Layout() =>
         Kit.Row(
-            Kit.Widget(out m_modelViewItem).Grown(),
+            Kit.Widget(out m_modelViewItem).Padded(new Insets(0f, 0f, 0f, FILTER_ROOM)).Grown(),
             Kit.Card(
                 Kit.Row(Kit.Heading().As(out m_nameText).Grown(), Figure()),
                 FriendView(m_normalView),
