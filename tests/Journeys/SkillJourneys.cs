@@ -36,6 +36,21 @@ public sealed class SkillJourneys : Journey
     }
 
     [Fact]
+    public void ASkillLearntOnTheMainScreenIsReadyOnItsButtonThoughItsNewsIsWavedAway()
+    {
+        Player.WithSave(Saves.Graduate, user => StopShortOf(user, WISHING_WELL), Saves.Rich).EnterTank();
+        Assert.NotNull(Player.Find($"{ButtonOf(WISHING_WELL)}/Locked"));
+
+        GameMgr.Instance.ActorHandler.LevelUpgrade();
+        Assert.True(Player.IsOpen<UI_ConfirmIconPopup>());
+        Player.CloseAll();
+
+        Assert.NotNull(Player.Find($"{ButtonOf(WISHING_WELL)}/Ready"));
+        Assert.NotNull(Player.Find($"{ButtonOf(WISHING_WELL)}/Badge"));
+        Use(WISHING_WELL);
+    }
+
+    [Fact]
     public void TheInstantSkillPaysOnceAndThePayoutIsSavedWithItsCooldown()
     {
         Player.WithSave(Saves.Regular, user => user.coral.coralDataList.Clear()).EnterTank();

@@ -46,6 +46,13 @@ public sealed class UI_SkillItem : UIComponent
 
     public void Refresh()
     {
+        // A skill learnt while the bar is up, from the main screen's own level-up, shows as soon as it is learnt.
+        if (m_skillData is null && m_data?.skillTableRowData is { } row && User.skill.Find(row.Index) is { } learnt)
+        {
+            m_skillData = learnt;
+            m_unlockObj.SetActive(GameMgr.Instance.SkillHandler.newUnlockSkillIdxList.Remove(row.Index));
+        }
+
         if (m_skillData is { IsDuration: true })
         {
             ShowOnly(m_durationObj);
