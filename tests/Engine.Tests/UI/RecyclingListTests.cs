@@ -57,6 +57,25 @@ public sealed class RecyclingListTests : UITest, IListSource
         Assert.NotNull(list.CellAt(m_rows - 1));
     }
 
+    [Theory]
+    [InlineData(0f, 3, 102f)] // 330 to 430, and the fade beyond it
+    [InlineData(2000f, 17, 1798f)] // 1870 to 1970, and the fade before it
+    [InlineData(500f, 0, 0f)] // the first row, with no fade before it
+    [InlineData(100f, 2, 100f)] // 220 to 320, already clear of both fades
+    public void ARevealedRowComesClearOfTheFadedEdgesAsFarAsTheListAllows(float from, int row, float expected)
+    {
+        var list = NewList(ScrollAxis.Horizontal);
+        list.Reload();
+        list.ScrollPosition = from;
+        list.Reveal(row, seconds: 0.2f);
+        Step(30);
+
+        Assert.Equal(expected, list.ScrollPosition, 0.01f);
+        list.Reveal(m_rows - 1, seconds: 0.2f);
+        Step(30);
+        Assert.Equal(list.MaxScrollPosition, list.ScrollPosition, 0.01f);
+    }
+
     [Fact]
     public void TheWheelScrollsTheListUnderThePointer()
     {

@@ -80,11 +80,15 @@ public sealed class RecyclingList(string name, ScrollAxis axis) : Scroller(name,
     public void JumpTo(int dataIndex, float seconds = 0f, Action? arrived = null) =>
         GlideTo(StartOf(Math.Clamp(dataIndex, 0, Math.Max(0, m_ends.Count - 1))), seconds, arrived);
 
-    /// <summary>Scrolls just far enough for the whole of a row to show, unless the list is on its way somewhere already.</summary>
+    /// <summary>
+    /// Scrolls just far enough for the whole of a row to show clear of the faded edges, unless the list is on its way somewhere
+    /// already.
+    /// </summary>
     public void Reveal(int dataIndex, float seconds)
     {
-        var showingEnd = StartOf(dataIndex + 1) - Spacing + Padding.Total[(int)Axis] - ViewLength;
-        var position = Math.Min(Math.Max(ScrollPosition, showingEnd), StartOf(dataIndex));
+        var showingEnd = StartOf(dataIndex + 1) - Spacing + Padding.Total[(int)Axis] + EDGE_FADE - ViewLength;
+        var showingStart = StartOf(dataIndex) - EDGE_FADE;
+        var position = Math.Clamp(Math.Min(Math.Max(ScrollPosition, showingEnd), showingStart), 0f, MaxScrollPosition);
         if (position != ScrollPosition && !IsGliding)
         {
             GlideTo(position, seconds);

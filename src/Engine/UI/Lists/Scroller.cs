@@ -21,7 +21,7 @@ public abstract class Scroller : Element, IDragHandler
     private const float SHORTEST_BAR = 56f;
 
     /// <summary>How far the content fades out toward an edge that more of it lies beyond.</summary>
-    private const float EDGE_FADE = 72f;
+    private protected const float EDGE_FADE = 72f;
 
     private static readonly Color s_barColor = Color.White.WithAlpha(0.3f);
 
