@@ -25,7 +25,7 @@ public sealed class MainScreenJourneys : Journey
     }
 
     [Fact]
-    public void TheQuickUpgradeRepeatsWhileHeldAndShutsWhenLeftAlone()
+    public void TheQuickUpgradeRepeatsWhileHeldAndShutsOnceThePointerHasLeftIt()
     {
         Player.WithSave(Saves.Graduate, user => user.wallet.moonpiece = Formula.CharacterNextCost() * 14f).EnterTank();
         var item = Opened<UI_QuickUpgradeItem>();
@@ -38,7 +38,10 @@ public sealed class MainScreenJourneys : Journey
         Player.Hold("UI_QuickUpgradeItem/Upgrade_Btn", 0.8f);
         Assert.InRange(User.actor.Avatar.level, 6, 8);
 
+        Player.Wait(UI_QuickItem.AUTO_CLOSE_TIME + 0.1f);
         Assert.True(item.IsOpen);
+
+        Player.MoveTo(Player.Find("UI_MenuItem (6)")!.ScreenCenter);
         Player.Wait(UI_QuickItem.AUTO_CLOSE_TIME + 0.1f);
         Assert.False(item.IsOpen);
     }

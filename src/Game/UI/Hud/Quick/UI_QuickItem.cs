@@ -1,6 +1,9 @@
 namespace Velmo.Game.UI;
 
-/// <summary>A suggestion: a round picture with a drawer that slides out to show its price, and shuts by itself.</summary>
+/// <summary>
+/// A suggestion: a round picture with a drawer that slides out to show its price, and shuts by itself a moment after the pointer
+/// leaves it.
+/// </summary>
 public abstract class UI_QuickItem : UIComponent
 {
     public const float HEIGHT = Sizes.BUTTON_ROUND;
@@ -102,7 +105,8 @@ public abstract class UI_QuickItem : UIComponent
 
     protected override void OnUpdate()
     {
-        if (IsOpen && !IsInTutorial)
+        // A pointer on its way to the price keeps it open, as a finger on the glass would have pressed at once.
+        if (IsOpen && !IsInTutorial && UISystem.Current.Pointer.Over?.IsWithin(Node) != true)
         {
             m_openTimer += Time.Delta;
             if (m_openTimer > AUTO_CLOSE_TIME)
