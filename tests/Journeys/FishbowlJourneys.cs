@@ -145,6 +145,27 @@ public sealed class FishbowlJourneys : Journey
     }
 
     [Fact]
+    public void Tapping_the_water_full_leaves_the_machine_under_the_pointer()
+    {
+        Visit(user => Saves.RaisePet(user, GOLDFISH, eFriendPetLevelType.Egg, share: 0f));
+        Oxygen.duration = Small.GetPropertyRow(eFishbowlPropertyType.Oxygen)!.Duration - 60f;
+        Player.Click("Manage_Btn");
+        TapMachine("Oxygen", times: 0);
+        var machine = Player.Find("UI_FishbowlPropertyManagePopup/Machine")!;
+        var before = machine.ScreenCenter;
+        Assert.NotNull(Player.Find("UI_FishbowlPropertyManagePopup/Ads_Btn"));
+
+        for (var tap = 0; tap < FishbowlHandler.RECOVERY_TAP_COUNT; tap++)
+        {
+            Player.Click("Machine");
+        }
+
+        Assert.Null(Player.Find("UI_FishbowlPropertyManagePopup/Ads_Btn"));
+        Player.Step();
+        Assert.Equal(before, machine.ScreenCenter);
+    }
+
+    [Fact]
     public void A_boost_costs_its_price_and_nothing_when_declined()
     {
         Visit(user =>

@@ -13,7 +13,7 @@ public sealed partial class UI_FishbowlPropertyManagePopup
                 Kit.Note().Centered().As(out m_subText),
                 Machine(),
                 Kit.Widget(out m_propertyInfoItem),
-                Kit.Layers(Refill()).Tall(Sizes.BUTTON).As(out m_refillObj)).Named("DetailView").As(out m_detailView),
+                Kit.Layers(Refill().As(out m_refillObj)).Tall(Sizes.BUTTON).As(out m_refillRoom)).Named("DetailView").As(out m_detailView),
             Kit.CornerClose("Close_Btn", out m_closeBtn));
 
     private Element Machine()

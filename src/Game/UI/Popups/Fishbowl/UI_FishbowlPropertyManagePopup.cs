@@ -33,12 +33,14 @@ public sealed partial class UI_FishbowlPropertyManagePopup : UIPopup
     private InputTapHandler m_inputTapHandler = null!;
     private UI_FishbowlPropertyInfoItem m_propertyInfoItem = null!;
     private Element m_refillObj = null!;
+    private Element m_refillRoom = null!;
     private Label m_refillText = null!;
     private UI_ButtonItem m_buttonItem = null!;
     private UIButton m_closeBtn = null!;
     private UI_FishbowlPropertyManagePopupParam? m_data;
     private eFishbowlPropertyType m_currentPropertyType;
     private FishbowlPropertyController? m_currentFishbowlPropertyController;
+    private bool m_isTapped;
 
     /// <summary>The template of a property's machine.</summary>
     public static string PathOf(eFishbowlPropertyType propertyType) => $"{RESOURCE_PATH}/FishbowlProperty_{propertyType}";
@@ -65,7 +67,11 @@ public sealed partial class UI_FishbowlPropertyManagePopup : UIPopup
         }
 
         m_propertyInfoItem.SetData(property, row.Duration);
-        m_refillObj.SetActive(property.duration < row.Duration);
+        var isFull = property.duration >= row.Duration;
+        m_refillObj.SetActive(!isFull);
+
+        // Filled by tapping, the offer goes but leaves its room, so that the machine stays under the pointer that taps it.
+        m_refillRoom.SetActive(!isFull || (m_isTapped && m_refillRoom.IsActiveSelf));
         m_buttonItem.SetAdvertOffer(_ => m_data.rechargeEventHandler.SafeInvoke(propertyType));
     }
 
@@ -112,6 +118,7 @@ public sealed partial class UI_FishbowlPropertyManagePopup : UIPopup
         }
 
         ShowDetail(true);
+        m_isTapped = false;
         GameMgr.Instance.CameraHandler.Main.ShowUIPostCamera();
         m_data.propertyManageBtnClickEventHandler.SafeInvoke();
         m_currentPropertyType = propertyType;
@@ -139,6 +146,7 @@ public sealed partial class UI_FishbowlPropertyManagePopup : UIPopup
 
     private void OnTap()
     {
+        m_isTapped = true;
         m_currentFishbowlPropertyController?.Tap();
         m_data?.tapEventHandler.SafeInvoke(m_currentPropertyType);
     }
