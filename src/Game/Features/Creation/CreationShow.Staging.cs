@@ -54,6 +54,7 @@ public sealed partial class CreationShow
     private Cast EnterCast(Node model)
     {
         Effect.SetActive(true);
+        ResetAvatarPlace();
         Animation.Stop();
         Animation.Play();
 

@@ -1,3 +1,5 @@
+using Velmo.Art.Effects;
+
 namespace Velmo.Game.Features;
 
 /// <summary>
@@ -17,7 +19,11 @@ public sealed partial class CreationShow : Component
     private const float CIRCLING_PER_SEC = 0.05f;
     private const float BURST_EFFECT_SEC = 5f;
 
+    /// <summary>How near the bubble's middle her hands and skirt come, beyond its film.</summary>
+    private const float AVATAR_REACH = 0.5f;
+
     private bool m_isSkip;
+    private Vector3? m_avatarPlace;
 
     /// <summary>Shown only while the show runs.</summary>
     public required Node Effect { private get; init; }
@@ -77,7 +83,7 @@ public sealed partial class CreationShow : Component
         yield return Wait.EndOfFrame;
 
         SetSprings(cast.Double?.Node, isOn: true);
-        yield return Wait.For(CoGrow(finalScale: subject.InGameScale / SEAT_SCALE));
+        yield return Wait.For(CoGrow(finalScale: 2.6f));
 
         if (popup is { Node.IsActiveSelf: true })
         {
@@ -132,9 +138,29 @@ public sealed partial class CreationShow : Component
         }
 
         Bubble.LocalScale = new Vector3(scale);
+        if (timer >= SWELL_SEC)
+        {
+            KeepAvatarClear();
+        }
+
         Orbit.SetTargetDistance(distance, forceDistance: false);
         Orbit.FollowZoom();
         Orbit.SetYRotation(timer * CIRCLING_PER_SEC);
+    }
+
+    /// <summary>Puts her back where each show starts her, wherever the last one left her.</summary>
+    private void ResetAvatarPlace() => ActorPos.LocalPosition = m_avatarPlace ??= ActorPos.LocalPosition;
+
+    /// <summary>She backs away from a big newcomer's bubble as it swells, just as far as keeps her out of it.</summary>
+    private void KeepAvatarClear()
+    {
+        var place = m_avatarPlace ??= ActorPos.LocalPosition;
+        var set = ActorPos.Parent!;
+        var middle = set.ToLocalPoint(Bubble.Position);
+        var radius = Bubbles.Radius * Bubble.WorldScale.X / set.WorldScale.X;
+        var away = place - middle;
+        var overlap = radius + AVATAR_REACH - away.Length();
+        ActorPos.LocalPosition = overlap > 0f ? place + Vector3.Normalize(away) * overlap : place;
     }
 
     private static void ShowResult(ICreationSubject subject, OnEventHandler resultClosed)
