@@ -9,8 +9,8 @@ public sealed partial class UI_ModelViewItem : UIComponent, IDragHandler
     private const float SWAY_DEGREES = 10f;
     private const float SWAY_SECONDS = 9f;
 
-    /// <summary>Degrees per frame gained by dragging across the whole window.</summary>
-    private const float DRAG_SPEED = 25f;
+    /// <summary>Degrees a second gained by dragging across the whole window; a drag turns the model by this over the damping.</summary>
+    private const float DRAG_SPEED = 1500f;
     private const float DRAG_DAMPING = 5f;
 
     private ModelView m_view = null!;
@@ -79,7 +79,7 @@ public sealed partial class UI_ModelViewItem : UIComponent, IDragHandler
     protected override void OnUpdate()
     {
         var drift = Sways ? SwayStep() : AUTO_DEGREES_PER_SECOND * Time.Delta;
-        m_view.Turntable.Rotate(Vector3.Up * (drift - m_xVelocity));
+        m_view.Turntable.Rotate(Vector3.Up * (drift - m_xVelocity * Time.Delta));
         m_xVelocity = Interp.Lerp(m_xVelocity, 0f, DRAG_DAMPING * Time.Delta);
     }
 
