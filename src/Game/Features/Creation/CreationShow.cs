@@ -160,7 +160,11 @@ public sealed partial class CreationShow : Component
         var radius = Bubbles.Radius * Bubble.WorldScale.X / set.WorldScale.X;
         var away = place - middle;
         var overlap = radius + AVATAR_REACH - away.Length();
-        ActorPos.LocalPosition = overlap > 0f ? place + Vector3.Normalize(away) * overlap : place;
+        var clear = overlap > 0f ? place + Vector3.Normalize(away) * overlap : place;
+        if (ActorPos.LocalPosition != clear)
+        {
+            ActorPos.LocalPosition = clear;
+        }
     }
 
     private static void ShowResult(ICreationSubject subject, OnEventHandler resultClosed)
