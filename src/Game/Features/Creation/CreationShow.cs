@@ -149,7 +149,13 @@ public sealed partial class CreationShow : Component
     }
 
     /// <summary>Puts her back where each show starts her, wherever the last one left her.</summary>
-    private void ResetAvatarPlace() => ActorPos.LocalPosition = m_avatarPlace ??= ActorPos.LocalPosition;
+    private void ResetAvatarPlace()
+    {
+        if (m_avatarPlace is { } place)
+        {
+            ActorPos.LocalPosition = place;
+        }
+    }
 
     /// <summary>She backs away from a big newcomer's bubble as it swells, just as far as keeps her out of it.</summary>
     private void KeepAvatarClear()
