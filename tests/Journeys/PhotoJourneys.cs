@@ -10,7 +10,7 @@ public sealed class PhotoJourneys : Journey
     private static PostSettings Post => CameraController.Main!.Camera.Post;
 
     [Fact]
-    public void Only_a_picture_of_a_creature_that_was_really_written_counts()
+    public void Any_shared_picture_counts_for_the_day_and_only_a_written_one_of_a_creature_for_the_creature()
     {
         Open();
         var fish = GameMgr.Instance.FriendHandler.GetFriend(FIRST_FISH)!;
@@ -24,6 +24,7 @@ public sealed class PhotoJourneys : Journey
         ClickEach("Picture_Btn", "Save_Btn", "Share_Btn", "Back_Btn");
         Assert.Matches(@"^screenshot_2027_3_\d+_\d+_\d+_\d+$", Assert.Single(Gallery.Saved));
         Assert.Contains("Velmo", Assert.Single(Gallery.Shared));
+        Assert.Equal(1, User.dailyQuest.GetQuestData(eDailyQuestType.DAILY_QUEST_PHOTO_SHARE)!.amount);
 
         Player.Click(fish);
         Gallery.IsFailing = true;

@@ -72,12 +72,13 @@ public sealed partial class GameMgr
         var message = Texts.Format("share_message_label1", Texts.Get(selectedFriendTableRowData?.TextcodeName ?? "Velmo"));
         StartRoutine(CoWrite(Sharing.SharePictureAsync(screenshot, CaptureName("screenshot"), message), Count, written));
 
+        // The day's quest asks for a shared photo of anything; what a creature asks for is a photo of that creature.
         void Count()
         {
+            Progress.DailyQuests.SetProgress(eDailyQuestType.DAILY_QUEST_PHOTO_SHARE, 1);
             if (selectedFriendTableRowData is { } friend)
             {
                 CountPhoto(friend, eUnlockConditionType.SHARE_FRIEND_PHOTO, eVisitQuestType.QUEST_PHOTO_SHARE);
-                Progress.DailyQuests.SetProgress(eDailyQuestType.DAILY_QUEST_PHOTO_SHARE, 1);
             }
         }
     }
