@@ -14,7 +14,8 @@ public sealed partial class UI_MainScene : UIScene
 {
     private const float POLL_SECONDS = 0.15f;
 
-    private static readonly eSkillType[] s_barSkills =
+    /// <summary>The skills down the right edge, top first.</summary>
+    public static readonly IReadOnlyList<eSkillType> BarSkills =
         [eSkillType.PRODUCT_AVATAR_IMMEDIATELY, eSkillType.PRODUCT_HEART_AUTO, eSkillType.PRODUCT_INCREASE];
 
     private UI_BudgetContainer m_budgetContainer = null!;
@@ -233,7 +234,7 @@ public sealed partial class UI_MainScene : UIScene
         m_quickUpgradeContainer.SetData(OnQuickUpgrade);
         m_mainMenuContainer.SetData([.. s_menuTypes.Select(type => new UI_MenuItemData(type, OnCreateMenu))]);
         m_skillContainer.SetData(
-            [.. s_barSkills.Select(Tables.Skill.Find).Select(SkillEntry)],
+            [.. BarSkills.Select(Tables.Skill.Find).Select(SkillEntry)],
             new UI_SkillRechargeItemData { clickEventHandler = OnSkillRecharge });
         m_promotionItem.SetData(Game.GetPromotionData());
         m_2dayRewardBtn.Node.SetActive(!User.friend.friendUnlock.IsCompleteUnlockConditionAll(UI_2DayRewardPopup.GIFT_FRIEND_IDX));

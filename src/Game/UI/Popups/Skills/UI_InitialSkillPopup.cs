@@ -24,7 +24,7 @@ public sealed class UI_InitialSkillPopup : UIPopup
     protected override Element Layout() =>
         Kit.Dialog(out m_backgroundBtn, Sizes.DIALOG,
             Kit.DialogTitle("popup_skill_recharge_title"),
-            Kit.Showcase(Kit.CenteredRow([.. Tables.Skill.TableRowDataList.Where(row => User.skill.IsUnlock(row.Index)).Select(IconOf)])),
+            Kit.Showcase(Kit.CenteredRow([.. LearntSkills().Select(IconOf)])),
             Kit.Body("popup_skill_recharge_desc"),
             Kit.Widget(out m_buttonItem),
             Kit.CornerClose("Close_Btn", out m_closeBtn));
@@ -34,6 +34,10 @@ public sealed class UI_InitialSkillPopup : UIPopup
         base.OnInitialize();
         m_closeBtn.SetClickEvent(Close);
     }
+
+    /// <summary>The skills that a recharge makes ready, in the order of the bar down the right edge.</summary>
+    private static IEnumerable<SkillTableRowData> LearntSkills() =>
+        UI_MainScene.BarSkills.Select(Tables.Skill.Find).OfType<SkillTableRowData>().Where(row => User.skill.IsUnlock(row.Index));
 
     private static Image IconOf(SkillTableRowData row) => Kit.Icon(IconUtils.Skill.GetSprite(row.Icon), Sizes.ICON_HUGE);
 
