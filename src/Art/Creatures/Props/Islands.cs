@@ -91,7 +91,7 @@ internal static class Islands
         };
         var petal = new Coat(Skin.Fin(CREAM, 0xFF86B8, 1).Lines(WHITE, 5, 0.1f).Soft(0.03f).Faint(0.4f), 32, 32);
         Flora.Rosette(pad.At(0, 0, 0, 1.15f), petal, petals: 9, rise: 0.25f);
-        Flora.Rosette(pad.At(0, 0.03f, 0, 0.92f).Turned(0, 20, 0), petal, petals: 8, rise: 0.7f);
+        Flora.Rosette(pad.At(0, 0.03f, 0, 0.92f).Turned(0, 20, 0), petal, petals: 8, rise: 0.5f);
         pad.Add(Surfaces.Lathe((0.25f, 0), (0.38f, 0.26f), (0.3f, 0.34f), (0, 0.35f)), GOLD, 16, 8);
         pad.Seat(CommuneActions.PRAY, 0, 0.35f, 0);
     }
