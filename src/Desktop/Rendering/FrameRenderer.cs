@@ -53,6 +53,12 @@ public sealed class FrameRenderer : IGraphicsDevice
 
     public IOverlayPainter? Overlay { get; set; }
 
+    /// <summary>
+    /// What a screen camera that sees no layer at all shows, as the boot's does: the open water that the window opened in. It is
+    /// painted without a shader, so that a first start does not wait for one that only the boot would use.
+    /// </summary>
+    public Gradient? Backdrop { get; init; }
+
     public FrameStats Stats { get; } = new();
 
     private static Display Display => Runtime.Current.Display;
@@ -193,6 +199,13 @@ public sealed class FrameRenderer : IGraphicsDevice
             screen.Bind(m_gl);
             m_gl.ClearColor(water.R, water.G, water.B, 1);
             m_gl.Clear(ClearBufferMask.ColorBufferBit);
+            return null;
+        }
+
+        if (camera.CullingMask == default && Backdrop is { } backdrop)
+        {
+            m_screenBuffers = null;
+            screen.Paint(m_gl, backdrop);
             return null;
         }
 

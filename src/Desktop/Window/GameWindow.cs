@@ -57,7 +57,7 @@ public sealed unsafe class GameWindow : IDisposable
         Show(opening);
         m_icon = Task.Run(() => PaintIcon(icon));
         m_ui = new UIOverlay();
-        Renderer = new FrameRenderer(m_context) { Overlay = m_ui };
+        Renderer = new FrameRenderer(m_context) { Overlay = m_ui, Backdrop = opening };
     }
 
     public FrameRenderer Renderer { get; }
@@ -126,24 +126,11 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_PushEvent(&quit);
     });
 
-    /// <summary>Paints a gradient in bands too narrow to tell apart, without a shader to compile.</summary>
     private void Show(Gradient gradient)
     {
-        const int BANDS = 90;
-        var gl = m_context.Gl;
         int width, height;
         SDL_GetWindowSizeInPixels(Handle, &width, &height);
-        gl.Enable(Silk.NET.OpenGL.EnableCap.ScissorTest);
-        for (var band = 0; band < BANDS; band++)
-        {
-            var (bottom, top) = (height * band / BANDS, height * (band + 1) / BANDS);
-            var color = gradient.Evaluate(1f - (band + 0.5f) / BANDS);
-            gl.Scissor(0, bottom, (uint)width, (uint)(top - bottom));
-            gl.ClearColor(color.R, color.G, color.B, 1f);
-            gl.Clear(Silk.NET.OpenGL.ClearBufferMask.ColorBufferBit);
-        }
-
-        gl.Disable(Silk.NET.OpenGL.EnableCap.ScissorTest);
+        new Surface(0, width, height).Paint(m_context.Gl, gradient);
         SDL_GL_SwapWindow(Handle);
     }
 

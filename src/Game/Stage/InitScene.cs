@@ -5,7 +5,7 @@ internal static class InitScene
 {
     public static IEnumerable<Node> Build()
     {
-        // With nothing in its mask the camera shows open water, which the tank then takes over from.
+        // With nothing in its mask the camera shows the open water that the window opened in, which the tank then takes over from.
         var camera = new Camera { CullingMask = default };
         return
         [

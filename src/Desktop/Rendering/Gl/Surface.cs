@@ -11,6 +11,24 @@ internal readonly record struct Surface(uint Framebuffer, int Width, int Height)
         gl.Viewport(0, 0, (uint)Width, (uint)Height);
     }
 
+    /// <summary>Fills it from the top down with a gradient, in bands too narrow to tell apart, without a shader to compile.</summary>
+    public void Paint(GL gl, Gradient gradient)
+    {
+        const int BANDS = 90;
+        gl.BindFramebuffer(GLEnum.Framebuffer, Framebuffer);
+        gl.Enable(EnableCap.ScissorTest);
+        for (var band = 0; band < BANDS; band++)
+        {
+            var (bottom, top) = (Height * band / BANDS, Height * (band + 1) / BANDS);
+            var color = gradient.Evaluate(1f - (band + 0.5f) / BANDS);
+            gl.Scissor(0, bottom, (uint)Width, (uint)(top - bottom));
+            gl.ClearColor(color.R, color.G, color.B, 1f);
+            gl.Clear(ClearBufferMask.ColorBufferBit);
+        }
+
+        gl.Disable(EnableCap.ScissorTest);
+    }
+
     public void CopyTo(GL gl, Surface destination, ClearBufferMask buffers)
     {
         gl.BindFramebuffer(GLEnum.ReadFramebuffer, Framebuffer);
