@@ -6,6 +6,9 @@ public sealed partial class GameMgr : Singleton<GameMgr>, IBootTarget
     private const string MUSIC = "velmo";
     private const string AMBIENCE = "underwater";
 
+    /// <summary>The game is minimised or in the background, and was logged out on going there.</summary>
+    private bool m_isAway;
+
     public CameraHandler CameraHandler { get; init; } = null!;
 
     public SkillHandler SkillHandler { get; init; } = null!;
@@ -109,6 +112,7 @@ public sealed partial class GameMgr : Singleton<GameMgr>, IBootTarget
 
     protected override void OnAppPause(bool paused)
     {
+        m_isAway = paused;
         m_recording?.SetPaused(paused);
         if (paused)
         {
@@ -120,7 +124,14 @@ public sealed partial class GameMgr : Singleton<GameMgr>, IBootTarget
         }
     }
 
-    protected override void OnAppQuit() => Logout();
+    /// <summary>A window closed while minimised was left when it was minimised: stamping it again would lose the time since.</summary>
+    protected override void OnAppQuit()
+    {
+        if (!m_isAway)
+        {
+            Logout();
+        }
+    }
 
     private void AskForUpdate()
     {

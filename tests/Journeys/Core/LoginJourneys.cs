@@ -54,5 +54,19 @@ public sealed class LoginJourneys : Journey
         Assert.True(User.wallet.moonpiece + 1 > moonpiece && User.wallet.heart + 1 > heart);
     }
 
+    [Fact]
+    public void ClosingAMinimisedWindowKeepsTheTimeSinceItWasMinimised()
+    {
+        Player.WithSave(Saves.Graduate).EnterTank();
+        var before = User.advertisingBM.offlineRewardData.offlineTimeSec;
+
+        Player.Runtime.SetPaused(true);
+        Player.Platform.Clock.AdjustTime(Player.Platform.Clock.GetUtcNow().AddHours(2));
+        Player.Quit();
+        Player.Launch().Wait(1f);
+
+        Assert.InRange(User.advertisingBM.offlineRewardData.offlineTimeSec - before, 7190, 7210);
+    }
+
     private void BreakTheServer() => Player.Platform.Web.Replies[TIME_ENDPOINT] = new WebReply(false, "Internal Server Error");
 }
