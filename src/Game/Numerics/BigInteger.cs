@@ -4,7 +4,8 @@ namespace Quorbelin.Numerics;
 
 /// <summary>
 /// An idle-game amount that is never negative: a single-precision mantissa and a count of decimal digits.
-/// Up to nine digits the mantissa is the number; above, it holds the leading nine.
+/// Up to nine digits the mantissa is the number, as nearly as a float holds it (every whole number to 16,777,216, then every
+/// second, fourth and so on); above, it holds the leading nine.
 /// Saves and prices depend on its rounding, so every step stays in single precision.
 /// </summary>
 [JsonConverter(typeof(BigIntegerJsonConverter))]
