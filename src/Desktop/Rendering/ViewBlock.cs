@@ -21,6 +21,7 @@ internal readonly struct ViewBlock
     private readonly Vector4 m_rimColor;
     private readonly Vector4 m_causticsColor;
     private readonly Vector4 m_causticsWeights;
+    private readonly Vector4 m_motion;
 
     /// <param name="keepsCoverage">Whether the picture's alpha is opacity, as a transparent background needs, or else glow.</param>
     /// <param name="causticsWeights">How much each channel of the caustics' picture gives to its light.</param>
@@ -50,6 +51,7 @@ internal readonly struct ViewBlock
         m_rimColor = water.RimColor.Rgba;
         m_causticsColor = new Vector4(water.CausticsColor.Rgb, water.Caustics ? 1 : 0);
         m_causticsWeights = causticsWeights;
+        m_motion = new Vector4(water.IsStill ? 0 : 1, 0, 0, 0);
     }
 
     /// <summary>

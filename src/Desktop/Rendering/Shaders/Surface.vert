@@ -91,7 +91,7 @@ void main()
 #endif
 
 #ifdef MOVING
-    position.x += sin(uTime * uWobbleSpeed + phase + position.z * uWobbleWaves * 6.2832) * uWobbleAmount * sway;
+    position.x += sin(uTime * uWobbleSpeed + phase + position.z * uWobbleWaves * 6.2832) * uWobbleAmount * sway * uMotion;
 #endif
     {
         //<deform>
@@ -102,7 +102,7 @@ void main()
     vec3 world = vec4(position, 1.0) * rows;
     normal = worldNormal(rows, normal);
 #ifdef MOVING
-    world += current(world, phase) * uSwayAmount * sway;
+    world += current(world, phase) * uSwayAmount * sway * uMotion;
 #endif
     vec3 view = normalize(uEye - world);
     {

@@ -16,6 +16,7 @@ layout(std140) uniform ViewBlock
     vec4 uRimColor;
     vec4 uCausticsColor;
     vec4 uCausticsWeights;
+    float uMotion;        // 0 in still water, where nothing sways or wobbles
 };
 
 // The sky and the fog both take their colour from here, which is why no horizon shows.

@@ -41,6 +41,9 @@ public sealed class Atmosphere
     /// <summary>The width of one tile of the caustics, in world units.</summary>
     public float CausticsScale { get; set; } = 7;
 
+    /// <summary>Nothing sways in the current or wobbles: for a picture drawn once, which must stay inside the outline it was framed to.</summary>
+    public bool IsStill { get; set; }
+
     /// <summary>Clear water and a light from the front, for showing one model.</summary>
     public static Atmosphere Studio() => new()
     {

@@ -15,10 +15,17 @@ public static class Portrait
             Subject = model,
             FieldOfView = LONG_LENS,
             Background = Color.Clear,
-            Atmosphere = Atmosphere.Studio(),
+            Atmosphere = StillStudio(),
         });
         camera.Frame(model, yaw, pitch);
         camera.Render();
         return target.Read();
+    }
+
+    private static Atmosphere StillStudio()
+    {
+        var studio = Atmosphere.Studio();
+        studio.IsStill = true;
+        return studio;
     }
 }
