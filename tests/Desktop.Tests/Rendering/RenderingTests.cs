@@ -115,6 +115,24 @@ public sealed class RenderingTests : IDisposable
     }
 
     [FactNeeding(Need.OpenGL)]
+    public void APortraitOfSomethingThatSwaysStaysInsideItsFrame()
+    {
+        var swaying = Flat(Green);
+        swaying.SwayAmount = 0.5f;
+        var vertices = Array.ConvertAll(Mesh.Quad.Vertices, vertex => vertex with { Sway = 1 });
+        var model = new Node().With(new MeshRenderer { Mesh = new Mesh(vertices, [0, 1, 2, 0, 2, 3]), Material = swaying });
+
+        var portrait = Portrait.Take(model, 32, yaw: 180, pitch: 0);
+
+        AssertNear(Green, portrait[16, 16]);
+        for (var i = 0; i < 32; i++)
+        {
+            AssertNear(Color.Clear, portrait[0, i]);
+            AssertNear(Color.Clear, portrait[31, i]);
+        }
+    }
+
+    [FactNeeding(Need.OpenGL)]
     public void ARehearsalShowsNowhereAndLeavesTheNextFrameAsItWas()
     {
         var seen = new Vector3(0, 0, 5);
