@@ -12,6 +12,9 @@ public sealed class Localization(ResourceLibrary resources)
 
     private const string FOLDER = "Text";
 
+    /// <summary>Ends the key of a text for a count of one, in a language that says one thing otherwise than many.</summary>
+    private const string ONE = "_one";
+
     private readonly Dictionary<string, Dictionary<string, string>> m_tables = [];
     private readonly HashSet<string> m_missingKeys = [];
 
@@ -54,9 +57,16 @@ public sealed class Localization(ResourceLibrary resources)
         return text ?? key;
     }
 
-    /// <summary>The text of a key with its placeholders {0}, {1} and so on filled in.</summary>
-    public string Format(string key, params ReadOnlySpan<object?> arguments) =>
-        string.Format(CultureInfo.InvariantCulture, Get(key), arguments);
+    /// <summary>
+    /// The text of a key with its placeholders {0}, {1} and so on filled in. When the first reads 1 and the language has a text
+    /// for one of a thing, "key_one", that is the text.
+    /// </summary>
+    public string Format(string key, params ReadOnlySpan<object?> arguments)
+    {
+        var isOne = arguments.Length > 0 && Convert.ToString(arguments[0], CultureInfo.InvariantCulture) == "1";
+        var text = (isOne ? TableOf(Language).GetValueOrDefault(key + ONE) : null) ?? Get(key);
+        return string.Format(CultureInfo.InvariantCulture, text, arguments);
+    }
 
     /// <summary>All the texts of one language, without fallback.</summary>
     public IReadOnlyDictionary<string, string> TableOf(string language)

@@ -21,6 +21,21 @@ public sealed class LocalizationTests : IDisposable
         Assert.Equal(["lost"], texts.MissingKeys);
     }
 
+    [Theory]
+    [InlineData("English", 1, "Open a box.")]
+    [InlineData("English", "1", "Open a box.")]
+    [InlineData("English", 3, "Open 3 boxes.")]
+    [InlineData("English", 11, "Open 11 boxes.")]
+    [InlineData("Korean", 1, "상자 1개 열기")]
+    public void A_count_of_one_takes_the_language_s_own_text_for_one(string language, object count, string expected)
+    {
+        Write("English", "a", """{ "box": "Open {0} boxes.", "box_one": "Open a box." }""");
+        Write("Korean", "a", """{ "box": "상자 {0}개 열기" }""");
+        var texts = new Localization(new ResourceLibrary(m_assets.FullName)) { Language = language };
+
+        Assert.Equal(expected, texts.Format("box", count));
+    }
+
     private void Write(string language, string area, string json) =>
         File.WriteAllText(Path.Combine(m_assets.CreateSubdirectory($"Text/{language}").FullName, $"{area}.json"), json);
 }

@@ -18,7 +18,8 @@ public sealed partial class TextTests : GameFixture
     [MemberData(nameof(Translations))]
     public void ATranslationHasTheFilesKeysPlaceholdersAndTagsOfTheEnglish(string language)
     {
-        var (english, translated) = (Outline(ENGLISH), Outline(language));
+        // A text for one of a thing is there only where the language says it otherwise than many.
+        var (english, translated) = (Outline(ENGLISH).Where(IsForMany), Outline(language).Where(IsForMany));
 
         Assert.Empty(english.Except(translated).Select(line => $"{language} lacks {line}"));
         Assert.Empty(translated.Except(english).Select(line => $"{ENGLISH} lacks {line}"));
@@ -85,6 +86,8 @@ public sealed partial class TextTests : GameFixture
 
     [GeneratedRegex("\"(?<key>[a-z]+(_[a-z0-9]+)+)\"")]
     private static partial Regex KeyLiteral();
+
+    private static bool IsForMany(string outline) => !outline.Contains("_one ", StringComparison.Ordinal);
 
     /// <summary>A line for each text, holding all that a translation must keep.</summary>
     private List<string> Outline(string language) =>

@@ -89,7 +89,6 @@ public sealed partial class UI_ShopItem : UIComponent
         m_amountText.Text = DrawsOf(row) switch
         {
             0 => quantity ?? $"{row.RewardQuantity}",
-            1 => Texts.Get("shop_draws_one"),
             var draws => Texts.Format("shop_draws", draws),
         };
         m_noteText.ShowIfAny(NoteOn(row));
