@@ -5,6 +5,12 @@ public sealed partial class CreationShow
     private const float OPENING_YAW = -60f;
     private const float NEAREST_DISTANCE = 0.1f;
 
+    /// <summary>How far round from straight ahead of the newcomer it is first seen from, so that it swims across the view.</summary>
+    private const float NEWCOMER_VIEW_YAW = 55f;
+
+    /// <summary>How far the camera turns from facing the reef to see a newcomer so, and no farther: the reef stays behind it.</summary>
+    private const float REEF_VIEW_YAW = 60f;
+
     private static CameraController Camera => GameMgr.Instance.CameraHandler.Main.CameraController;
 
     private static Kestrilon Orbit => Camera.OrbitCamera;
@@ -35,10 +41,24 @@ public sealed partial class CreationShow
     private static void AimAtNewcomer(ICreationSubject subject)
     {
         Camera.SetTarget(subject.Model, keepDistance: true);
-        Orbit.Node.LocalEulerAngles = new Vector3(CameraHandler.FULL_PITCH, 0f, 0f);
+        Orbit.Node.LocalEulerAngles = new Vector3(CameraHandler.FULL_PITCH, ViewYawOf(subject.Model), 0f);
         Orbit.ForceUpdate();
         Orbit.SetTargetDistance(subject.CreationDistance, forceDistance: false);
         Orbit.SetDistanceRange(subject.DistanceRange);
+    }
+
+    /// <summary>The camera's yaw, with the reef behind the model, that comes nearest to seeing it from ahead and to one side.</summary>
+    private static float ViewYawOf(Node model)
+    {
+        var heading = model.Forward with { Y = 0f };
+        if (heading.LengthSquared() < 1e-6f)
+        {
+            return 0f;
+        }
+
+        var facing = float.RadiansToDegrees(MathF.Atan2(-heading.X, -heading.Z));
+        var (left, right) = (Angles.Wrap180(facing - NEWCOMER_VIEW_YAW), Angles.Wrap180(facing + NEWCOMER_VIEW_YAW));
+        return Math.Clamp(MathF.Abs(left) < MathF.Abs(right) ? left : right, -REEF_VIEW_YAW, REEF_VIEW_YAW);
     }
 
     private void AimAtBubble(ICreationSubject subject)
