@@ -3,11 +3,10 @@ namespace Velmo.Game.UI;
 public sealed partial class UI_ExplorationPopup
 {
     private const float PORTRAIT = 192f;
-    private const float OFFER_HEIGHT = 616f;
+    private const float OFFER_HEIGHT = 584f;
 
     protected override Element Layout() =>
-        Kit.Root(
-            Kit.Dim(out m_backgroundBtn),
+        Kit.DialogWithBudget(out m_backgroundBtn, out m_budgetContainer,
             Kit.DialogPanel(Sizes.DIALOG_FULL,
                 Kit.Header(
                     Kit.Row(
@@ -20,8 +19,7 @@ public sealed partial class UI_ExplorationPopup
                         Kit.IconButton("Close_Btn", Glyphs.Close, Tone.Quiet, out m_closeBtn, Sizes.BUTTON_SMALL))),
                 Kit.Row(RunOffer(), AnglerfishOffer(), WeatherOffer()).InRow(Gap.LARGE).Tall(OFFER_HEIGHT)),
             ExplainPanel().Named("Explain").Hidden().As(out m_explainPopupObj),
-            LimitPanel().Named("Limit").Hidden().As(out m_maxPopupObj),
-            Kit.Widget(out m_budgetContainer).Spaced(Kit.ScreenMargin));
+            LimitPanel().Named("Limit").Hidden().As(out m_maxPopupObj));
 
     private static Element Offer(string name, Sprite? portrait, string titleKey, Label description, params ReadOnlySpan<Node> controls) =>
         Kit.Tile(
