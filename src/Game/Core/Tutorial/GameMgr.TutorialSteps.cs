@@ -77,7 +77,10 @@ public sealed partial class GameMgr
 
     private static TutorialStep TowardsCoral() => new(Scene, Say("tutorial_label05").Lifting(QUICK_UPGRADE, MOONPIECE_COUNTER))
     {
-        Status = () => Texts.Format("tutorial_label05_status", User.wallet.moonpiece, Tables.Coral[FIRST_CORAL_IDX]?.InitCost),
+        Status = () => Tables.Coral[FIRST_CORAL_IDX]?.InitCost is { } cost
+            // Savings past the price would read as more than the goal.
+            ? Texts.Format("tutorial_label05_status", User.wallet.moonpiece < cost ? User.wallet.moonpiece : cost, cost)
+            : "",
     };
 
     private static TutorialStep SaveUpForCoral()
