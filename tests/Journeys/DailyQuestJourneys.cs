@@ -114,6 +114,11 @@ public sealed class DailyQuestJourneys : Journey
             Assert.NotEqual(before, Board.friendIdx);
         }
 
+        // The coupon stood in for an advert, which the board counts as soon as it is back.
+        var interludes = Board.GetQuestData(eDailyQuestType.DAILY_QUEST_ADS_WATCH)!;
+        Assert.Equal(1, interludes.amount);
+        Assert.True(Player.Sees(Tables.DailyQuest[interludes.questIdx]!.ToString()));
+
         Player.Click("Change_Btn");
         Assert.Null(Player.Find("Change/Ticket_Btn"));
         Player.Press(Key.Escape);

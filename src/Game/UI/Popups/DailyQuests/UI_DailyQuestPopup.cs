@@ -59,7 +59,9 @@ public sealed partial class UI_DailyQuestPopup : UIPopup, IListSource
     {
         if (IsShowChangePopup || IsShowChangeResultPopup || IsShowExplainPopup)
         {
+            // An advert watched for a change is counted only after the change has been shown.
             ShowView(m_boardObj);
+            ReloadQuestList();
             return;
         }
 
