@@ -39,6 +39,7 @@ internal sealed class EntryDatabase : IDisposable
         {
             database.Run("PRAGMA journal_mode = WAL; CREATE TABLE entry (name BLOB PRIMARY KEY, value TEXT NOT NULL)");
             database.Commit(entries.Keys, entries);
+            database.EmptyLog();
         }
 
         // A log left by an earlier database at this path would be played into the new one.
@@ -96,6 +97,19 @@ internal sealed class EntryDatabase : IDisposable
     }
 
     public void Dispose() => m_connection.Dispose();
+
+    /// <summary>
+    /// Moves everything from the log into the file. Closing does so too, but says nothing when it cannot, on a full disk say,
+    /// and leaves the log behind: a file moved without it would lack what the log holds.
+    /// </summary>
+    private void EmptyLog() => Run("PRAGMA wal_checkpoint(TRUNCATE)", command =>
+    {
+        using SqliteDataReader reader = command.ExecuteReader();
+        if (!reader.Read() || reader.GetInt64(0) != 0 || reader.GetInt64(1) != reader.GetInt64(2))
+        {
+            throw new IOException("The database's log could not be moved into its file.");
+        }
+    });
 
     private static void Delete(string path) => Array.ForEach(s_fileSuffixes, suffix => File.Delete(path + suffix));
 

@@ -1,3 +1,5 @@
+using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using Microsoft.Data.Sqlite;
 using Quorbelin.Desktop.Storage;
 
@@ -120,6 +122,24 @@ public sealed class SqliteKeyValueStoreTests : IDisposable
         Assert.Equal(before, Directory.GetFiles(m_folder).ToDictionary(file => file, File.ReadAllBytes));
     }
 
+    [Fact]
+    public void ANewFileWhoseLogCannotBeMovedIntoItIsNotPutInPlace()
+    {
+        // On a full disk, closing the new file leaves its log behind without a word; here a reader holds the log back.
+        string path = Path.Combine(m_folder, SqliteKeyValueStore.LAST_GOOD_FILE_NAME);
+        using var reader = new SqliteConnection($"Data Source={path}.new;Mode=ReadOnly;Pooling=False");
+        var entries = new Interrupted(new Dictionary<string, string> { [NAME] = "goods" }, () =>
+        {
+            reader.Open();
+            using var command = new SqliteCommand("BEGIN; SELECT count(*) FROM entry", reader);
+            command.ExecuteScalar();
+        });
+
+        Assert.Throws<IOException>(() => EntryDatabase.Create(path, entries));
+        reader.Close();
+        Assert.False(EntryDatabase.Exists(path));
+    }
+
     private static SqliteKeyValueStore Open(string folder) => Assert.IsType<SqliteKeyValueStore>(SqliteKeyValueStore.TryOpen(folder));
 
     private static void Write(SqliteKeyValueStore store, string value)
@@ -144,5 +164,32 @@ public sealed class SqliteKeyValueStoreTests : IDisposable
         connection.Open();
         using var command = new SqliteCommand(sql, connection);
         return command.ExecuteScalar();
+    }
+
+    /// <summary>Entries that run something in the middle of being written, as soon as their names are asked for.</summary>
+    private sealed class Interrupted(Dictionary<string, string> entries, Action interruption) : IReadOnlyDictionary<string, string>
+    {
+        public IEnumerable<string> Keys
+        {
+            get
+            {
+                interruption();
+                return entries.Keys;
+            }
+        }
+
+        public IEnumerable<string> Values => entries.Values;
+
+        public int Count => entries.Count;
+
+        public string this[string key] => entries[key];
+
+        public bool ContainsKey(string key) => entries.ContainsKey(key);
+
+        public bool TryGetValue(string key, [MaybeNullWhen(false)] out string value) => entries.TryGetValue(key, out value);
+
+        public IEnumerator<KeyValuePair<string, string>> GetEnumerator() => entries.GetEnumerator();
+
+        IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
     }
 }
