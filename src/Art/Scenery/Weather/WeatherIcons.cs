@@ -49,7 +49,7 @@ public static class WeatherIcons
     private static (Vector3 Eye, Vector3 Aim, float FieldOfView) Viewpoint(string key) => key.Split('_') switch
     {
         ["water", _] => (new(0, -0.5f, -9), new(0, 1.1f, 0), 14),
-        ["cloud", "pearl"] => (new(0, 7, 0), new(5.5f, 8.4f, 31), 21),
+        ["cloud", "pearl"] => (new(0, 6, 5), new(3, 10.5f, 31), 40),
         ["cloud", _] => (new(0, 4, -12), new(0.5f, 5.2f, 0), 28),
         ["back", "moon"] => (new(0, 1, -12), new(0.3f, 2, 0), 24),
         ["back", _] => (new(0, 2, -12), new(2, 3.1f, 0), 26),
