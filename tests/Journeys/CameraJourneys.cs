@@ -70,6 +70,33 @@ public sealed class CameraJourneys : Journey
         Assert.True(Vector3.Distance(home, View.Node.Position) < 0.1f);
     }
 
+    [Fact]
+    public void A_close_look_at_a_new_coral_melts_the_golem_beside_it_and_sends_creatures_off_the_lens()
+    {
+        Player.WithSave(Saves.Graduate, Saves.Rich, user => user.actor.Avatar.level = 16).EnterTank().Wait(2f);
+        Player.Click("UI_MenuItem (2)");
+        Player.Click("UI_CoralContainer/Cell 1/Unlock_Btn");
+        Player.WaitFor<UI_FriendCreatePopup>();
+        Player.Wait(2f);
+
+        // The second coral grows beside the golem, whose head the camera comes right up to.
+        var camera = View.Camera;
+        var eye = camera.Node.Position;
+        var golem = Player.Runtime.Scenes.Find<ExplorationGolem>()!.Node.GetAllInChildren<Renderer>()
+            .Where(part => part.Node.Layer != Layers.BUBBLE_EXPLORATION_GOLEM).ToList();
+        Assert.NotEmpty(golem);
+        Assert.All(golem, part => Assert.True(part.Materials.All(material => material.GivesWay)));
+        Assert.All(golem, part => Assert.InRange(Vector3.Distance(part.WorldBounds.ClosestPoint(eye), eye), 0f, camera.Clearance));
+        Player.Picture("camera-coral-close-up");
+
+        // A creature that swims up to the lens darts off.
+        var friend = GameMgr.Instance.FriendHandler.LiveFriendList[0];
+        var pace = friend.Speed;
+        friend.Node.Position = eye + camera.Node.Forward * 0.9f;
+        Player.Wait(0.5f);
+        Assert.True(friend.Speed > 2f * pace, $"{friend.Speed} against {pace}");
+    }
+
     private static bool IsAloneUnderPointer(Friend friend)
     {
         List<RayHit> hits = [];

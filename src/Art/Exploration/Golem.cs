@@ -20,7 +20,11 @@ public static class Golem
     private static readonly Vector3 Shoulder = new(0.4f, 0.56f, 0);
     private static readonly Vector3 Bulb = new(0, 0.9f, 0);
 
-    private static readonly Material Rock = new() { Name = "Golem", Gloss = 0.15f, Rim = 0.25f, Caustics = 0.4f, Fog = 0.5f };
+    // It sits on the reef like a rock, and a close look at a coral beside it melts it out of the way as the reef does.
+    private static readonly Material Rock =
+        new() { Name = "Golem", Gloss = 0.15f, Rim = 0.25f, Caustics = 0.4f, Fog = 0.5f, GivesWay = true };
+
+    private static readonly Material Shine = new() { Name = "Golem shine", Gloss = 0.6f, Rim = 0.3f, GivesWay = true };
 
     /// <summary>It looks about, blinks, and waves once in a while.</summary>
     private static readonly AnimationClip Idle = new AnimationClip("golem_idle", IdleSeconds) { Loops = true }
@@ -72,15 +76,15 @@ public static class Golem
 
     private static Node Assemble(out Node antenna)
     {
-        antenna = Models.Of("Antenna", Antenna, ReefMaterials.Polished);
-        Node eyes = Models.Of("Eyes", Eyes, ReefMaterials.Polished).At(new Vector3(0, 0.37f, 0.445f));
+        antenna = Models.Of("Antenna", Antenna, Shine);
+        Node eyes = Models.Of("Eyes", Eyes, Shine).At(new Vector3(0, 0.37f, 0.445f));
         return new Node("Figure").With(
             Models.Of("Body", Body, Rock),
             Models.Of("Head", Head, Rock).At(Neck).With(eyes, antenna),
             Models.Of("Waving arm", Arm, Rock).At(Shoulder),
             Models.Of("Arm", Arm, Rock).At(Shoulder with { X = -Shoulder.X }),
             new Node("Treasure") { LocalEulerAngles = new Vector3(-14, 32, 0) }.At(new Vector3(0, 0.33f, 0.47f)).Sized(0.3f)
-                .With(new MeshRenderer { Mesh = Cubes.Mesh, Material = ReefMaterials.Polished }));
+                .With(new MeshRenderer { Mesh = Cubes.Mesh, Material = Shine }));
     }
 
     private static float Wave(float t, int times) => MathF.Sin(t * times * MathF.Tau);

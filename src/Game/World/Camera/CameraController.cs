@@ -42,6 +42,9 @@ public sealed partial class CameraController : Component
     /// <summary>The player has left the default view, by following something or by panning.</summary>
     public bool IsDefaultTargetNotOriginPos => !IsDefaultTargeting || DefaultTraget.LocalPosition.LengthSquared() >= 1e-10f;
 
+    /// <summary>The default view has been brought close to a point, by <see cref="Focus"/>, and not yet let go.</summary>
+    public bool IsFocused => IsDefaultTargeting && m_originalZoomDistance is not null;
+
     private static CameraHandler Presets => GameMgr.Instance.CameraHandler;
 
     public Node? GetTarget() => OrbitCamera.target;
