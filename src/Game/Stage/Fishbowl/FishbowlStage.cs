@@ -15,7 +15,8 @@ internal static class FishbowlStage
     /// <summary>The shaping waits out the first bowl's opening frames, which it would otherwise slow down.</summary>
     private static readonly TimeSpan s_openingFrames = TimeSpan.FromSeconds(1.5);
 
-    private static Task? s_shapingAhead;
+    /// <summary>The game that the other bowl was last shaped for: what is shaped is kept with that game.</summary>
+    private static Runtime? s_shapedAheadFor;
 
     public static void Register(ResourceLibrary resources)
     {
@@ -60,9 +61,10 @@ internal static class FishbowlStage
     /// </summary>
     private static void ShapeTheOthersAhead()
     {
-        if (Groundwork.HasBegun)
+        if (Groundwork.HasBegun && s_shapedAheadFor != Runtime.Current)
         {
-            s_shapingAhead ??= Task.Run(async () =>
+            s_shapedAheadFor = Runtime.Current;
+            _ = Task.Run(async () =>
             {
                 await Task.Delay(s_openingFrames);
                 Bowls.Small.Build();
