@@ -13,7 +13,7 @@ internal static class FishbowlStage
     private static readonly Curve s_fall = new(new Curve.Key(0f, 0f), new Curve.Key(1f, 1f, InSlope: 2f));
 
     /// <summary>The shaping waits out the first bowl's opening frames, which it would otherwise slow down.</summary>
-    private static readonly TimeSpan s_openingFrames = TimeSpan.FromSeconds(1.5);
+    private static readonly TimeSpan s_openingFrames = TimeSpan.FromSeconds(0.6);
 
     /// <summary>The game that the other bowl was last shaped for: what is shaped is kept with that game.</summary>
     private static Runtime? s_shapedAheadFor;
