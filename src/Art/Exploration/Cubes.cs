@@ -9,7 +9,8 @@ public static class Cubes
 {
     private const float Size = 0.27f;
 
-    private static readonly Material Gem = new() { Name = "Cube", Gloss = 0.7f, Rim = 0.35f, Fog = 0.3f };
+    // A cube that floats up to the lens melts out of the way, as the reef does, rather than hide what the camera looks at.
+    private static readonly Material Gem = new() { Name = "Cube", Gloss = 0.7f, Rim = 0.35f, Fog = 0.3f, GivesWay = true };
 
     private static readonly AnimationClip Hover = new AnimationClip("cube_hover", 7) { Loops = true }
         .Move("Gem", t => Vector3.Up * (0.05f * MathF.Sin(t * 2 * MathF.Tau)))
